@@ -1,0 +1,1 @@
+namespace Orvel.Engine; internal static class Placeholder;

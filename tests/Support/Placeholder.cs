@@ -1,0 +1,1 @@
+namespace Orvel.Support; internal static class Placeholder;
