@@ -1,1 +1,0 @@
-namespace Orvel.Engine; internal static class Placeholder;

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Engine;
+
+/// <summary>The running application: its name, its folders and its frame rate.</summary>
+public static class Application
+{
+    public const string ProductName = "Orvel Freight";
+
+    /// <summary>The version as X.Y.Z.</summary>
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string DataFolder => Runtime.Current.Host.DataFolder;
+
+    public static string AssetsFolder => Runtime.Current.Host.AssetsFolder;
+
+    /// <summary>The frame rate that the host is asked to keep.</summary>
+    public static int TargetFrameRate
+    {
+        get => Runtime.Current.TargetFrameRate;
+        set => Runtime.Current.TargetFrameRate = value;
+    }
+
+    public static bool VerticalSync
+    {
+        get => Runtime.Current.VerticalSync;
+        set => Runtime.Current.VerticalSync = value;
+    }
+
+    /// <summary>Asks the host to end the game after this frame. Safe from any thread.</summary>
+    public static void Quit() => Runtime.Current.RequestQuit();
+}

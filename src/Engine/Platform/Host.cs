@@ -1,0 +1,20 @@
+namespace Orvel.Engine;
+
+/// <summary>What the outside world lends the engine: the desktop in play, a hand-driven stand-in under test.</summary>
+public sealed class Host
+{
+    /// <summary>The folder for save files and preferences.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder of packaged data.</summary>
+    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>The drawable size of the window, in pixels.</summary>
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+
+    public float ScreenDpi { get; set; } = 96f;
+}

@@ -1,1 +1,0 @@
-namespace Orvel.Support; internal static class Placeholder;
