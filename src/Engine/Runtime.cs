@@ -27,6 +27,8 @@ public sealed class Runtime : IDisposable
 
     public Host Host { get; }
 
+    public AudioMixer Mixer { get; } = new();
+
     public int TargetFrameRate { get; internal set; } = 60;
 
     public bool VerticalSync { get; internal set; } = true;
@@ -53,6 +55,10 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal List<BoxCollider> Colliders { get; } = [];
+
     internal Lifecycle Lifecycle { get; }
 
     internal SceneStage Scenes { get; }
@@ -64,6 +70,7 @@ public sealed class Runtime : IDisposable
         Scenes.Advance();
         Lifecycle.RunFrame();
         Routines.Step();
+        Tweens.Step(Frames.Delta);
         Lifecycle.RunLateFrame();
         Lifecycle.EndFrame();
     }

@@ -17,6 +17,11 @@ public sealed class AudioMixer
     private SoundBank bank = new();
     private float limiterGain = 1;
 
+    /// <summary>Raised for every event posted, whether or not anything is heard.</summary>
+    public event Action<string>? Posted;
+
+    public event Action<string>? Stopped;
+
     public SoundBank Bank
     {
         get => bank;
@@ -33,6 +38,7 @@ public sealed class AudioMixer
     /// <summary>Starts an event's sound; a loop that is playing already carries on. Unknown names are silent.</summary>
     public void Play(string name)
     {
+        Posted?.Invoke(name);
         lock (gate)
         {
             if (!bank.Contains(name))
@@ -63,6 +69,7 @@ public sealed class AudioMixer
     /// <summary>Fades out every playing of an event.</summary>
     public void Stop(string name)
     {
+        Stopped?.Invoke(name);
         lock (gate)
         {
             voices.RemoveAll(voice => voice.Name == name && !voice.HasBegun);
