@@ -1,0 +1,4 @@
+namespace Orvel.Economy;
+
+/// <summary>Tells that a piece of news has come or gone.</summary>
+public sealed class NewsEventModelEvent : ListenerList<NewsEventModel>;

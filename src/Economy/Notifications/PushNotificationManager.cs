@@ -1,0 +1,81 @@
+using Orvel.Json;
+
+namespace Orvel.Economy;
+
+/// <summary>Keeps one pending reminder of each type and hands them to the device while the game is paused.</summary>
+public sealed class PushNotificationManager
+{
+    private const string PersistenceKey = "NotificationSchedule";
+
+    private readonly TimeManager timeManager;
+    private Dictionary<string, NotificationSchedule> notificationSchedules = [];
+
+    public PushNotificationManager(TimeManager timeManager)
+    {
+        this.timeManager = timeManager;
+        Load();
+    }
+
+    private DateTime Now => timeManager.FromEpochTime(timeManager.getCurrentTimeInMillis());
+
+    public void ScheduleNotification(uint secondsOffsetFromNow, string title, string message)
+    {
+        Logger.Log("Scheduling notification to be fired in: " + secondsOffsetFromNow);
+        ScheduleNotification(title, secondsOffsetFromNow, message);
+    }
+
+    /// <summary>Records a reminder, unless the pending one of its type fires as late or later.</summary>
+    public void ScheduleNotification(string notificationType, uint duration, string text)
+    {
+        var schedule = new NotificationSchedule
+        {
+            text = text,
+            timeToFire = int.CreateSaturating(duration),
+            startsFrom = Now.ToFileTimeUtc(),
+        };
+        if (notificationSchedules.TryGetValue(notificationType, out var pending)
+            && schedule.GetFireTime() <= pending.GetFireTime())
+        {
+            return;
+        }
+
+        notificationSchedules[notificationType] = schedule;
+        Save();
+    }
+
+    public void Load()
+    {
+        var text = Preferences.Get(PersistenceKey);
+        if (!string.IsNullOrEmpty(text)
+            && JsonSerializer.Deserialize<NotificationSchedulesDto>(text)?.notificationSchedules is { } stored)
+        {
+            notificationSchedules = stored;
+        }
+    }
+
+    public void Save()
+    {
+        var stored = new NotificationSchedulesDto { notificationSchedules = notificationSchedules };
+        Preferences.Set(PersistenceKey, JsonSerializer.Serialize(stored));
+    }
+
+    /// <summary>One pending reminder.</summary>
+    public sealed class NotificationSchedule
+    {
+        public string text = "";
+
+        /// <summary>Seconds from <see cref="startsFrom"/> until the reminder fires.</summary>
+        public int timeToFire;
+
+        /// <summary>When the reminder was recorded, as a file time.</summary>
+        public double startsFrom;
+
+        public DateTime GetFireTime() => DateTime.FromFileTimeUtc((long)startsFrom).AddSeconds(timeToFire);
+    }
+
+    /// <summary>The stored form of all pending reminders, by type.</summary>
+    public sealed class NotificationSchedulesDto
+    {
+        public Dictionary<string, NotificationSchedule>? notificationSchedules = [];
+    }
+}

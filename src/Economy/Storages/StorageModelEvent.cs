@@ -1,0 +1,4 @@
+namespace Orvel.Economy;
+
+/// <summary>Tells of a change to one storage.</summary>
+public sealed class StorageModelEvent : ListenerList<StorageModel>;

@@ -1,0 +1,83 @@
+namespace Orvel.Economy;
+
+/// <summary>Keeps and saves the storages of the current region, each sized by its city's level.</summary>
+public sealed class StorageModelManager
+{
+    private readonly CurrentRegionManager currentRegionManager;
+    private readonly CityConfigManager cityConfigManager;
+    private readonly CityModelManager cityModelManager;
+    private OrderedDictionary<int, StorageModel> storageModels = [];
+
+    public StorageModelManager(
+        CurrentRegionManager currentRegionManager,
+        CityConfigManager cityConfigManager,
+        CityModelManager cityModelManager)
+    {
+        this.currentRegionManager = currentRegionManager;
+        this.cityConfigManager = cityConfigManager;
+        this.cityModelManager = cityModelManager;
+        currentRegionManager.CurrentRegionChangedEvent.AddListener(Load);
+        cityModelManager.CityUpgradedEvent.AddListener(OnCityUpgraded);
+        Load();
+    }
+
+    public StorageModelEvent StorageUpgradedEvent { get; } = new();
+
+    public StorageModel[] GetStorageModels() => [.. storageModels.Values];
+
+    /// <summary>Finds or creates the city's storage and brings its capacity in line with the configuration.</summary>
+    public StorageModel InstantiateStorageModel(int cityId)
+    {
+        if (!storageModels.TryGetValue(cityId, out var storage))
+        {
+            return CreateStorage(cityId);
+        }
+
+        var capacity = ConfiguredCapacity(cityId);
+        if (storage.Capacity != capacity)
+        {
+            storage.Capacity = capacity;
+            Save();
+        }
+
+        return storage;
+    }
+
+    /// <summary>An upgraded city starts over with an empty storage of its new size.</summary>
+    public void OnCityUpgraded(CityModel cityModel) => StorageUpgradedEvent.Invoke(CreateStorage(cityModel.CityId));
+
+    public string GetFileName() => SaveFile.PathOf("/storageModels", currentRegionManager.CurrentRegionId);
+
+    public void Load()
+    {
+        var path = GetFileName();
+        if (SaveFile.Read<StorageModelList>(path) is not { } saved)
+        {
+            Reset();
+            return;
+        }
+
+        storageModels = SaveFile.Index(path, saved.storageModelList, storage => storage.CityId);
+        Logger.Log("storageModels file: " + path);
+    }
+
+    public void Save() =>
+        SaveFile.Write(GetFileName(), new StorageModelList { storageModelList = [.. storageModels.Values] });
+
+    public void Reset()
+    {
+        storageModels = [];
+        Save();
+    }
+
+    private StorageModel CreateStorage(int cityId)
+    {
+        var storage = new StorageModel(cityId, ConfiguredCapacity(cityId));
+        storageModels[cityId] = storage;
+        Save();
+        return storage;
+    }
+
+    private int ConfiguredCapacity(int cityId) =>
+        cityConfigManager.GetStorageCapacity(cityId, cityModelManager.GetCityModel(cityId).CityLevel);
+}
