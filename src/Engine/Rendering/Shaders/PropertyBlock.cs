@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Engine;
+
+/// <summary>Named shader values. Colours are kept as given; a shader that declares one gets it in linear light.</summary>
+public sealed class PropertyBlock
+{
+    private Dictionary<int, ShaderValue>? values;
+
+    public bool IsEmpty => values is not { Count: > 0 };
+
+    public void SetFloat(PropertyId id, float value) => SetVector(id, new Vector4(value, 0f, 0f, 0f));
+
+    public void SetVector(PropertyId id, Vector4 value) => Slot(id) = new ShaderValue(value);
+
+    public void SetColor(PropertyId id, Color value) => SetVector(id, value.ToVector4());
+
+    public void SetTexture(PropertyId id, Texture? value) => Slot(id) = new ShaderValue(default, value);
+
+    public void SetMatrix(PropertyId id, in Matrix4x4 value) =>
+        SetNumbers(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
+
+    /// <summary>Copies the numbers of an array of floats, vectors or matrices.</summary>
+    public void SetNumbers(PropertyId id, ReadOnlySpan<float> numbers)
+    {
+        ref var slot = ref Slot(id);
+        if (slot.Numbers?.Length != numbers.Length)
+        {
+            slot = new ShaderValue(default, Numbers: new float[numbers.Length]);
+        }
+
+        numbers.CopyTo(slot.Numbers);
+    }
+
+    public bool TryGet(PropertyId id, out ShaderValue value)
+    {
+        value = default;
+        return values is not null && values.TryGetValue(id.Value, out value);
+    }
+
+    public bool Has(PropertyId id) => TryGet(id, out _);
+
+    public float GetFloat(PropertyId id) => GetVector(id).X;
+
+    public Vector4 GetVector(PropertyId id) => TryGet(id, out var value) ? value.Vector : default;
+
+    public Color GetColor(PropertyId id)
+    {
+        var value = GetVector(id);
+        return new Color(value.X, value.Y, value.Z, value.W);
+    }
+
+    public Texture? GetTexture(PropertyId id) => TryGet(id, out var value) ? value.Texture : null;
+
+    public void Remove(PropertyId id) => values?.Remove(id.Value);
+
+    public void Clear() => values?.Clear();
+
+    /// <summary>Replaces all values with those of another block.</summary>
+    public void CopyFrom(PropertyBlock other)
+    {
+        if (other == this)
+        {
+            return;
+        }
+
+        Clear();
+        if (other.values is null)
+        {
+            return;
+        }
+
+        foreach (var (id, value) in other.values)
+        {
+            Slot(new PropertyId(id)) = value with { Numbers = value.Numbers?.ToArray() };
+        }
+    }
+
+    private ref ShaderValue Slot(PropertyId id) =>
+        ref CollectionsMarshal.GetValueRefOrAddDefault(values ??= [], id.Value, out _);
+}
