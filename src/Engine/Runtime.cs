@@ -51,6 +51,8 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    public Graphics Graphics { get; } = new();
+
     internal FrameClock Frames { get; }
 
     internal RoutineRunner Routines { get; } = new();
