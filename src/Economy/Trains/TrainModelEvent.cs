@@ -1,0 +1,4 @@
+namespace Orvel.Economy;
+
+/// <summary>Announces a change to a train.</summary>
+public sealed class TrainModelEvent : ListenerList<TrainModel>;
