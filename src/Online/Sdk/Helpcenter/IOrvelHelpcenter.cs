@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>The help centre.</summary>
+public interface IOrvelHelpcenter;

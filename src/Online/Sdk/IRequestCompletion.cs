@@ -1,0 +1,7 @@
+namespace Orvel.Platform;
+
+/// <summary>An event record that answers one request.</summary>
+internal interface IRequestCompletion
+{
+    int RequestId { get; }
+}

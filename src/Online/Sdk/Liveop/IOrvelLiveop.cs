@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>Time-limited live events.</summary>
+public interface IOrvelLiveop;

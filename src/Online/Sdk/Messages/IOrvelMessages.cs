@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>Messages between players.</summary>
+public interface IOrvelMessages;

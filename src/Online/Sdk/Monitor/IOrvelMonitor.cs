@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>The remote monitor used in development.</summary>
+public interface IOrvelMonitor;

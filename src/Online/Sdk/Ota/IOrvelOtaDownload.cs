@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>Downloads of over-the-air packages.</summary>
+public interface IOrvelOtaDownload;

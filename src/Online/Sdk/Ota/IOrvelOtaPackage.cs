@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>Installed over-the-air packages.</summary>
+public interface IOrvelOtaPackage;

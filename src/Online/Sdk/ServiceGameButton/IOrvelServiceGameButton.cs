@@ -1,0 +1,4 @@
+namespace Orvel.Platform;
+
+/// <summary>Buttons that service messages place in the game.</summary>
+public interface IOrvelServiceGameButton;

@@ -1,0 +1,7 @@
+namespace Orvel.Platform;
+
+/// <summary>Hands tracking events to the analytics service.</summary>
+public interface IOrvelTracking
+{
+    void TrackEvent(string data);
+}

@@ -1,0 +1,29 @@
+using Orvel.Json;
+
+namespace ServerApi;
+
+/// <summary>One leg of a railway route; times are on the server clock, -1 when unset.</summary>
+public sealed class RouteDto
+{
+    [JsonKey("sourceCityId")] public int SourceCityId;
+    [JsonKey("sourceCityDepartureTime")] public long SourceCityDepartureTime;
+    [JsonKey("targetCityId")] public int TargetCityId;
+    [JsonKey("targetCityArrivalTime")] public long TargetCityArrivalTime;
+
+    public RouteDto()
+    {
+    }
+
+    public RouteDto(RouteDto other)
+        : this(other.SourceCityId, other.SourceCityDepartureTime, other.TargetCityId, other.TargetCityArrivalTime)
+    {
+    }
+
+    public RouteDto(int sourceCityId, long sourceCityDepartureTime, int targetCityId, long targetCityArrivalTime)
+    {
+        SourceCityId = sourceCityId;
+        SourceCityDepartureTime = sourceCityDepartureTime;
+        TargetCityId = targetCityId;
+        TargetCityArrivalTime = targetCityArrivalTime;
+    }
+}

@@ -1,0 +1,23 @@
+using Orvel.Json;
+
+namespace ServerApi;
+
+/// <summary>The server's clock, in milliseconds since 1970.</summary>
+public sealed class ServerTimeDto
+{
+    [JsonKey("serverTimeInMillis")] public long ServerTimeInMillis;
+
+    public ServerTimeDto()
+    {
+    }
+
+    public ServerTimeDto(ServerTimeDto other)
+        : this(other.ServerTimeInMillis)
+    {
+    }
+
+    public ServerTimeDto(long serverTimeInMillis)
+    {
+        ServerTimeInMillis = serverTimeInMillis;
+    }
+}

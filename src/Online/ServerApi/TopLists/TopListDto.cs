@@ -1,0 +1,25 @@
+using Orvel.Json;
+
+namespace ServerApi;
+
+/// <summary>One top list, in the order the server ranks it.</summary>
+public sealed class TopListDto
+{
+    [JsonKey("name")] public string? Name;
+    [JsonKey("items")] public List<TopListItemDto>? Items = [];
+
+    public TopListDto()
+    {
+    }
+
+    public TopListDto(TopListDto other)
+        : this(other.Name, other.Items)
+    {
+    }
+
+    public TopListDto(string? name, List<TopListItemDto>? items)
+    {
+        Name = name;
+        Items = items;
+    }
+}
