@@ -5,11 +5,11 @@ namespace Orvel.Platform.Native;
 /// <summary>Opens a C library by name: a native file beside the executable, else a registered export table.</summary>
 public static class LibraryLoader
 {
-    private static readonly Dictionary<string, IReadOnlyDictionary<string, nint>> exportTables = [];
+    private static readonly Dictionary<string, Func<string, nint>> exportTables = [];
     private static readonly Dictionary<string, LoadedLibrary> opened = [];
 
-    /// <summary>Offers a table of C function pointers by entry point name, in place of any earlier one.</summary>
-    public static void Register(string name, IReadOnlyDictionary<string, nint> exports)
+    /// <summary>Offers a lookup from entry point name to C function pointer, which answers 0 for no such name.</summary>
+    public static void Register(string name, Func<string, nint> exports)
     {
         Unregister(name);
         exportTables.Add(name, exports);
@@ -47,12 +47,11 @@ public static class LibraryLoader
         if (NativeLibrary.TryLoad(NativePath(name), out var handle))
         {
             return new LoadedLibrary(
-                name,
-                (string entryPoint, out nint address) => NativeLibrary.TryGetExport(handle, entryPoint, out address));
+                name, entryPoint => NativeLibrary.TryGetExport(handle, entryPoint, out var address) ? address : null);
         }
 
         return exportTables.TryGetValue(name, out var exports)
-            ? new LoadedLibrary(name, exports.TryGetValue)
+            ? new LoadedLibrary(name, entryPoint => exports(entryPoint) is var address and not 0 ? address : null)
             : throw new DllNotFoundException($"Unable to load DLL '{name}': The specified module could not be found.");
     }
 }

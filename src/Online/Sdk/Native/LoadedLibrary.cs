@@ -1,11 +1,9 @@
 namespace Orvel.Platform.Native;
 
 /// <summary>An open C library, which remembers each entry point once it has been found.</summary>
-internal sealed class LoadedLibrary(string name, LoadedLibrary.ExportLookup tryGetExport)
+internal sealed class LoadedLibrary(string name, Func<string, nint?> findExport)
 {
     private readonly Dictionary<string, nint> addresses = [];
-
-    public delegate bool ExportLookup(string entryPoint, out nint address);
 
     public nint Find(string entryPoint)
     {
@@ -14,11 +12,8 @@ internal sealed class LoadedLibrary(string name, LoadedLibrary.ExportLookup tryG
             return address;
         }
 
-        if (!tryGetExport(entryPoint, out address))
-        {
-            throw new EntryPointNotFoundException($"Unable to find an entry point named '{entryPoint}' in '{name}'.");
-        }
-
+        address = findExport(entryPoint)
+            ?? throw new EntryPointNotFoundException($"Unable to find an entry point named '{entryPoint}' in '{name}'.");
         if (address == 0)
         {
             throw new NotSupportedException($"Unable to find method for p/invoke: '{entryPoint}'");

@@ -1,15 +1,15 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>The server's estimate of what an ambush on one leg wins, and what a failure costs.</summary>
 public sealed class AverageCargoValueDto
 {
-    [JsonKey("regionId")] public int RegionId;
-    [JsonKey("sourceCityId")] public int SourceCityId;
-    [JsonKey("targetCityId")] public int TargetCityId;
-    [JsonKey("value")] public long Value;
-    [JsonKey("layLowTimeInMinutes")] public int LayLowTimeInMinutes;
+    [DataMember(Name = "regionId")] public int RegionId;
+    [DataMember(Name = "sourceCityId")] public int SourceCityId;
+    [DataMember(Name = "targetCityId")] public int TargetCityId;
+    [DataMember(Name = "value")] public long Value;
+    [DataMember(Name = "layLowTimeInMinutes")] public int LayLowTimeInMinutes;
 
     public AverageCargoValueDto()
     {

@@ -1,21 +1,21 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>The ambush of one of the player's crews; its timestamp is 0 while the crew lies in wait.</summary>
 public sealed class BanditCrewStatusDto
 {
-    [JsonKey("banditCrewId")] public int BanditCrewId;
-    [JsonKey("lastRobberyTimestamp")] public long LastRobberyTimestamp;
-    [JsonKey("robberySuccessful")] public bool RobberySuccessful;
-    [JsonKey("tycoonName")] public string? TycoonName;
-    [JsonKey("banditCrewStrength")] public int BanditCrewStrength;
-    [JsonKey("tycoonDefence")] public int TycoonDefence;
-    [JsonKey("trainTypeId")] public int TrainTypeId;
-    [JsonKey("loot")] public LootDto? Loot;
-    [JsonKey("route")] public RouteDto? Route;
-    [JsonKey("recoveryTimeInMin")] public int RecoveryTimeInMin;
-    [JsonKey("updatedOnClient")] public bool UpdatedOnClient;
+    [DataMember(Name = "banditCrewId")] public int BanditCrewId;
+    [DataMember(Name = "lastRobberyTimestamp")] public long LastRobberyTimestamp;
+    [DataMember(Name = "robberySuccessful")] public bool RobberySuccessful;
+    [DataMember(Name = "tycoonName")] public string? TycoonName;
+    [DataMember(Name = "banditCrewStrength")] public int BanditCrewStrength;
+    [DataMember(Name = "tycoonDefence")] public int TycoonDefence;
+    [DataMember(Name = "trainTypeId")] public int TrainTypeId;
+    [DataMember(Name = "loot")] public LootDto? Loot;
+    [DataMember(Name = "route")] public RouteDto? Route;
+    [DataMember(Name = "recoveryTimeInMin")] public int RecoveryTimeInMin;
+    [DataMember(Name = "updatedOnClient")] public bool UpdatedOnClient;
 
     public BanditCrewStatusDto()
     {

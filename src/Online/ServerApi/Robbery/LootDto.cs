@@ -1,13 +1,13 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>What a crew took from a train.</summary>
 public sealed class LootDto
 {
-    [JsonKey("totalPrice")] public int TotalPrice;
-    [JsonKey("resourceId")] public int ResourceId;
-    [JsonKey("quantity")] public int Quantity;
+    [DataMember(Name = "totalPrice")] public int TotalPrice;
+    [DataMember(Name = "resourceId")] public int ResourceId;
+    [DataMember(Name = "quantity")] public int Quantity;
 
     public LootDto()
     {

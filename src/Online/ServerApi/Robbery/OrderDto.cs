@@ -1,17 +1,17 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>The cargo in a wagon; the price is per unit and times are on the server clock.</summary>
 public sealed class OrderDto
 {
-    [JsonKey("pickupCityId")] public int PickupCityId;
-    [JsonKey("buyingCityId")] public int BuyingCityId;
-    [JsonKey("resourceId")] public int ResourceId;
-    [JsonKey("price")] public int Price;
-    [JsonKey("quantity")] public int Quantity;
-    [JsonKey("pickupTime")] public long PickupTime;
-    [JsonKey("sellTime")] public long SellTime;
+    [DataMember(Name = "pickupCityId")] public int PickupCityId;
+    [DataMember(Name = "buyingCityId")] public int BuyingCityId;
+    [DataMember(Name = "resourceId")] public int ResourceId;
+    [DataMember(Name = "price")] public int Price;
+    [DataMember(Name = "quantity")] public int Quantity;
+    [DataMember(Name = "pickupTime")] public long PickupTime;
+    [DataMember(Name = "sellTime")] public long SellTime;
 
     public OrderDto()
     {

@@ -1,13 +1,13 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>A timed protection booster of a train; times are on the device clock.</summary>
 public sealed class ProtectionBoosterDto
 {
-    [JsonKey("startTime")] public long StartTime;
-    [JsonKey("endTime")] public long EndTime;
-    [JsonKey("protectionValue")] public int ProtectionValue;
+    [DataMember(Name = "startTime")] public long StartTime;
+    [DataMember(Name = "endTime")] public long EndTime;
+    [DataMember(Name = "protectionValue")] public int ProtectionValue;
 
     public ProtectionBoosterDto()
     {

@@ -1,16 +1,16 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>A bandit crew lying in wait.</summary>
 public sealed class RobberDto
 {
-    [JsonKey("coreUserId")] public long CoreUserId;
-    [JsonKey("banditCrewId")] public int BanditCrewId;
-    [JsonKey("banditCrewStrength")] public int BanditCrewStrength;
-    [JsonKey("regionId")] public int RegionId;
-    [JsonKey("name")] public string? Name;
-    [JsonKey("routeToRob")] public RouteDto? RouteToRob;
+    [DataMember(Name = "coreUserId")] public long CoreUserId;
+    [DataMember(Name = "banditCrewId")] public int BanditCrewId;
+    [DataMember(Name = "banditCrewStrength")] public int BanditCrewStrength;
+    [DataMember(Name = "regionId")] public int RegionId;
+    [DataMember(Name = "name")] public string? Name;
+    [DataMember(Name = "routeToRob")] public RouteDto? RouteToRob;
 
     public RobberDto()
     {

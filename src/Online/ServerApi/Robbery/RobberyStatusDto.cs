@@ -1,12 +1,12 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>The last attempt on the player's trains, and how the player's own crews have fared.</summary>
 public sealed class RobberyStatusDto
 {
-    [JsonKey("tycoonStatusDto")] public TycoonStatusDto? TycoonStatusDto;
-    [JsonKey("banditCrewStatusDto")] public List<BanditCrewStatusDto>? BanditCrewStatusDto = [];
+    [DataMember(Name = "tycoonStatusDto")] public TycoonStatusDto? TycoonStatusDto;
+    [DataMember(Name = "banditCrewStatusDto")] public List<BanditCrewStatusDto>? BanditCrewStatusDto = [];
 
     public RobberyStatusDto()
     {

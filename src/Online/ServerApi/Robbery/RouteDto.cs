@@ -1,14 +1,14 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>One leg of a railway route; times are on the server clock, -1 when unset.</summary>
 public sealed class RouteDto
 {
-    [JsonKey("sourceCityId")] public int SourceCityId;
-    [JsonKey("sourceCityDepartureTime")] public long SourceCityDepartureTime;
-    [JsonKey("targetCityId")] public int TargetCityId;
-    [JsonKey("targetCityArrivalTime")] public long TargetCityArrivalTime;
+    [DataMember(Name = "sourceCityId")] public int SourceCityId;
+    [DataMember(Name = "sourceCityDepartureTime")] public long SourceCityDepartureTime;
+    [DataMember(Name = "targetCityId")] public int TargetCityId;
+    [DataMember(Name = "targetCityArrivalTime")] public long TargetCityArrivalTime;
 
     public RouteDto()
     {

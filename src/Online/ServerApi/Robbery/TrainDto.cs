@@ -1,18 +1,18 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>One of the player's trains as the robbery service sees it.</summary>
 public sealed class TrainDto
 {
-    [JsonKey("ownerCoreUserId")] public long OwnerCoreUserId;
-    [JsonKey("tycoonName")] public string? TycoonName;
-    [JsonKey("id")] public int Id;
-    [JsonKey("trainTypeId")] public int TrainTypeId;
-    [JsonKey("wagons")] public List<WagonDto> Wagons = [];
-    [JsonKey("routes")] public List<RouteDto> Routes = [];
-    [JsonKey("protectionValue")] public int ProtectionValue;
-    [JsonKey("protectionBoosters")] public List<ProtectionBoosterDto> ProtectionBoosters = [];
+    [DataMember(Name = "ownerCoreUserId")] public long OwnerCoreUserId;
+    [DataMember(Name = "tycoonName")] public string? TycoonName;
+    [DataMember(Name = "id")] public int Id;
+    [DataMember(Name = "trainTypeId")] public int TrainTypeId;
+    [DataMember(Name = "wagons")] public List<WagonDto> Wagons = [];
+    [DataMember(Name = "routes")] public List<RouteDto> Routes = [];
+    [DataMember(Name = "protectionValue")] public int ProtectionValue;
+    [DataMember(Name = "protectionBoosters")] public List<ProtectionBoosterDto> ProtectionBoosters = [];
 
     public TrainDto()
     {

@@ -1,19 +1,19 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>Another player's ambush on one of this player's trains.</summary>
 public sealed class TycoonStatusDto
 {
-    [JsonKey("lastRobbedTimestamp")] public long LastRobbedTimestamp;
-    [JsonKey("robberySuccessful")] public bool RobberySuccessful;
-    [JsonKey("BanditCrewName")] public string? BanditCrewName;
-    [JsonKey("banditCrewStrength")] public int BanditCrewStrength;
-    [JsonKey("tycoonDefence")] public int TycoonDefence;
-    [JsonKey("robbedWagon")] public WagonDto? RobbedWagon;
-    [JsonKey("robbedRoute")] public RouteDto? RobbedRoute;
-    [JsonKey("trainTypeId")] public int TrainTypeId;
-    [JsonKey("updatedOnClient")] public bool UpdatedOnClient;
+    [DataMember(Name = "lastRobbedTimestamp")] public long LastRobbedTimestamp;
+    [DataMember(Name = "robberySuccessful")] public bool RobberySuccessful;
+    [DataMember(Name = "BanditCrewName")] public string? BanditCrewName;
+    [DataMember(Name = "banditCrewStrength")] public int BanditCrewStrength;
+    [DataMember(Name = "tycoonDefence")] public int TycoonDefence;
+    [DataMember(Name = "robbedWagon")] public WagonDto? RobbedWagon;
+    [DataMember(Name = "robbedRoute")] public RouteDto? RobbedRoute;
+    [DataMember(Name = "trainTypeId")] public int TrainTypeId;
+    [DataMember(Name = "updatedOnClient")] public bool UpdatedOnClient;
 
     public TycoonStatusDto()
     {

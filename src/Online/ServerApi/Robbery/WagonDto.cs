@@ -1,13 +1,13 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>One wagon with the order it carries.</summary>
 public sealed class WagonDto
 {
-    [JsonKey("trainId")] public int TrainId;
-    [JsonKey("id")] public int Id;
-    [JsonKey("order")] public OrderDto? Order;
+    [DataMember(Name = "trainId")] public int TrainId;
+    [DataMember(Name = "id")] public int Id;
+    [DataMember(Name = "order")] public OrderDto? Order;
 
     public WagonDto()
     {

@@ -1,11 +1,11 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>The server's clock, in milliseconds since 1970.</summary>
 public sealed class ServerTimeDto
 {
-    [JsonKey("serverTimeInMillis")] public long ServerTimeInMillis;
+    [DataMember(Name = "serverTimeInMillis")] public long ServerTimeInMillis;
 
     public ServerTimeDto()
     {

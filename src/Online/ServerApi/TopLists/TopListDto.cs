@@ -1,12 +1,12 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>One top list, in the order the server ranks it.</summary>
 public sealed class TopListDto
 {
-    [JsonKey("name")] public string? Name;
-    [JsonKey("items")] public List<TopListItemDto>? Items = [];
+    [DataMember(Name = "name")] public string? Name;
+    [DataMember(Name = "items")] public List<TopListItemDto>? Items = [];
 
     public TopListDto()
     {

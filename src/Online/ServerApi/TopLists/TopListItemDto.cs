@@ -1,13 +1,13 @@
-using Orvel.Json;
+using System.Runtime.Serialization;
 
 namespace ServerApi;
 
 /// <summary>One player's entry in a top list.</summary>
 public sealed class TopListItemDto
 {
-    [JsonKey("coreUserId")] public long CoreUserId;
-    [JsonKey("playerName")] public string? PlayerName;
-    [JsonKey("score")] public long Score;
+    [DataMember(Name = "coreUserId")] public long CoreUserId;
+    [DataMember(Name = "playerName")] public string? PlayerName;
+    [DataMember(Name = "score")] public long Score;
 
     public TopListItemDto()
     {
