@@ -1,18 +1,21 @@
-using System.Runtime.InteropServices;
-
 namespace Orvel.Engine;
 
 /// <summary>The running application: its name, its folders and its frame rate.</summary>
 public static class Application
 {
     public const string ProductName = "Orvel Freight";
+    public const string EngineName = "Orvel Engine";
 
     /// <summary>The version as X.Y.Z.</summary>
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    /// <summary>The engine ships with the game and shares its version.</summary>
+    public static string EngineVersion => Version;
 
     public static string DataFolder => Runtime.Current.Host.DataFolder;
+
+    /// <summary>The folder for files that may be deleted between two runs; it need not exist yet.</summary>
+    public static string CacheFolder => Path.Join(DataFolder, "cache");
 
     public static string AssetsFolder => Runtime.Current.Host.AssetsFolder;
 

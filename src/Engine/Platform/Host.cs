@@ -13,6 +13,8 @@ public sealed class Host
 
     public Random Random { get; init; } = new();
 
+    public DeviceDescription Device { get; set; } = new();
+
     /// <summary>The drawable size of the window, in pixels.</summary>
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
 
