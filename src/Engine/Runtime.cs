@@ -29,6 +29,10 @@ public sealed class Runtime : IDisposable
 
     public AudioMixer Mixer { get; } = new();
 
+    public InputFeed Input { get; } = new();
+
+    public UiStage Ui { get; } = new();
+
     public int TargetFrameRate { get; internal set; } = 60;
 
     public bool VerticalSync { get; internal set; } = true;
@@ -69,7 +73,9 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         Frames.BeginFrame();
+        Ui.BeginFrame();
         Scenes.Advance();
+        Input.Step();
         Lifecycle.RunFrame();
         Routines.Step();
         Tweens.Step(Frames.Delta);
@@ -83,6 +89,7 @@ public sealed class Runtime : IDisposable
         if (current == this)
         {
             Scenes.Clear();
+            Ui.Dispose();
             current = null;
         }
     }

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Orvel.Engine;
+
+/// <summary>Keeps sprites at each pixel size they are drawn at, until they have gone unused for a while.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int IdleFrames = 30 * 60;
+    private const long BudgetBytes = 96L << 20;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
+    private long bytes;
+    private int frame;
+
+    public Raster Get(Sprite sprite, Vector2 pixelSize)
+    {
+        var key = (Sprite: sprite, Width: Side(pixelSize.X), Height: Side(pixelSize.Y));
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            raster = rasters[key] = Raster.Paint(key.Width, key.Height, key,
+                static (canvas, wanted) => wanted.Sprite.Paint(canvas, SKRect.Create(wanted.Width, wanted.Height)));
+            bytes += raster.Image.Info.BytesSize;
+        }
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+        {
+            DropUnusedSince(frame);
+        }
+        else if (frame % IdleFrames == 0)
+        {
+            DropUnusedSince(frame - IdleFrames);
+        }
+
+        frame++;
+    }
+
+    public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    private static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1f, Raster.MaxSide);
+
+    private void DropUnusedSince(int oldestKept)
+    {
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.LastUsed < oldestKept)
+            {
+                bytes -= raster.Image.Info.BytesSize;
+                raster.Dispose();
+                rasters.Remove(key);
+            }
+        }
+    }
+}

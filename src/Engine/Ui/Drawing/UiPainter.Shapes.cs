@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Orvel.Engine;
+
+// The things that can be drawn. Areas are in the element's own space, with y up.
+public sealed partial class UiPainter
+{
+    public void DrawRect(Rect area, Color color) => target.DrawRect(Settle(area), Plain(color));
+
+    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    {
+        if (CanSee(area))
+        {
+            DrawRaster(rasters.Get(sprite, area.Size * spriteDensity), area, tint);
+        }
+    }
+
+    /// <summary>Draws a sprite that is moved, turned and scaled within the element, as the part of a puppet is.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, Matrix3x2 pose)
+    {
+        target.Save();
+        target.Concat(pose.ToSkia());
+        if (tint.A > 0f && CanSee(area))
+        {
+            var growth = Math.Max(new Vector2(pose.M11, pose.M12).Length(), new Vector2(pose.M21, pose.M22).Length());
+            var density = growth is > 0.5f and <= TolerableMagnification
+                ? spriteDensity
+                : spriteDensity * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(growth)));
+            var paint = Tinted(tint);
+            paint.IsAntialias = true;
+            target.DrawImage(rasters.Get(sprite, area.Size * density).Image, area.ToSkia(), Raster.Sampling, paint);
+        }
+
+        target.Restore();
+    }
+
+    internal bool CanSee(Rect area) => !target.QuickReject(area.ToSkia());
+
+    internal void DrawRaster(Raster raster, Rect area, Color tint) =>
+        target.DrawImage(raster.Image, Settle(area), Raster.Sampling, Tinted(tint));
+
+    internal void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale)
+    {
+        if (!CanSee(area))
+        {
+            return;
+        }
+
+        var image = rasters.Get(sprite, sprite.Size * spriteDensity * borderScale).Image;
+        var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top, right, bottom) = sprite.Borders;
+        var middle = SKRectI.Round(new SKRect(
+            left * pixelsPerUnit.X, top * pixelsPerUnit.Y,
+            image.Width - right * pixelsPerUnit.X, image.Height - bottom * pixelsPerUnit.Y));
+        middle.Right = Math.Max(middle.Right, middle.Left + 1);
+        middle.Bottom = Math.Max(middle.Bottom, middle.Top + 1);
+
+        // Borders that do not fit shrink alike in both directions, so round corners stay round.
+        var fit = area.Size / (sprite.Borders.Total * borderScale);
+        var unitsPerPixel = Math.Min(1f, Math.Min(fit.X, fit.Y)) / spriteDensity;
+        var box = Settle(area);
+        target.Save();
+        target.Translate(box.Left, box.Top);
+        target.Scale(unitsPerPixel);
+        var inPixels = SKRect.Create(box.Width / unitsPerPixel, box.Height / unitsPerPixel);
+        target.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, Tinted(tint));
+        target.Restore();
+    }
+
+    /// <summary>Draws a slice of pie out of a sprite or a plain disc; angles are degrees clockwise from the top.</summary>
+    internal void DrawSector(Sprite? sprite, Rect area, Color tint, float start, float sweep)
+    {
+        const float SkiaTop = -90f;
+        var box = Settle(area);
+        if (sprite is null)
+        {
+            target.DrawArc(box, SkiaTop + start, sweep, useCenter: true, Plain(tint));
+            return;
+        }
+
+        var raster = rasters.Get(sprite, area.Size * spriteDensity);
+        var size = new Vector2(raster.Image.Width, raster.Image.Height);
+        var reach = size.Length() / 2f;
+        var disc = SKRect.Create(size.X / 2f - reach, size.Y / 2f - reach, reach * 2f, reach * 2f);
+        var paint = Tinted(tint);
+        paint.IsAntialias = true;
+        paint.Shader = raster.Shader;
+        target.Save();
+        target.Translate(box.Left, box.Top);
+        target.Scale(box.Width / size.X, box.Height / size.Y);
+        target.DrawArc(disc, SkiaTop + start, sweep, useCenter: true, paint);
+        target.Restore();
+        paint.Shader = null;
+    }
+
+    internal void DrawScreenLine(Vector2 from, Vector2 to, Color color)
+    {
+        opacity = 1f;
+        target.ResetMatrix();
+        target.DrawLine(from.X, Screen.Height - from.Y, to.X, Screen.Height - to.Y, Plain(color));
+    }
+}

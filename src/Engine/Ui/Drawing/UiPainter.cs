@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Orvel.Engine;
+
+/// <summary>
+/// What a <see cref="Drawable"/> draws with. An element at rest is rasterised at exactly its size and set on whole
+/// pixels; one that is growing or shrinking makes do with a few standard sizes, so animating it stays cheap.
+/// </summary>
+public sealed partial class UiPainter : IDisposable
+{
+    private const int TintsKept = 256;
+    private const float SizesPerDoubling = 3f;
+    private const float TolerableMagnification = 1.25f;
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly SKRoundRect maskShape = new();
+
+    private SKCanvas target = null!;
+    private Placement placement;
+    private float opacity;
+    private float spriteDensity;
+    private bool onWholePixels;
+
+    internal UiPainter() { }
+
+    /// <summary>The pixels per local unit at which the current element is worth rasterising.</summary>
+    internal float Density { get; private set; }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        maskShape.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas canvas)
+    {
+        target = canvas;
+        target.Save();
+    }
+
+    internal void End()
+    {
+        target.Restore();
+        rasters.EndFrame();
+    }
+
+    internal void Paint(Drawable drawable, UiCanvas canvas, float groupOpacity)
+    {
+        placement = canvas.PlacementOf(drawable.Transform);
+        var last = drawable.LastDrawn;
+        drawable.LastDrawn = (Time.FrameCount, placement.Matrix, placement.Density);
+        if (!float.IsNormal(placement.Density) || drawable.Alpha <= 0f)
+        {
+            return;
+        }
+
+        var justDrawn = last.Frame == Time.FrameCount - 1;
+        var resizing = justDrawn && last.Density != placement.Density;
+        var moving = justDrawn && last.Matrix != placement.Matrix;
+        var inWorld = canvas is WorldCanvas;
+        opacity = groupOpacity;
+        onWholePixels = placement.IsUpright && !moving;
+        Density = resizing ? PassingDensity(inWorld) : placement.Density;
+
+        // No two markers in the world are equally far away; only standard sizes let them share their pixels.
+        spriteDensity = inWorld ? StandardDensity(placement.Density) : Density;
+        target.SetMatrix(placement.Matrix);
+        drawable.Draw(this);
+    }
+
+    internal void PushClip(ClipMask mask, Placement maskPlacement)
+    {
+        var radius = mask.FittedRadius;
+        maskShape.SetRect(mask.UiRect.Rect.ToSkia(), radius, radius);
+        target.Save();
+        target.SetMatrix(maskPlacement.Matrix);
+        target.ClipRoundRect(maskShape, mask.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect,
+            antialias: radius > 0f || !maskPlacement.IsUpright);
+    }
+
+    internal void PushClip(Rect area)
+    {
+        target.Save();
+        target.ClipRect(area.ToSkia(), antialias: !placement.IsUpright);
+    }
+
+    internal void PopClip() => target.Restore();
+
+    private static float StandardDensity(float density) =>
+        MathF.Pow(2f, MathF.Ceiling(MathF.Log2(density) * SizesPerDoubling) / SizesPerDoubling);
+
+    // Pop-ups grow to their natural size and pulse about it, so that one raster serves the whole animation.
+    private float PassingDensity(bool inWorld) =>
+        !inWorld && placement.Density <= Ui.Scale * TolerableMagnification
+            ? Ui.Scale
+            : StandardDensity(placement.Density);
+
+    private SKPaint Tinted(Color tint)
+    {
+        var shade = tint.WithAlpha(1f).ToSkia();
+        imagePaint.ColorFilter = shade == SKColors.White ? null : TintFilter(shade);
+        imagePaint.Color = Color.White.WithAlpha(tint.A * opacity).ToSkia();
+        imagePaint.IsAntialias = !placement.IsUpright;
+        return imagePaint;
+    }
+
+    private SKPaint Plain(Color color)
+    {
+        shapePaint.Color = color.WithAlpha(color.A * opacity).ToSkia();
+        return shapePaint;
+    }
+
+    private SKColorFilter TintFilter(SKColor shade)
+    {
+        if (!tints.TryGetValue(shade, out var filter))
+        {
+            if (tints.Count >= TintsKept)
+            {
+                ForgetTints();
+            }
+
+            filter = tints[shade] = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+
+    /// <summary>An area in Skia's terms; at rest it is nudged to cover a whole number of whole pixels.</summary>
+    private SKRect Settle(Rect area)
+    {
+        var box = area.ToSkia();
+        if (!onWholePixels || placement.Matrix is not { ScaleX: > 0f, ScaleY: > 0f } m)
+        {
+            return box;
+        }
+
+        return SKRect.Create(
+            (MathF.Round(box.Left * m.ScaleX + m.TransX) - m.TransX) / m.ScaleX,
+            (MathF.Round(box.Top * m.ScaleY + m.TransY) - m.TransY) / m.ScaleY,
+            Math.Max(1f, MathF.Round(box.Width * m.ScaleX)) / m.ScaleX,
+            Math.Max(1f, MathF.Round(box.Height * m.ScaleY)) / m.ScaleY);
+    }
+}

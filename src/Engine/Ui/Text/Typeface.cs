@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Orvel.Engine;
+
+/// <summary>One cut of the packaged typeface, measured in ems. Characters it lacks come from the system's fonts.</summary>
+internal sealed class Typeface
+{
+    /// <summary>The height of a capital letter.</summary>
+    public const float CapHeight = 0.727f;
+
+    private const float MeasuringSize = 256f;
+
+    private static readonly Lazy<Typeface>[] Cuts =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface(weight)))];
+
+    private readonly SKTypeface face;
+    private readonly Font shaper;
+    private readonly int unitsPerEm;
+    private readonly Dictionary<int, Glyph> glyphs = [];
+    private readonly Dictionary<(int, int), float> kerning = [];
+
+    private Typeface(FontWeight weight)
+    {
+        var file = FontArchive.Read($"Inter-{weight}.ttf");
+        face = SKTypeface.FromData(SKData.CreateCopy(file));
+
+        // The shaper reads these bytes for as long as the process lives.
+        var blob = new Blob(GCHandle.Alloc(file, GCHandleType.Pinned).AddrOfPinnedObject(), file.Length, MemoryMode.ReadOnly);
+        var tables = new Face(blob, 0);
+        shaper = new Font(tables);
+        shaper.SetFunctionsOpenType();
+        unitsPerEm = tables.UnitsPerEm;
+        shaper.SetScale(unitsPerEm, unitsPerEm);
+    }
+
+    public static Typeface Of(FontWeight weight) => Cuts[(int)weight].Value;
+
+    /// <summary>The glyph for a character; the typeface's empty box when no font has one.</summary>
+    public Glyph GlyphOf(int character)
+    {
+        if (!glyphs.TryGetValue(character, out var glyph))
+        {
+            glyph = Measure(face, character);
+            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(character) is { } fallback)
+            {
+                glyph = Measure(fallback, character);
+            }
+
+            glyphs[character] = glyph;
+        }
+
+        return glyph;
+    }
+
+    /// <summary>How much further apart than their widths two neighbours stand; mostly zero or less.</summary>
+    public float Kerning(int left, int right)
+    {
+        if (!kerning.TryGetValue((left, right), out var gap))
+        {
+            using var pair = new HarfBuzzSharp.Buffer();
+            pair.AddUtf32([left, right]);
+            pair.GuessSegmentProperties();
+            shaper.Shape(pair);
+            var id = GlyphOf(left).Id;
+            if (pair.Length == 2 && pair.GlyphInfos[0].Codepoint == id)
+            {
+                gap = (pair.GlyphPositions[0].XAdvance - shaper.GetHorizontalGlyphAdvance(id)) / (float)unitsPerEm;
+            }
+
+            kerning[(left, right)] = gap;
+        }
+
+        return gap;
+    }
+
+    private static Glyph Measure(SKTypeface source, int character)
+    {
+        using var font = new SKFont(source, MeasuringSize) { LinearMetrics = true, Subpixel = true };
+        var id = font.GetGlyph(character);
+        return new Glyph(source, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+}

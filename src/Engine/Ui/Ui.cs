@@ -1,0 +1,35 @@
+namespace Orvel.Engine;
+
+/// <summary>Questions about the interface as a whole. Screen points are pixels from the bottom left.</summary>
+public static class Ui
+{
+    /// <summary>The pixels that one unit of a screen canvas covers.</summary>
+    public static float Scale =>
+        Math.Min(Screen.Width / ScreenCanvas.ReferenceSize.X, Screen.Height / ScreenCanvas.ReferenceSize.Y);
+
+    /// <summary>Raised at the start of a frame, after the canvases have followed a change of the window's size.</summary>
+    public static ListenerList ScreenResized => Runtime.Current.Ui.ScreenResized;
+
+    /// <summary>Every element under a screen point, topmost first.</summary>
+    public static List<UiHit> Raycast(Vector2 screenPoint) => Runtime.Current.Ui.Raycast(screenPoint);
+
+    /// <summary>Where the middle of an element appears, on whichever kind of canvas it stands.</summary>
+    public static Vector2 ScreenPointOf(SceneObject element) =>
+        PlacementOf(element).ToScreen(element.Transform is UiRect rect ? rect.Rect.Center : Vector2.Zero);
+
+    /// <summary>A screen point in an element's own space; the origin while the element is scaled to nothing.</summary>
+    public static Vector2 LocalPointOf(SceneObject element, Vector2 screenPoint) =>
+        PlacementOf(element).ToLocal(screenPoint) ?? Vector2.Zero;
+
+    /// <summary>Draws a line between two screen points, over everything, for this frame only.</summary>
+    public static void DrawDebugLine(Vector2 from, Vector2 to, Color color) =>
+        Runtime.Current.Ui.DebugLines.Add((from, to, color));
+
+    private static Placement PlacementOf(SceneObject element)
+    {
+        var canvas = element.GetInParents<UiCanvas>()
+            ?? throw new ArgumentException($"\"{element}\" is on no canvas.", nameof(element));
+        canvas.Project();
+        return canvas.PlacementOf(element.Transform);
+    }
+}
