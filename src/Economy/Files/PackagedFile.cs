@@ -11,6 +11,11 @@ public static class PackagedFile
         where T : class =>
         ReadText(path) is { } text ? JsonFormat.Parse<T>(text, path) : null;
 
+    /// <summary>The record in a file that the game cannot run without.</summary>
+    public static T Require<T>(string relativePath)
+        where T : class =>
+        Read<T>(PathOf(relativePath)) ?? throw new FileNotFoundException(null, PathOf(relativePath));
+
     internal static string? ReadText(string path)
     {
         if (OperatingSystem.IsAndroid())
