@@ -1,12 +1,14 @@
+using ServerApi;
+
 namespace Orvel.Economy;
 
 /// <summary>The game's clock in milliseconds since 1970, its offset to the server's, and duration texts.</summary>
-public sealed class TimeManager
+public sealed class TimeManager(ServerTimeApi? timeApi)
 {
     private static readonly DateTime epochStarTime = DateTime.UnixEpoch;
 
     /// <summary>Device clock minus server clock.</summary>
-    private readonly long serverTimeDiff = 0;
+    private long serverTimeDiff;
 
     public bool FetchDone { get; private set; }
 
@@ -39,4 +41,37 @@ public sealed class TimeManager
         var left = timestamp - DeviceMillis;
         return left < 0 ? "-" + GetFormattedTimeStr(-left) : GetFormattedTimeStr(left);
     }
+
+    public void OnCurrentUserLoaded()
+    {
+        Logger.Log("TimeManager.OnCurrentUserLoaded");
+        if (timeApi is not null)
+        {
+            FetchServerTime(timeApi);
+        }
+    }
+
+    private void FetchServerTime(ServerTimeApi api)
+    {
+        FetchDone = false;
+        var startFetchTime = DeviceMillis;
+        var request = api.GetServerTime();
+        request.Then(answer => OnFetchServerTimeDone(answer, startFetchTime));
+        request.Catch(OnFetchServerTimeError);
+    }
+
+    private void OnFetchServerTimeDone(ServerTimeDto? answer, long startFetchTime)
+    {
+        if (answer is null)
+        {
+            return;
+        }
+
+        // The server read its clock about half a round trip ago.
+        var now = DeviceMillis;
+        serverTimeDiff = now - answer.ServerTimeInMillis - (now - startFetchTime) / 2;
+        FetchDone = true;
+    }
+
+    private static void OnFetchServerTimeError(Exception error) => Logger.Log("message: " + error.Message);
 }

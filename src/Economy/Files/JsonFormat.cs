@@ -7,6 +7,11 @@ namespace Orvel.Economy;
 /// <summary>The JSON form of save files and packaged configuration.</summary>
 public static class JsonFormat
 {
+    /// <summary>The <c>JsonPropertyOrder</c> of a property that is written ahead of the fields.</summary>
+    public const int BeforeFields = FieldOrder - 1;
+
+    private const int FieldOrder = -1;
+
     private static readonly JsonSerializerOptions WriteOptions = new()
     {
         IncludeFields = true,
@@ -52,7 +57,7 @@ public static class JsonFormat
         {
             if (member is { AttributeProvider: FieldInfo, Order: 0 })
             {
-                member.Order = -1;
+                member.Order = FieldOrder;
             }
         }
     }

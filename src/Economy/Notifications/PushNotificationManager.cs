@@ -1,4 +1,5 @@
 using Orvel.Json;
+using Orvel.Platform;
 
 namespace Orvel.Economy;
 
@@ -13,6 +14,8 @@ public sealed class PushNotificationManager
     public PushNotificationManager(TimeManager timeManager)
     {
         this.timeManager = timeManager;
+        OrvelSdk.Notifications.EnableForPush();
+        OrvelSdk.Notifications.CancelAllLocalNotifications();
         Load();
     }
 
@@ -40,6 +43,35 @@ public sealed class PushNotificationManager
         }
 
         notificationSchedules[notificationType] = schedule;
+        Save();
+    }
+
+    public void OnPauseChanged(bool pauseStatus)
+    {
+        Logger.Log("Notifications, game paused: " + pauseStatus);
+        if (pauseStatus)
+        {
+            ScheduleNotifications();
+        }
+        else
+        {
+            OrvelSdk.Notifications.CancelAllLocalNotifications();
+        }
+    }
+
+    /// <summary>Hands every reminder that still lies ahead to the device.</summary>
+    public void ScheduleNotifications()
+    {
+        foreach (var schedule in notificationSchedules.Values)
+        {
+            var seconds = (schedule.GetFireTime() - Now).TotalSeconds;
+            if (seconds > 0)
+            {
+                OrvelSdk.Notifications.ScheduleNewLocalNotification(
+                    Convert.ToUInt32(seconds), "", "", Application.ProductName, schedule.text);
+            }
+        }
+
         Save();
     }
 

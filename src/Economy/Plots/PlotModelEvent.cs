@@ -1,0 +1,4 @@
+namespace Orvel.Economy;
+
+/// <summary>Tells of a change to one plot.</summary>
+public sealed class PlotModelEvent : ListenerList<PlotModel>;

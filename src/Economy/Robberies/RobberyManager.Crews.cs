@@ -1,0 +1,104 @@
+using ServerApi;
+
+namespace Orvel.Economy;
+
+// The player's own ambushes.
+public sealed partial class RobberyManager
+{
+    private const long UnsetTime = -1;
+
+    /// <summary>Results the player has confirmed; an answer already on its way still calls them new.</summary>
+    private readonly HashSet<(int CrewId, long DecidedAt)> confirmedResults = [];
+
+    private List<BanditCrewStatusDto> banditCrewStatusList = [];
+
+    public RobberyEvent AmbushSuccededEvent { get; } = new();
+
+    public RobberyEvent AmbushFailedEvent { get; } = new();
+
+    /// <summary>Sends the crew to a route; it shows as ambushing from the next fetched status on.</summary>
+    public void StartAmbush(Route route, BanditCrew banditCrew)
+    {
+        var leg = new RouteDto(route.sourceCityId, UnsetTime, route.targetCityId, UnsetTime);
+        robberyApi.StartAmbush(playerManager.GetBanditName(), leg, RegionId, banditCrew.Id, banditCrew.Strength)
+            .Catch(OnError);
+    }
+
+    /// <summary>Marks the crew's result as seen, here at once, so that its loot cannot be collected twice.</summary>
+    public void SetBanditCrewStatusUpdated(BanditCrew banditCrew)
+    {
+        if (GetBanditCrewStatus(banditCrew.Id) is { LastRobberyTimestamp: not 0 } status)
+        {
+            status.UpdatedOnClient = true;
+            confirmedResults.Add((status.BanditCrewId, status.LastRobberyTimestamp));
+        }
+
+        robberyApi.SetBanditCrewStatusUpdatedOnClient(banditCrew.Id).Catch(OnError);
+    }
+
+    public BanditCrewStatusDto? GetBanditCrewStatus(int banditCrewId)
+    {
+        foreach (var status in banditCrewStatusList)
+        {
+            if (status.BanditCrewId == banditCrewId)
+            {
+                return status;
+            }
+        }
+
+        return null;
+    }
+
+    public bool IsBanditCrewAmbushing(BanditCrew crew) => GetBanditCrewStatus(crew.Id) is { LastRobberyTimestamp: 0 };
+
+    public bool IsBanditCrewRecovering(BanditCrew crew) =>
+        GetBanditCrewStatus(crew.Id) is { RobberySuccessful: false } status && RecoveryLeft(status) > 0;
+
+    public bool IsBanditCrewStandingBy(BanditCrew crew) => !IsBanditCrewAmbushing(crew) && !IsBanditCrewRecovering(crew);
+
+    public bool HasBanditCrewResult(BanditCrew crew) =>
+        GetBanditCrewStatus(crew.Id) is { LastRobberyTimestamp: not 0, UpdatedOnClient: false };
+
+    /// <summary>How long the crew must still lay low; 0 once that time is past.</summary>
+    public long GetRecoveringRemainderMillis(int banditCrewId) =>
+        GetBanditCrewStatus(banditCrewId) is { } status ? RecoveryLeft(status) : 0;
+
+    private long RecoveryLeft(BanditCrewStatusDto status)
+    {
+        var recoveredAt = status.LastRobberyTimestamp + status.RecoveryTimeInMin * TimeSpan.MillisecondsPerMinute;
+        return Math.Max(recoveredAt - timeManager.GetServerTimeInMillis(), 0);
+    }
+
+    private void ApplyCrewStatuses(List<BanditCrewStatusDto>? statuses)
+    {
+        banditCrewStatusList = statuses?.FindAll(status => status is not null) ?? banditCrewStatusList;
+        foreach (var status in banditCrewStatusList)
+        {
+            status.UpdatedOnClient |= confirmedResults.Contains((status.BanditCrewId, status.LastRobberyTimestamp));
+        }
+
+        foreach (var status in banditCrewStatusList)
+        {
+            if (status is { LastRobberyTimestamp: > 0, UpdatedOnClient: false })
+            {
+                AnnounceResult(status);
+            }
+        }
+    }
+
+    private void AnnounceResult(BanditCrewStatusDto status)
+    {
+        if (status.RobberySuccessful)
+        {
+            AmbushSuccededEvent.Invoke();
+            return;
+        }
+
+        AmbushFailedEvent.Invoke();
+        if (RecoveryLeft(status) is > 0 and var millis)
+        {
+            pushNotificationManager.ScheduleNotification(
+                (uint)(millis / 1000), "Crew", "Your bandit crew has recovered and is ready to ambush");
+        }
+    }
+}
