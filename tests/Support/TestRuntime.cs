@@ -25,6 +25,9 @@ public sealed class TestRuntime : IDisposable
 
     public TempFolder Data { get; } = new();
 
+    /// <summary>Packaged data to use from the next <see cref="Restart"/> on, in place of the game's own.</summary>
+    public string? AssetsFolder { get; set; }
+
     public ConcurrentQueue<(string Text, LogType Type)> Log { get; } = new();
 
     /// <summary>Set by tests that provoke an exception on purpose.</summary>
@@ -60,7 +63,15 @@ public sealed class TestRuntime : IDisposable
         ThrowOnCrash();
     }
 
-    private Runtime NewRuntime() => new(new Host { DataFolder = Data.Path, Clock = Clock, Random = random }, scenes);
+    private Runtime NewRuntime() => new(
+        new Host
+        {
+            DataFolder = Data.Path,
+            AssetsFolder = AssetsFolder ?? Host.DefaultAssetsFolder,
+            Clock = Clock,
+            Random = random,
+        },
+        scenes);
 
     private void OnLog(string text, string stackTrace, LogType type)
     {

@@ -3,11 +3,13 @@ namespace Orvel.Engine;
 /// <summary>What the outside world lends the engine: the desktop in play, a hand-driven stand-in under test.</summary>
 public sealed class Host
 {
+    public static readonly string DefaultAssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+
     /// <summary>The folder for save files and preferences.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>The read-only folder of packaged data.</summary>
-    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetsFolder { get; init; } = DefaultAssetsFolder;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
