@@ -1,0 +1,47 @@
+using static Orvel.Content.Instruments;
+using static Orvel.Content.Waves;
+
+namespace Orvel.Content;
+
+/// <summary>The noises that several effects are built from.</summary>
+internal static class Foley
+{
+    /// <summary>Air rushing up or down in pitch, loudest about halfway.</summary>
+    public static Tape Swish(this Tape tape, double time, float fromHertz, float toHertz, float seconds, double gain = 1) =>
+        tape.Add(time, Hiss(fromHertz, toHertz, seconds, seconds * 0.45f, 1.8f), gain);
+
+    /// <summary>Something heavy and wooden set down.</summary>
+    public static Tape Thud(this Tape tape, double time, double gain = 1) => tape
+        .Add(time, Glide(190, 75, 0.22f), gain)
+        .Play(time, WoodBlock, "D4", gain: gain * 0.7)
+        .Add(time, Hiss(900, 400, 0.09f, 0.002f), gain * 0.4);
+
+    /// <summary>A latch, a coupling or a hammer cocked.</summary>
+    public static Tape Clank(this Tape tape, double time, float hertz, double gain = 1) => tape
+        .Add(time, Ring(0.14f, 0.001f, (hertz, 0.6f, 0.025f), (hertz * 1.47f, 0.4f, 0.02f), (hertz * 2.63f, 0.25f, 0.01f)), gain)
+        .Add(time, Hiss(2800, 2000, 0.035f, 0.001f), gain * 0.4);
+
+    /// <summary>A handful of coins falling on others.</summary>
+    public static Tape Coins(this Tape tape, double time, int count, double seconds, double gain = 1)
+    {
+        var random = new Random(count);
+        for (var i = 0; i < count; i++)
+        {
+            var at = time + seconds * (i + random.NextDouble() * 0.7) / count;
+            var coin = Coin(1700 + random.Next(1100), 0.1f);
+            tape.Add(at, coin, gain * (1 - 0.6 * i / count), random.NextDouble() - 0.5);
+        }
+
+        return tape;
+    }
+
+    public static Tape Sparkle(this Tape tape, double time, double gain) =>
+        tape.Play(time, Chime, "G5 C6 E6 G6 A6 C7", step: 0.055, gain: gain);
+
+    /// <summary>The band landing on C major.</summary>
+    public static Tape Flourish(this Tape tape, double time, double hold) => tape
+        .Play(time, Horn, "G4 C5 E5", hold: hold, gain: 0.4)
+        .Play(time, Guitar, "C3 G3 C4 E4 G4", step: 0.014, hold: hold + 0.4, gain: 0.35)
+        .Play(time, Bass, "C2", hold: hold + 0.2, gain: 0.5)
+        .Add(time, Hiss(4200, 3200, 0.9f, 0.01f), 0.12);
+}

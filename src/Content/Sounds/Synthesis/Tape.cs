@@ -1,0 +1,105 @@
+namespace Orvel.Content;
+
+/// <summary>A stereo recording that sounds are laid onto, and that is then mastered as an effect or as a loop.</summary>
+internal sealed class Tape
+{
+    private const float HighestPeak = 0.6f;
+    private const float Inaudible = 0.0004f;
+    private const int Rate = Waves.Rate;
+
+    private Vector2[] frames = [];
+
+    /// <summary>Lays mono samples onto the tape, panned from -1 (left) to 1 (right).</summary>
+    public Tape Add(double time, float[] samples, double gain = 1, double pan = 0)
+    {
+        var start = (int)(time * Rate);
+        Reserve(start + samples.Length);
+        var (right, left) = Math.SinCos((pan + 1) * Math.PI / 4);
+        var gains = new Vector2((float)left, (float)right) * (float)gain;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            frames[start + i] += gains * samples[i];
+        }
+
+        return this;
+    }
+
+    /// <summary>Plays notes such as "C5 E5 G5" one after another; a small step makes them a strummed chord.</summary>
+    public Tape Play(double time, Instrument instrument, string notes, double step = 0, double hold = 0.1, double gain = 1)
+    {
+        var names = notes.Split(' ');
+        for (var i = 0; i < names.Length; i++)
+        {
+            var pan = names.Length > 1 ? 0.5 * i / (names.Length - 1) - 0.25 : 0;
+            Add(time + step * i, instrument(Pitch.Hertz(Pitch.Note(names[i])), (float)hold), gain, pan);
+        }
+
+        return this;
+    }
+
+    /// <summary>Masters an effect whose loudest tenth of a second has that level in decibels.</summary>
+    public Sound ToEffect(float decibels, float echo = 0.12f)
+    {
+        Reserve(frames.Length + Rate);
+        Reverberate(frames, new Room(0.8f), echo, leadIn: 0);
+        var loudest = frames.Chunk(Rate / 10).Max(stretch => Level(stretch));
+        var samples = Interleave(frames, Gain(decibels, loudest));
+        var end = (Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) / 2 + 1) * 2;
+        return new Sound(Waves.Fade(samples[..end], 0, 0.02f));
+    }
+
+    /// <summary>Masters a loop of an average level. Whatever rings past its end sounds on into its start.</summary>
+    public Sound ToLoop(double seconds, float decibels, float echo)
+    {
+        var loop = new Vector2[(int)Math.Round(seconds * Rate)];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            loop[i % loop.Length] += frames[i];
+        }
+
+        Reverberate(loop, new Room(1.7f), echo, leadIn: Math.Min(loop.Length, 4 * Rate));
+        return new Sound(Interleave(loop, Gain(decibels, Level(loop))));
+    }
+
+    // The lead-in plays the tape's end into the room first, so that the start hears the echo it has in the loop.
+    private static void Reverberate(Vector2[] tape, Room room, float echo, int leadIn)
+    {
+        const float RumbleCut = MathF.Tau * 25 / Rate;
+        var rumble = Vector2.Zero;
+        for (var i = -leadIn; i < tape.Length; i++)
+        {
+            var dry = tape[i < 0 ? tape.Length + i : i];
+            var wet = dry + room.Answer((dry.X + dry.Y) / 2) * echo;
+            rumble += (wet - rumble) * RumbleCut;
+            if (i >= 0)
+            {
+                tape[i] = wet - rumble;
+            }
+        }
+    }
+
+    private static float Level(Vector2[] stretch) => MathF.Sqrt(stretch.Average(frame => frame.LengthSquared()) / 2);
+
+    private static float Gain(float decibels, float level) => MathF.Pow(10, decibels / 20) / level;
+
+    private static float[] Interleave(Vector2[] tape, float gain)
+    {
+        var peak = tape.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        gain = Math.Min(gain, HighestPeak / peak);
+        var samples = new float[tape.Length * 2];
+        for (var i = 0; i < tape.Length; i++)
+        {
+            (tape[i] * gain).CopyTo(samples, i * 2);
+        }
+
+        return samples;
+    }
+
+    private void Reserve(int length)
+    {
+        if (length > frames.Length)
+        {
+            Array.Resize(ref frames, Math.Max(length, frames.Length * 3 / 2));
+        }
+    }
+}
