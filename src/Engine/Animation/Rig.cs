@@ -38,7 +38,7 @@ internal sealed class Rig
         private readonly Quaternion rotation = target.Transform.LocalRotation;
         private readonly Vector3 scale = target.Transform.LocalScale;
         private readonly float shown = target.ActiveSelf ? 1 : 0;
-        //GROUP
+        private readonly CanvasGroup? group = fades ? target.Get<CanvasGroup>() ?? target.Add(new CanvasGroup()) : null;
 
         public string Name { get; } = target.Name;
 
@@ -49,7 +49,7 @@ internal sealed class Rig
             transform.LocalRotation = rotation * MathX.Euler(tracks.SampleAxes(ClipChannel.AngleX, time, 0));
             transform.LocalScale =
                 scale * tracks.SampleAxes(ClipChannel.ScaleX, time, 1) * tracks.Sample(ClipChannel.Scale, time, 1);
-            //ALPHA
+            group?.Alpha = tracks.Sample(ClipChannel.Alpha, time, 1);
             if (hides)
             {
                 target.SetActive(tracks.Sample(ClipChannel.Shown, time, shown) > 0.5f);
