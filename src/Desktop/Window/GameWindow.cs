@@ -8,14 +8,15 @@ namespace Orvel.Desktop;
 /// <summary>A native window with an OpenGL 3.3 core context, current on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "Orvel Freight";
     public const int StencilBits = 8;
 
+    private const string Title = Application.ProductName;
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
 
     private SDL_Window* window;
     private SDL_GLContextState* context;
+    private volatile bool wantsAttention;
 
     /// <summary>Opens the window; the size is in points, so a dense screen gives it more pixels.</summary>
     /// <exception cref="LaunchException">There is no display or no OpenGL 3.3.</exception>
@@ -36,7 +37,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, MinimumWidth), Math.Min(height, MinimumHeight));
-        // The frame loop keeps its own pace; waiting for the display as well would drop frames.
         SDL_GL_SetSwapInterval(0);
         Gl = GL.GetApi(FindGlFunction);
     }
@@ -68,12 +68,38 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How much denser the screen is than a classic 96 dpi one.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(window);
 
+    /// <summary>Whether <see cref="Present"/> waits for the display.</summary>
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            }
+        }
+    }
+
     internal SDL_Window* Handle => window;
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     /// <summary>Shows what has been drawn; the back buffer is undefined afterwards.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Has the window ask for the player's attention, unless it has it. Safe from any thread.</summary>
+    public void RequestAttention() => wantsAttention = true;
+
+    public void SetIcon(Sprite icon)
+    {
+        const int Side = 128;
+        using var pixels = icon.ToBitmap(Side, Side);
+        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Resize(int width, int height)
     {
@@ -111,10 +137,23 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    internal void ShowAttentionRequest()
+    {
+        if (wantsAttention && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) == 0)
+        {
+            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        }
+
+        wantsAttention = false;
+    }
+
     private static void StartVideo()
     {
         // The click that brings the window forward is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Touches arrive as fingers; an imitation mouse beside them would press everything twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"{Title} found no display to open its window on ({SDL_GetError()}).");

@@ -32,6 +32,9 @@ public static class Application
         set => Runtime.Current.VerticalSync = value;
     }
 
+    /// <summary>Shows a message box and waits until the player closes it.</summary>
+    public static void ShowMessage(string text) => Runtime.Current.Host.ShowMessage(text);
+
     /// <summary>Asks the host to end the game after this frame. Safe from any thread.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
 }

@@ -21,4 +21,7 @@ public sealed class Host
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
 
     public float ScreenDpi { get; set; } = 96f;
+
+    /// <summary>Puts a message before the player, outside the game's own interface, and waits until it is read.</summary>
+    public Action<string> ShowMessage { get; set; } = EngineLog.Warning;
 }

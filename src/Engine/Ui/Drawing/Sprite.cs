@@ -44,28 +44,13 @@ public sealed class Sprite
 
     public bool IsSliced => Borders != default;
 
-    private static string Folder => Path.Combine(Application.AssetsFolder, "Sprites");
+    internal static string Folder => Path.Combine(Application.AssetsFolder, "Sprites");
 
     /// <summary>The packaged sprite "Folder/name".</summary>
     public static Sprite Load(string name) =>
         Find(name) ?? throw new FileNotFoundException($"There is no sprite \"{name}\".");
 
     public static Sprite? Find(string name) => Find(Folder, name);
-
-    /// <summary>Parses every packaged sprite on a worker thread, so that none stalls the frame that first shows it.</summary>
-    public static Task PrepareAll(CancellationToken stop)
-    {
-        var folder = Folder;
-        return Task.Run(() =>
-        {
-            var files = Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories);
-            foreach (var file in files.TakeWhile(_ => !stop.IsCancellationRequested))
-            {
-                var name = Path.GetRelativePath(folder, file)[..^Extension.Length].Replace('\\', '/');
-                _ = Find(folder, name)?.drawing.Value;
-            }
-        }, stop);
-    }
 
     /// <summary>The largest rectangle of this sprite's shape in the middle of the given one.</summary>
     public Rect FitInto(Rect room)
@@ -75,6 +60,22 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    /// <summary>The sprite as pixels with straight alpha, for uses outside a canvas.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, SKRect.Create(width, height));
+        return bitmap;
+    }
+
+    internal static IEnumerable<Sprite> AllIn(string folder) =>
+        Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
+            .Select(file => Find(folder, Path.GetRelativePath(folder, file)[..^Extension.Length].Replace('\\', '/'))!);
+
+    internal void Prepare() => _ = drawing.Value;
 
     /// <summary>Draws the vectors themselves, which is too slow to do every frame.</summary>
     internal void Paint(SKCanvas canvas, SKRect area)

@@ -37,15 +37,17 @@ internal sealed class Typeface
 
     public static Typeface Of(FontWeight weight) => Cuts[(int)weight].Value;
 
-    /// <summary>The glyph for a character; the typeface's empty box when no font has one.</summary>
+    /// <summary>The glyph for a character; an empty box when no font has one.</summary>
     public Glyph GlyphOf(int character)
     {
         if (!glyphs.TryGetValue(character, out var glyph))
         {
             glyph = Measure(face, character);
-            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(character) is { } fallback)
+            if (glyph.Id == 0)
             {
-                glyph = Measure(fallback, character);
+                glyph = SKFontManager.Default.MatchCharacter(character) is { } fallback
+                    ? Measure(fallback, character)
+                    : Measure(face, '□');
             }
 
             glyphs[character] = glyph;

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Orvel.Content;
+using Orvel.Platform.Native;
+using Orvel.Sdk;
+
+namespace Orvel.Desktop;
+
+/// <summary>Takes the game from the command line to the window, and tells the player when that fails.</summary>
+internal static class Launcher
+{
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "OrvelFreight");
+
+    /// <summary>Plays until the window is closed, and answers the exit code.</summary>
+    public static int Run(string dataFolder)
+    {
+        EngineLog.Written += Print;
+        try
+        {
+            Play(Path.GetFullPath(dataFolder));
+            return 0;
+        }
+        catch (LaunchException error)
+        {
+            MessageBox.Show(error.Message);
+            return 1;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error);
+            MessageBox.Show($"{Application.ProductName} ran into a problem and has to close.\n\n{error.Message}");
+            return 1;
+        }
+        finally
+        {
+            EngineLog.Written -= Print;
+        }
+    }
+
+    private static void Play(string dataFolder)
+    {
+        using var claim = new DataFolderLock(dataFolder);
+        using var window = new GameWindow();
+        OfferSdk(dataFolder, window);
+        var host = new Host { DataFolder = dataFolder, ShowMessage = text => MessageBox.Show(text, window) };
+        using var game = new WindowedGame(window, host, GameScenes.All);
+        using var speakers = AudioOut.TryOpen(game.Runtime.Mixer);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var sprites = new SpriteWarmUp();
+        window.SetIcon(Sprite.Load("Icons/train"));
+        Scene.Load(GameScenes.First);
+        FrameLoop.Run(game, speakers);
+    }
+
+    private static void OfferSdk(string dataFolder, GameWindow window)
+    {
+        SdkHost.Current = new SdkHost
+        {
+            DataFolder = dataFolder,
+            Notifier = DesktopNotifier.Show,
+            RequestAttention = window.RequestAttention,
+        };
+        LibraryLoader.Register(SdkExports.LibraryName, SdkExports.Table.GetValueOrDefault);
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Application.Quit();
+    }
+
+    private static void Print(string text, string stackTrace, LogType type) =>
+        (type == LogType.Message ? Console.Out : Console.Error).WriteLine($"{text}\n{stackTrace}".TrimEnd());
+}

@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Orvel.Desktop;
+
+/// <summary>Draws the interface with Skia over whatever the window's back buffer already holds.</summary>
+internal sealed class InterfaceLayer : IDisposable
+{
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? backBuffer;
+    private SKSurface? surface;
+
+    public InterfaceLayer()
+    {
+        // GLX answers an address for any name at all, and Skia would crash calling the EGL ones.
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new LaunchException($"{Application.ProductName} cannot draw with this graphics driver.");
+    }
+
+    public void Draw(UiStage ui, int width, int height)
+    {
+        // The world was drawn behind Skia's back, so it must not trust what it remembers of the GL state.
+        context.ResetContext();
+        if (surface is null || backBuffer?.Width != width || backBuffer.Height != height)
+        {
+            ReleaseSurface();
+            var window = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+            backBuffer = new GRBackendRenderTarget(width, height, 0, GameWindow.StencilBits, window);
+            surface = SKSurface.Create(context, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        ui.Draw(surface.Canvas);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        backBuffer?.Dispose();
+    }
+}
