@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Orvel.Server;
+
+/// <summary>JSON-RPC 2.0 with positional parameters: single calls, batches and notifications.</summary>
+internal sealed class RpcEndpoint(World world, ILogger log)
+{
+    private const string Version = "2.0";
+
+    private static readonly JsonElement NoId = JsonElement.Parse("null");
+
+    private readonly RpcMethods methods = new(world.Robberies, world.TopLists);
+
+    /// <param name="body">The request, or none when it was not JSON.</param>
+    /// <returns>What to answer, or none when the request held only notifications.</returns>
+    public async Task<object?> AnswerAsync(long player, JsonElement? body)
+    {
+        if (body is not { } request)
+        {
+            return Failure.Of(NoId, RpcException.ParseError());
+        }
+
+        if (request.ValueKind != JsonValueKind.Array || request.GetArrayLength() == 0)
+        {
+            return await AnswerOneAsync(player, request);
+        }
+
+        var answers = new List<object>();
+        foreach (var call in request.EnumerateArray())
+        {
+            if (await AnswerOneAsync(player, call) is { } answer)
+            {
+                answers.Add(answer);
+            }
+        }
+
+        return answers.Count > 0 ? answers : null;
+    }
+
+    private async Task<object?> AnswerOneAsync(long player, JsonElement call)
+    {
+        var id = call.Member("id");
+        var hasValidId = id.ValueKind is JsonValueKind.Number or JsonValueKind.Null || id.Text() is not null;
+        var isNotification = id.ValueKind == JsonValueKind.Undefined;
+        if (!(hasValidId || isNotification)
+            || call.Member("jsonrpc").Text() != Version
+            || call.Member("method").Text() is not { } method)
+        {
+            return Failure.Of(hasValidId ? id : NoId, RpcException.InvalidRequest());
+        }
+
+        object answer;
+        try
+        {
+            answer = new Success(Version, id, await RunAsync(player, methods.Find(method), call.Member("params")));
+        }
+        catch (RpcException refusal)
+        {
+            answer = Failure.Of(id, refusal);
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "{Method} failed.", method);
+            answer = Failure.Of(id, RpcException.InternalError());
+        }
+
+        return isNotification ? null : answer;
+    }
+
+    private Task<object?> RunAsync(long player, RpcMethods.Method method, JsonElement parameters)
+    {
+        int? count = parameters.ValueKind switch
+        {
+            JsonValueKind.Undefined => 0,
+            JsonValueKind.Array => parameters.GetArrayLength(),
+            _ => null,
+        };
+        Params.Require(count == method.Arity, $"The method takes an array of {method.Arity} parameters.");
+        return world.RunAsync(now => method.Run(new Caller(player, now), new RpcArguments(parameters)));
+    }
+
+    private sealed record Success(
+        string Jsonrpc, JsonElement Id, [property: JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Result);
+
+    private sealed record Failure(string Jsonrpc, JsonElement Id, Problem Error)
+    {
+        public static Failure Of(JsonElement id, RpcException error) =>
+            new(Version, id, new Problem(error.Code, error.Message, error.Detail));
+    }
+
+    private sealed record Problem(int Code, string Message, string? Data);
+}

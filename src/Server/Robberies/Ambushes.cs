@@ -1,0 +1,51 @@
+using Microsoft.Data.Sqlite;
+
+namespace Orvel.Server;
+
+/// <summary>The crews lying in wait, each with the time at which it must be looked at next.</summary>
+internal sealed class Ambushes(Database db)
+{
+    public long? NextDue => db.Number($"SELECT min(due_at) FROM ambushes WHERE due_at IS NOT NULL");
+
+    public Ambush? Of(long player, int crew) => db.First(
+        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE player = {player} AND crew = {crew}", Read);
+
+    public List<Ambush> In(int region) => db.All(
+        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE region = {region} ORDER BY placed_at", Read);
+
+    /// <summary>Of the ambushes due at that time, the one that has waited longest.</summary>
+    public Ambush FirstDueAt(long time) => db.First(
+        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE due_at = {time} ORDER BY placed_at LIMIT 1",
+        Read)!;
+
+    public void Place(Ambush ambush)
+    {
+        var (robber, leg) = (ambush.Robber, ambush.Leg);
+        db.Execute($"""
+            REPLACE INTO ambushes (player, crew, region, low_city, high_city, placed_at, house_train_at, due_at, json)
+            VALUES ({robber.CoreUserId}, {robber.BanditCrewId}, {leg.Region}, {leg.LowCity}, {leg.HighCity},
+                {ambush.PlacedAt}, {ambush.HouseTrainAt}, {ambush.PlacedAt}, {WireJson.Write(robber)})
+            """);
+    }
+
+    public void Postpone(RobberDto robber, long? due) => db.Execute(
+        $"UPDATE ambushes SET due_at = {due} WHERE player = {robber.CoreUserId} AND crew = {robber.BanditCrewId}");
+
+    /// <summary>Tells the other players' crews on a leg that a loaded train is coming.</summary>
+    public void Alert(Leg leg, long trainOwner, long time) => db.Execute($"""
+        UPDATE ambushes SET due_at = {time}
+        WHERE region = {leg.Region} AND low_city = {leg.LowCity} AND high_city = {leg.HighCity}
+            AND player <> {trainOwner} AND (due_at IS NULL OR due_at > {time})
+        """);
+
+    public void Lift(RobberDto robber) =>
+        db.Execute($"DELETE FROM ambushes WHERE player = {robber.CoreUserId} AND crew = {robber.BanditCrewId}");
+
+    public void LiftAll(long player) => db.Execute($"DELETE FROM ambushes WHERE player = {player}");
+
+    public void LiftAll(long player, int region) =>
+        db.Execute($"DELETE FROM ambushes WHERE player = {player} AND region = {region}");
+
+    private static Ambush Read(SqliteDataReader row) =>
+        new(WireJson.Read<RobberDto>(row.GetString(0)), row.GetInt64(1), row.IsDBNull(2) ? null : row.GetInt64(2));
+}

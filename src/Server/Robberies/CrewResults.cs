@@ -1,0 +1,40 @@
+namespace Orvel.Server;
+
+/// <summary>
+/// The outcomes of the players' ambushes. The game may send a crew out again before its loot is collected, so an
+/// outcome is kept until it is confirmed, and outcomes are reported oldest first.
+/// </summary>
+internal sealed class CrewResults(Database db)
+{
+    public void Add(long player, BanditCrewStatusDto result)
+    {
+        var crew = result.BanditCrewId;
+        db.Execute($"DELETE FROM crew_results WHERE player = {player} AND crew = {crew} AND confirmed");
+        db.Execute($"INSERT INTO crew_results (player, crew, json) VALUES ({player}, {crew}, {WireJson.Write(result)})");
+    }
+
+    /// <summary>The oldest outcome that is not confirmed, or else the latest.</summary>
+    public BanditCrewStatusDto? ToReport(long player, int crew)
+    {
+        var results = Of(player, crew);
+        return results.Find(result => !result.UpdatedOnClient) ?? results.LastOrDefault();
+    }
+
+    public bool IsRecovering(Caller caller, int crew) =>
+        Of(caller.Id, crew) is [.., var latest]
+        && caller.Now < latest.LastRobberyTimestamp + (latest.RecoveryTimeInMin * 60_000L);
+
+    public bool HasUnconfirmed(long player) =>
+        db.Number($"SELECT 1 FROM crew_results WHERE player = {player} AND NOT confirmed") is not null;
+
+    public void ConfirmOldest(long player, int crew) => db.Execute($"""
+        UPDATE crew_results SET confirmed = 1
+        WHERE id = (SELECT min(id) FROM crew_results WHERE player = {player} AND crew = {crew} AND NOT confirmed)
+        """);
+
+    public void Forget(long player) => db.Execute($"DELETE FROM crew_results WHERE player = {player}");
+
+    private List<BanditCrewStatusDto> Of(long player, int crew) => db.All(
+        $"SELECT json, confirmed FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",
+        row => WireJson.Read<BanditCrewStatusDto>(row.GetString(0)) with { UpdatedOnClient = row.GetBoolean(1) });
+}

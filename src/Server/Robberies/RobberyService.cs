@@ -1,0 +1,94 @@
+namespace Orvel.Server;
+
+/// <summary>The calls of "RobberyApi".</summary>
+internal sealed class RobberyService(
+    Atlas atlas,
+    Ambushes ambushes,
+    Trains trains,
+    CrewResults results,
+    TycoonAttempts attempts,
+    HouseRivals house,
+    CargoValues cargoValues,
+    DirectMessages messages)
+{
+    private static readonly int[] Crews = [1, 2];
+
+    public void StartAmbush(Caller caller, string name, RouteDto route, int region, int crew, int strength)
+    {
+        Params.RequireName(name);
+        RequireCrew(crew);
+        Params.Require(strength > 0, "A crew's strength is positive.");
+        Params.Require(atlas.Find(Leg.Of(region, route)) is not null, "The region has no such route.");
+        if (ambushes.Of(caller.Id, crew) is not null)
+        {
+            throw RpcException.Refused("The crew is already lying in wait");
+        }
+
+        if (results.IsRecovering(caller, crew))
+        {
+            throw RpcException.Refused("The crew is still recovering");
+        }
+
+        var robber = new RobberDto(caller.Id, crew, strength, region, name, route);
+        ambushes.Place(new Ambush(robber, caller.Now, house.NextTrainAfter(caller.Now)));
+    }
+
+    public void UpdateTrain(Caller caller, int region, TrainDto claimed)
+    {
+        Params.RequireName(claimed.TycoonName);
+        Params.Require(atlas.RoutesOf(region).Count > 0, "There is no such region.");
+        Params.Require(
+            claimed.Wagons.TrueForAll(wagon => wagon is not null) && claimed.Routes.TrueForAll(leg => leg is not null),
+            "A wagon or a route is missing.");
+        Params.Require(
+            claimed.ProtectionValue >= 0 && claimed.ProtectionBoosters.TrueForAll(boost => boost?.ProtectionValue >= 0),
+            "A protection value is missing or negative.");
+
+        var train = claimed with { OwnerCoreUserId = caller.Id };
+        var before = trains.Find(caller.Id, region, train.Id);
+        var tracked = before?.Republished(train, caller.Now) ?? new TrackedTrain(region, train, caller.Now, 0, []);
+        trains.Save(tracked);
+        cargoValues.Observe(tracked, before);
+        house.Watch(tracked);
+    }
+
+    public RobberyStatusDto GetStatus(Caller caller) => new(
+        attempts.Report(caller.Id),
+        [.. Crews
+            .Select(crew => ambushes.Of(caller.Id, crew)?.Status ?? results.ToReport(caller.Id, crew))
+            .OfType<BanditCrewStatusDto>()]);
+
+    public void ConfirmCrewResult(Caller caller, int crew)
+    {
+        RequireCrew(crew);
+        results.ConfirmOldest(caller.Id, crew);
+    }
+
+    public void NoteAttempt(Caller caller)
+    {
+        if (attempts.NoteReported(caller.Id) && attempts.HasUnnoted(caller.Id))
+        {
+            messages.Send(DirectMessage.FetchRobberyStatus(caller.Id));
+        }
+    }
+
+    /// <summary>Whether the player may have missed a message while not listening.</summary>
+    public bool HasNewsFor(long player) => attempts.HasUnnoted(player) || results.HasUnconfirmed(player);
+
+    public List<AverageCargoValueDto> GetCargoValues(int region) => cargoValues.Of(region);
+
+    public List<RobberDto> GetRobbers(int region) => ambushes.In(region).ConvertAll(ambush => ambush.Robber);
+
+    public List<TrainDto> GetTrains(Caller caller) => trains.Of(caller.Id);
+
+    public void DeleteRobbers(Caller caller, int region) => ambushes.LiftAll(caller.Id, region);
+
+    public void DeleteStatus(Caller caller)
+    {
+        ambushes.LiftAll(caller.Id);
+        results.Forget(caller.Id);
+        attempts.Forget(caller.Id);
+    }
+
+    private static void RequireCrew(int crew) => Params.Require(Crews.Contains(crew), "There is no such crew.");
+}

@@ -1,0 +1,44 @@
+namespace Orvel.Server;
+
+/// <summary>The players' published trains, and an index of the legs on which they can be ambushed.</summary>
+internal sealed class Trains(Database db, Ambushes ambushes)
+{
+    public TrackedTrain? Find(long player, int region, int trainId) => db.First(
+        $"SELECT json FROM trains WHERE player = {player} AND region = {region} AND train = {trainId}",
+        row => WireJson.Read<TrackedTrain>(row.GetString(0)));
+
+    public List<TrainDto> Of(long player) => db.All(
+        $"SELECT json FROM trains WHERE player = {player} ORDER BY region, train",
+        row => WireJson.Read<TrackedTrain>(row.GetString(0)).Train);
+
+    public void Save(TrackedTrain tracked)
+    {
+        var (player, region, train) = (tracked.Train.OwnerCoreUserId, tracked.Region, tracked.Train.Id);
+        db.Execute($"REPLACE INTO trains VALUES ({player}, {region}, {train}, {WireJson.Write(tracked)})");
+        db.Execute($"DELETE FROM passages WHERE player = {player} AND region = {region} AND train = {train}");
+        foreach (var (step, route) in tracked.OpenToAmbush())
+        {
+            var leg = Leg.Of(region, route);
+            var meetsAt = Math.Max(TrackedTrain.MidpointOf(route), tracked.PublishedAt);
+            db.Execute($"""
+                INSERT INTO passages VALUES ({player}, {region}, {train}, {step},
+                    {leg.LowCity}, {leg.HighCity}, {meetsAt}, {route.TargetCityArrivalTime})
+                """);
+            ambushes.Alert(leg, player, meetsAt);
+        }
+    }
+
+    /// <summary>The next loaded train of another player that is on the ambush's leg, or will be.</summary>
+    public Meeting? NextMeeting(Ambush ambush)
+    {
+        var leg = ambush.Leg;
+        return db.First(
+            $"""
+            SELECT max(meets_at, {ambush.PlacedAt}), player, train, step FROM passages
+            WHERE region = {leg.Region} AND low_city = {leg.LowCity} AND high_city = {leg.HighCity}
+                AND arrives_at > {ambush.PlacedAt} AND player <> {ambush.Robber.CoreUserId}
+            ORDER BY meets_at LIMIT 1
+            """,
+            row => new Meeting(row.GetInt64(0), row.GetInt64(1), row.GetInt32(2), row.GetInt32(3)));
+    }
+}

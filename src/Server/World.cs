@@ -1,0 +1,109 @@
+namespace Orvel.Server;
+
+/// <summary>All that the server knows. It is touched only inside <see cref="RunAsync"/>, one call at a time.</summary>
+internal sealed class World : IDisposable
+{
+    private const long LongestSleepInMillis = 24 * 3_600_000;
+
+    private readonly TimeProvider clock;
+    private readonly ILogger log;
+    private readonly Store store;
+    private readonly HouseRivals house;
+    private readonly Referee referee;
+    private readonly ITimer alarm;
+
+    public World(ServerOptions options, ILogger log)
+    {
+        this.log = log;
+        clock = options.Clock;
+        var atlas = Atlas.Load(options.MapsFolder);
+        store = new Store(options.DataFolder);
+
+        var db = store.Database;
+        var ambushes = new Ambushes(db);
+        var trains = new Trains(db, ambushes);
+        var results = new CrewResults(db);
+        var attempts = new TycoonAttempts(db);
+        var cargoValues = new CargoValues(db, atlas);
+        Messages = new DirectMessages(store);
+        Accounts = new Accounts(db);
+        Reports = new Reports(db);
+        TopLists = new TopLists(db);
+        house = new HouseRivals(options.HouseRivals, atlas, ambushes, TopLists, options.Random);
+        referee = new Referee(ambushes, trains, results, attempts, house, cargoValues, Messages, options.Random);
+        Robberies = new RobberyService(atlas, ambushes, trains, results, attempts, house, cargoValues, Messages);
+        alarm = clock.CreateTimer(_ => OnAlarm(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    public Accounts Accounts { get; }
+
+    public DirectMessages Messages { get; }
+
+    public Reports Reports { get; }
+
+    public TopLists TopLists { get; }
+
+    public RobberyService Robberies { get; }
+
+    private long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    public async Task OpenAsync()
+    {
+        await store.RunAsync(() => house.TakeSeats(Now));
+        await SettleAsync();
+    }
+
+    /// <summary>
+    /// Runs work, given the time, as one transaction on an up-to-date world: whatever fell due is settled first, so
+    /// no answer depends on when the alarm happened to ring.
+    /// </summary>
+    public Task<T> RunAsync<T>(Func<long, T> work) => store.RunAsync(() =>
+    {
+        var now = Now;
+        referee.SettleUntil(now);
+        var result = work(now);
+        SetAlarm();
+        return result;
+    });
+
+    public Task RunAsync(Action<long> work) => RunAsync(now =>
+    {
+        work(now);
+        return true;
+    });
+
+    public Task<long?> AuthenticateAsync(string sessionKey) => store.RunAsync(() => Accounts.HolderOf(sessionKey));
+
+    public Task SettleAsync() => RunAsync(_ => { });
+
+    public void Dispose()
+    {
+        store.Dispose();
+        alarm.Dispose();
+    }
+
+    private void SetAlarm()
+    {
+        if (referee.NextDue is { } due)
+        {
+            var sleep = Math.Clamp(due - Now, 1, LongestSleepInMillis);
+            alarm.Change(TimeSpan.FromMilliseconds(sleep), Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    private async void OnAlarm()
+    {
+        try
+        {
+            await SettleAsync();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The server is stopping, and settles this when it starts again.
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "Settling robberies failed; the next call tries again.");
+        }
+    }
+}
