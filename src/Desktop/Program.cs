@@ -7,6 +7,12 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Launcher.UsualDataFolder,
 };
 
-var command = new RootCommand("Orvel Freight, a freight railway game.") { dataFolder };
-command.SetAction(arguments => Launcher.Run(arguments.GetRequiredValue(dataFolder)));
+var server = new Option<string>("--server")
+{
+    Description = "The address of a shared game server. Without it the game runs a server of its own.",
+    HelpName = "URL",
+};
+
+var command = new RootCommand("Orvel Freight, a freight railway game.") { dataFolder, server };
+command.SetAction(arguments => Launcher.Run(arguments.GetRequiredValue(dataFolder), arguments.GetValue(server)));
 return command.Parse(args).Invoke();

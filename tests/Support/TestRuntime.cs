@@ -33,11 +33,15 @@ public sealed class TestRuntime : IDisposable
     /// <summary>Set by tests that provoke an exception on purpose.</summary>
     public bool ExpectsExceptions { get; set; }
 
+    /// <summary>Runs before each frame, while the clock still stands.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Runtime.ScenePreparation.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            BeforeFrame?.Invoke();
             Clock.Advance(FrameLength);
             Runtime.Step();
             ThrowOnCrash();
@@ -50,9 +54,11 @@ public sealed class TestRuntime : IDisposable
     /// <summary>Ends the game and starts the engine again on the same data folder and clock.</summary>
     public void Restart()
     {
+        var serverUrl = Runtime.Host.ServerUrl;
         Runtime.Dispose();
         ThrowOnCrash();
         Runtime = NewRuntime();
+        Runtime.Host.ServerUrl = serverUrl;
     }
 
     public void Dispose()

@@ -14,12 +14,12 @@ internal static class Launcher
         "OrvelFreight");
 
     /// <summary>Plays until the window is closed, and answers the exit code.</summary>
-    public static int Run(string dataFolder)
+    public static int Run(string dataFolder, string? serverUrl = null)
     {
         EngineLog.Written += Print;
         try
         {
-            Play(Path.GetFullPath(dataFolder));
+            Play(Path.GetFullPath(dataFolder), serverUrl);
             return 0;
         }
         catch (LaunchException error)
@@ -39,9 +39,10 @@ internal static class Launcher
         }
     }
 
-    private static void Play(string dataFolder)
+    private static void Play(string dataFolder, string? serverUrl)
     {
         using var claim = new DataFolderLock(dataFolder);
+        using var server = new ServerChoice(serverUrl, dataFolder);
         using var window = new GameWindow();
         OfferSdk(dataFolder, window);
         var host = new Host { DataFolder = dataFolder, ShowMessage = text => MessageBox.Show(text, window) };
@@ -51,6 +52,7 @@ internal static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var sprites = new SpriteWarmUp();
         window.SetIcon(Sprite.Load("Icons/train"));
+        host.ServerUrl = server.WaitForUrl();
         Scene.Load(GameScenes.First);
         FrameLoop.Run(game, speakers);
     }
@@ -62,8 +64,9 @@ internal static class Launcher
             DataFolder = dataFolder,
             Notifier = DesktopNotifier.Show,
             RequestAttention = window.RequestAttention,
+            Log = EngineLog.Message,
         };
-        LibraryLoader.Register(SdkExports.LibraryName, SdkExports.Table.GetValueOrDefault);
+        LibraryLoader.Register(SdkExports.LibraryName, SdkExports.Find);
     }
 
     private static void QuitInOrder(PosixSignalContext signal)

@@ -17,6 +17,8 @@ public static class Application
     /// <summary>The folder for files that may be deleted between two runs; it need not exist yet.</summary>
     public static string CacheFolder => Path.Join(DataFolder, "cache");
 
+    public static string ServerUrl => Runtime.Current.Host.ServerUrl;
+
     public static string AssetsFolder => Runtime.Current.Host.AssetsFolder;
 
     /// <summary>The frame rate that the host is asked to keep.</summary>

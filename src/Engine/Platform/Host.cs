@@ -11,6 +11,9 @@ public sealed class Host
     /// <summary>The read-only folder of packaged data.</summary>
     public string AssetsFolder { get; init; } = DefaultAssetsFolder;
 
+    /// <summary>The address of the game server, whether that runs in this process or elsewhere.</summary>
+    public string ServerUrl { get; set; } = "";
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();

@@ -11,8 +11,7 @@ public static partial class SdkExports
 {
     public const string LibraryName = "orvel-sdk";
 
-    /// <summary>The address of each C function by its name.</summary>
-    public static IReadOnlyDictionary<string, nint> Table { get; } = typeof(SdkExports)
+    private static readonly Dictionary<string, nint> Table = typeof(SdkExports)
         .GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
         .Where(method => method.IsDefined(typeof(UnmanagedCallersOnlyAttribute)))
         .ToDictionary(
@@ -20,6 +19,9 @@ public static partial class SdkExports
             method => method.MethodHandle.GetFunctionPointer());
 
     private static SdkClient? Client => SdkClient.Current;
+
+    /// <returns>The address of the C function of that name, or zero.</returns>
+    public static nint Find(string entryPoint) => Table.GetValueOrDefault(entryPoint);
 
     private static string? Text(nint address) => Marshal.PtrToStringUTF8(address);
 
