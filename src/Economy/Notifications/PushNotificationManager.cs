@@ -77,11 +77,19 @@ public sealed class PushNotificationManager
 
     public void Load()
     {
-        var text = Preferences.Get(PersistenceKey);
-        if (!string.IsNullOrEmpty(text)
-            && JsonSerializer.Deserialize<NotificationSchedulesDto>(text)?.notificationSchedules is { } stored)
+        if (Preferences.Get(PersistenceKey) is not { Length: > 0 } text)
         {
-            notificationSchedules = stored;
+            return;
+        }
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize<NotificationSchedulesDto>(text);
+            notificationSchedules = stored?.notificationSchedules ?? notificationSchedules;
+        }
+        catch (FormatException)
+        {
+            // Losing a reminder is better than a game that does not start.
         }
     }
 

@@ -1,0 +1,43 @@
+namespace Orvel.Economy.Tests;
+
+public sealed class PushNotificationTests : SmallWorldTest
+{
+    private PushNotificationManager Schedule => Hub.PushNotificationManager;
+
+    [Fact]
+    public void PausingHandsOverTheLatestReminderOfEachTypeThatLiesAhead()
+    {
+        Schedule.ScheduleNotification(600, "Plots", "kept");
+        Schedule.ScheduleNotification(100, "Crew", "replaced");
+        Schedule.ScheduleNotification(30, "Train", "past");
+        Game.Advance(60_000);
+        Schedule.ScheduleNotification(300, "Plots", "too early");
+        Schedule.ScheduleNotification(900, "Crew", "later");
+        Game.Restart();
+        Sdk.Calls.Clear();
+
+        Game.Engine.Runtime.Paused = true;
+        Game.Engine.Runtime.Paused = false;
+
+        Assert.Equal(
+            [
+                "osdk_notifications_schedule_new_local_notification(540, , , Orvel Freight, kept)",
+                "osdk_notifications_schedule_new_local_notification(900, , , Orvel Freight, later)",
+                "osdk_notifications_cancel_all_local_notifications()",
+            ],
+            Sdk.Calls.Select(call => call.ToString()));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"notificationSchedules":{"Plots":""")]
+    public void ASpoiledScheduleDoesNotStopTheGame(string stored)
+    {
+        Preferences.Set("NotificationSchedule", stored);
+
+        Game.Restart();
+        Schedule.ScheduleNotification(5, "Plots", "ready");
+
+        Assert.Contains("\"timeToFire\":5", Preferences.Get("NotificationSchedule"));
+    }
+}
