@@ -12,7 +12,7 @@ public abstract class Booster
     /// <summary>The name under which boosters of this kind are owned and saved.</summary>
     public string GetTypeName() => GetType().Name;
 
-    /// <summary>An effect that needs no target. The present kinds have none: panels apply them to their target.</summary>
+    /// <summary>An effect that needs no target. The present kinds have none: panels apply them.</summary>
     public virtual void Boost()
     {
     }

@@ -25,7 +25,7 @@ public static class JsonFormat
 
     public static string ToText<T>(T record) => JsonSerializer.Serialize(record, WriteOptions);
 
-    /// <exception cref="UnreadableFileException">The text, read from the path, is not a record of this type.</exception>
+    /// <exception cref="UnreadableFileException">The file's text is not a record of this type.</exception>
     public static T Parse<T>(string text, string path)
     {
         try

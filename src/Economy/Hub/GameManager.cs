@@ -56,7 +56,8 @@ public sealed class GameManager : Component
         BuildServices();
         BuildRailway();
         BuildQuests();
-        RegionProgress = new(RouteManager, PlotModelManager, TrainModelManager, CurrentRegionManager, CityConfigManager);
+        RegionProgress = new(
+            RouteManager, PlotModelManager, TrainModelManager, CurrentRegionManager, CityConfigManager);
         TrainModelManager.RegisterOnOrderCompleteListener(QuestModelManager.OnOrderDelivered);
         BanditCrewManager = new(PlayerManager);
     }

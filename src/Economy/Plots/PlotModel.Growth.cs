@@ -11,13 +11,15 @@ public sealed partial class PlotModel
 
     public void ClearOldBoosters(long now) => GrowthBoosters.RemoveAll(booster => booster.growthEndTime < now);
 
-    public List<GrowthBooster> GetActiveGrowthBoosters(long t) => GrowthBoosters.FindAll(booster => booster.IsActive(t));
+    public List<GrowthBooster> GetActiveGrowthBoosters(long t) =>
+        GrowthBoosters.FindAll(booster => booster.IsActive(t));
 
     public bool HasGrowthBooster() => GetGrowthBoosterRemainingTime() > 0;
 
     public long GetGrowthBoosterDuration() => LargestOfActive(static (booster, _) => booster.duration);
 
-    public long GetGrowthBoosterRemainingTime() => LargestOfActive(static (booster, now) => booster.growthEndTime - now);
+    public long GetGrowthBoosterRemainingTime() =>
+        LargestOfActive(static (booster, now) => booster.growthEndTime - now);
 
     /// <summary>The milliseconds that one unit takes at time t.</summary>
     public long GetGrowthSpeed(long t)

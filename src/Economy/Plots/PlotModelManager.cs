@@ -42,7 +42,8 @@ public sealed class PlotModelManager
 
     public List<PlotModel> GetPlotModels() => [.. plotModels.Values];
 
-    public List<PlotModel> GetPlotModelsByCity(int cityId) => [.. plotModels.Values.Where(plot => plot.CityId == cityId)];
+    public List<PlotModel> GetPlotModelsByCity(int cityId) =>
+        [.. plotModels.Values.Where(plot => plot.CityId == cityId)];
 
     /// <summary>Finds or creates the plot and binds it to the configuration of its city's current level.</summary>
     public PlotModel InstantiatePlotModel(int cityId, int plotId)

@@ -64,7 +64,8 @@ public sealed class ResourceManager(CurrentRegionManager currentRegionManager)
     /// <summary>The resource with an id that the current region is known to have.</summary>
     public Resource GetRequiredResource(int resourceId) =>
         GetResourceById(resourceId)
-        ?? throw new KeyNotFoundException($"Region {currentRegionManager.CurrentRegionId} has no resource {resourceId}.");
+        ?? throw new KeyNotFoundException(
+            $"Region {currentRegionManager.CurrentRegionId} has no resource {resourceId}.");
 
     private static IEnumerable<Resource> QuestGoods(int regionId, int firstId)
     {

@@ -54,7 +54,8 @@ public sealed partial class RobberyManager
     public bool IsBanditCrewRecovering(BanditCrew crew) =>
         GetBanditCrewStatus(crew.Id) is { RobberySuccessful: false } status && RecoveryLeft(status) > 0;
 
-    public bool IsBanditCrewStandingBy(BanditCrew crew) => !IsBanditCrewAmbushing(crew) && !IsBanditCrewRecovering(crew);
+    public bool IsBanditCrewStandingBy(BanditCrew crew) =>
+        !IsBanditCrewAmbushing(crew) && !IsBanditCrewRecovering(crew);
 
     public bool HasBanditCrewResult(BanditCrew crew) =>
         GetBanditCrewStatus(crew.Id) is { LastRobberyTimestamp: not 0, UpdatedOnClient: false };

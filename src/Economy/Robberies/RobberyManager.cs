@@ -90,7 +90,7 @@ public sealed partial class RobberyManager : IDisposable
         request.Catch(OnFetchAverageCargoValueError);
     }
 
-    /// <summary>The loot to expect between two cities, in either direction; nothing when the server names none.</summary>
+    /// <summary>The loot to expect between two cities, either way; 0 when the server names none.</summary>
     public AverageCargoValueDto GetAverageCargoValue(int sourceCityId, int targetCityId) =>
         cargoValues.Find(leg =>
             (leg.SourceCityId, leg.TargetCityId) == (sourceCityId, targetCityId)

@@ -31,5 +31,6 @@ public abstract class MoneyTopListHandler : ITopListHandler
 
     protected void CoinsUpdated() => OnScoreUpdatedEvent.Invoke(topListType, Score(orvelCoinsManager.GetOrvelCoins()));
 
-    private void RegisterCoinListener() => ScoreChanged(orvelCoinsManager.GetOrvelCoins()).AddListener(_ => CoinsUpdated());
+    private void RegisterCoinListener() =>
+        ScoreChanged(orvelCoinsManager.GetOrvelCoins()).AddListener(_ => CoinsUpdated());
 }

@@ -56,7 +56,7 @@ public static class SmallWorld
         {
             ResourceId = resourceId,
             PlotCapacity = PlotCapacity,
-            InputList = [.. inputs.Select(input => new PlotModelInputConfig { ResourceId = input.Id, Count = input.Count })],
+            InputList = [.. inputs.Select(i => new PlotModelInputConfig { ResourceId = i.Id, Count = i.Count })],
         },
     };
 }

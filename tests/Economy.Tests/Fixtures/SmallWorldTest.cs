@@ -22,7 +22,7 @@ public abstract class SmallWorldTest : IDisposable
         Sdk.Pump();
     }
 
-    /// <summary>A new train in the pickup city of the first order, under way with all of them. A leg takes 10 s.</summary>
+    /// <summary>A new train, just leaving the first order's city with all of them. A leg takes 10 s.</summary>
     protected TrainModel Dispatch(params Order[] orders)
     {
         var trains = Hub.TrainModelManager;

@@ -2,7 +2,7 @@ using Orvel.EnvironmentConfigurator.Runtime;
 
 namespace Orvel.Economy.Tests;
 
-/// <summary>The whole economy with a named player, on a hand-driven clock and a scripted SDK, without any scene.</summary>
+/// <summary>The whole economy with a named player, on a hand-driven clock and a scripted SDK.</summary>
 public sealed class TestHub : IDisposable
 {
     private readonly TempFolder? assets;

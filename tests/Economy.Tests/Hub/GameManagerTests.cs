@@ -67,7 +67,8 @@ public sealed class GameManagerTests : SmallWorldTest
     [InlineData(NetworkConnectResult.Success, "osdk_network_connect", true, PromiseState.Rejected)]
     [InlineData(NetworkConnectResult.Success, "osdk_account_request_current", true, PromiseState.Rejected)]
     [InlineData(NetworkConnectResult.Success, null, false, PromiseState.Rejected)]
-    public void SigningInAlwaysSettles(NetworkConnectResult result, string? refused, bool hasAccount, PromiseState state)
+    public void SigningInAlwaysSettles(
+        NetworkConnectResult result, string? refused, bool hasAccount, PromiseState state)
     {
         Sdk.ConnectResult = result;
         Sdk.Account = hasAccount ? Sdk.Account : null;

@@ -27,8 +27,9 @@ public sealed class OrvelCoinsTests : SmallWorldTest
             coins.IncreaseRobberyCount(2_000_000_000);
         }
 
+        var netWorth = Hub.PlayerManager.GetPlayerNetWorth();
         Assert.All(
-            [coins.GetCount(), coins.AccumulatedCount(), coins.GetRobberyCount(), Hub.PlayerManager.GetPlayerNetWorth()],
+            [coins.GetCount(), coins.AccumulatedCount(), coins.GetRobberyCount(), netWorth],
             amount => Assert.Equal(int.MaxValue, amount));
     }
 

@@ -110,7 +110,7 @@ public sealed class RobberyManagerTests : SmallWorldTest
     [Fact]
     public void AConfirmedResultIsNotOfferedAgainEvenByAStaleAnswer()
     {
-        var result = new BanditCrewStatusDto { BanditCrewId = crew.Id, LastRobberyTimestamp = 5, RobberySuccessful = true };
+        var result = new BanditCrewStatusDto { BanditCrewId = 1, LastRobberyTimestamp = 5, RobberySuccessful = true };
         Fetch(result);
         Assert.True(Robbery.HasBanditCrewResult(crew));
 
