@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Orvel.Server;
+using Orvel.Support;
+
+namespace Orvel.Benchmarks;
+
+/// <summary>Two hundred players call a real server on loopback as fast as it answers, and rob one another.</summary>
+internal static class ServerLoad
+{
+    public const string Command = "server-load";
+
+    private const int Clients = 200;
+    private const double FewestCallsPerSecond = 5000;
+    private const double SlowestP99InMillis = 50;
+
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(15);
+
+    /// <returns>Whether the goals were met.</returns>
+    public static async Task<bool> RunAsync()
+    {
+        using var data = new TempFolder();
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = data.Path });
+        var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(n => LoadClient.JoinAsync(server.Url, n)));
+
+        await Task.WhenAll(clients.Select(client => client.PlayAsync(WarmUp)));
+        var clock = Stopwatch.StartNew();
+        var timings = await Task.WhenAll(clients.Select(client => client.PlayAsync(Measured)));
+        var seconds = clock.Elapsed.TotalSeconds;
+
+        var millis = timings.SelectMany(times => times).Order().ToArray();
+        var (rate, p99) = (millis.Length / seconds, millis[millis.Length * 99 / 100]);
+        Console.WriteLine($"{Clients} clients: {rate:N0} calls/s (goal {FewestCallsPerSecond:N0})");
+        Console.WriteLine($"p50 {millis[millis.Length / 2]:F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
+        Console.WriteLine($"{clients.Sum(client => client.MessagesHeard):N0} robbery messages pushed");
+        Array.ForEach(clients, client => client.Dispose());
+        return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis;
+    }
+}
