@@ -1,4 +1,11 @@
 using System.Reflection;
 using BenchmarkDotNet.Running;
+using Orvel.Benchmarks;
+
+if (args is [ServerLoad.Command])
+{
+    return await ServerLoad.RunAsync() ? 0 : 1;
+}
 
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);
+return 0;

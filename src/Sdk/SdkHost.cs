@@ -16,10 +16,10 @@ public sealed class SdkHost
     /// <summary>How long a request may take from being accepted. The network runs in real time.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(8);
 
-    /// <summary>Shows a title and a body and answers whether it could. Called on any thread.</summary>
+    /// <summary>Shows a notification's title and body, and answers whether it could. Called on any thread.</summary>
     public Func<string, string, bool>? Notifier { get; init; }
 
-    /// <summary>Makes the window ask for attention when no notifier took a notification. Called on any thread.</summary>
+    /// <summary>Makes the window ask for attention when no notifier shows one. Called on any thread.</summary>
     public Action? RequestAttention { get; init; }
 
     /// <summary>Receives the library's log lines, on any thread.</summary>

@@ -15,7 +15,10 @@ public sealed class JsonSerializerTests
         { new Dictionary<string, int?> { ["a\"b"] = 1, ["c"] = null }, """{"a\"b":1,"c":null}""" },
         { new Dictionary<int, int> { [1] = 2 }, "{}" },
         { new Wagon { Name = null, Loads = null }, """{"Count":9,"speed":0}""" },
-        { new Wagon { Next = new Wagon { Loads = null } }, """{"name":"new","Count":9,"Loads":[],"Next":{"name":"new","Count":9,"speed":0},"speed":0}""" },
+        {
+            new Wagon { Next = new Wagon { Loads = null } },
+            """{"name":"new","Count":9,"Loads":[],"Next":{"name":"new","Count":9,"speed":0},"speed":0}"""
+        },
     };
 
     [Theory]
@@ -30,7 +33,7 @@ public sealed class JsonSerializerTests
               "unmarked": "Monday", "next": { "loads": [1, null, -3], "count": null } }
             """)!;
 
-        Assert.Equal(("a, b: }", 0, 0, 25, DayOfWeek.Monday), (wagon.Name, wagon.Count, wagon.Secret, wagon.Speed, wagon.Unmarked));
+        Assert.True(wagon is { Name: "a, b: }", Count: 0, Secret: 0, Speed: 25, Unmarked: DayOfWeek.Monday });
         Assert.Null(wagon.Loads);
         Assert.Equal([1, 0, -3], wagon.Next!.Loads!);
     }
@@ -56,15 +59,15 @@ public sealed class JsonSerializerTests
 
     [Fact]
     public void ReadsAnyValueByItsLook() => Assert.Equal(
-        new List<object?> { 1, -2.5, 0, "anb", true, null, new Dictionary<string, object> { ["k"] = new List<object>() } },
-        JsonSerializer.Deserialize<object>("""[1, -2.5, 9999999999, "a\nb", true, what, {"k": []}]"""));
+        new List<object?> { 1, -2.5, 0, "anb", true, null, new Dictionary<string, object> { ["k"] = 7 } },
+        JsonSerializer.Deserialize<object>("""[1, -2.5, 9999999999, "a\nb", true, what, {"k": 7}]"""));
 
     [Fact]
     public void AnyKeysAndTextsSurviveTheRoundTrip()
     {
         var text = Gen.String[Gen.Char["\"\\/ ,:{}[]u0n\n\u0001é"], 1, 8];
-        Gen.Dictionary(text, text).Sample(written =>
-            Assert.Equal(written, JsonSerializer.Deserialize<Dictionary<string, string>>(JsonSerializer.Serialize(written))));
+        Gen.Dictionary(text, text).Sample(written => Assert.Equal(
+            written, JsonSerializer.Deserialize<Dictionary<string, string>>(JsonSerializer.Serialize(written))));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class HouseTests : ServerTest
         await RestartAsync(houseRivals: true);
         Assert.Equal(lootBefore + (250 * attempts.Count), await HouseLootAsync());
 
-        async Task<long> HouseLootAsync() => (await PlacesAsync("ROBBERY_EARNINGS_1")).Sum(place => (long)place!["score"]!);
+        async Task<long> HouseLootAsync() =>
+            (await PlacesAsync("ROBBERY_EARNINGS_1")).Sum(place => (long)place!["score"]!);
     }
 
     [Fact]

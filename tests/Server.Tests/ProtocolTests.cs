@@ -5,7 +5,8 @@ namespace Orvel.Server.Tests;
 
 public sealed class ProtocolTests : ServerTest
 {
-    private const string Leg = """{"sourceCityId":0,"sourceCityDepartureTime":-1,"targetCityId":1,"targetCityArrivalTime":-1}""";
+    private const string Leg =
+        """{"sourceCityId":0,"sourceCityDepartureTime":-1,"targetCityId":1,"targetCityArrivalTime":-1}""";
     private const string Train = """{"ownerCoreUserId":0,"id":1,"trainTypeId":1,"routes":[],"protectionBoosters":[]""";
     private const string LongName = "\"12345678901234567890123456789012345678901234567890123456789012345\"";
 
@@ -84,7 +85,8 @@ public sealed class ProtocolTests : ServerTest
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":1,"wagons":[null]}]""")]
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":1,"wagons":null}]""")]
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":-140,"wagons":[]}]""")]
-    [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":1,"wagons":[],"tycoonName":{{LongName}}}]""")]
+    [InlineData("RobberyApi.updateTrain",
+        $$"""[1,{{Train}},"protectionValue":1,"wagons":[],"tycoonName":{{LongName}}}]""")]
     public async Task WrongParametersAreRefusedAndChangeNothing(string method, string parameters)
     {
         var answer = await PostAsync($$"""{"jsonrpc":"2.0","id":"x","method":"{{method}}","params":{{parameters}}}""");
@@ -99,7 +101,8 @@ public sealed class ProtocolTests : ServerTest
     public async Task ABatchRunsInOrderAndNotificationsGetNoAnswer() => AssertJson(
         $$$"""
         [{"jsonrpc":"2.0","id":1,"result":null},
-         {"jsonrpc":"2.0","id":2,"result":{"name":"L","items":[{"coreUserId":{{{Bandit.Id}}},"playerName":"Al","score":6}]}}]
+         {"jsonrpc":"2.0","id":2,"result":{"name":"L","items":[
+             {"coreUserId":{{{Bandit.Id}}},"playerName":"Al","score":6}]}}]
         """,
         await PostAsync("""
             [{"jsonrpc":"2.0","id":1,"method":"TopListApi.saveScore","params":["L","Al",5]},
@@ -143,7 +146,8 @@ public sealed class ProtocolTests : ServerTest
         AssertJson("""{"banditCrewStatusDto":[]}""", await Bandit.CallAsync("RobberyApi.getRobberyStatus"));
         Assert.NotNull(await Tycoon.AttemptAsync());
         Assert.Equal((Start + HalfLeg, 0), (await Tycoon.DecidedAtAsync(), await Tycoon.DecidedAtAsync(2)));
-        Assert.Equal(Tycoon.Id, OnlyOwnerIn((await Bandit.CallAsync("TopListApi.getToplist", "L"))["items"]!, "coreUserId"));
+        var topList = await Bandit.CallAsync("TopListApi.getToplist", "L");
+        Assert.Equal(Tycoon.Id, OnlyOwnerIn(topList["items"]!, "coreUserId"));
         Assert.Equal(Bandit.Id, OnlyOwnerIn(await Bandit.CallAsync("RobberyApi.getTrains"), "ownerCoreUserId"));
 
         static long OnlyOwnerIn(JsonNode records, string key) => (long)Assert.Single(records.AsArray())![key]!;

@@ -17,7 +17,8 @@ public sealed class RobberyTests : ServerTest
 
         foreach (var (id, nextMessage) in listeners)
         {
-            AssertJson($$"""{"sender":0,"receiver":{{id}},"type":2,"data":"FETCH_ROBBERY_STATUS"}""", await nextMessage());
+            var message = await nextMessage();
+            AssertJson($$"""{"sender":0,"receiver":{{id}},"type":2,"data":"FETCH_ROBBERY_STATUS"}""", message);
         }
 
         AssertJson(
@@ -53,8 +54,8 @@ public sealed class RobberyTests : ServerTest
     {
         Dice.Roll = roll;
         await Bandit.AmbushAsync(0, 1);
-        await Tycoon.PublishAsync(
-            WireTrain.Leaving(Start, 0, 1) with { ProtectionBoosters = [new(Start + boostFrom, Start + boostUntil, 80)] });
+        var booster = new WireTrain.Booster(Start + boostFrom, Start + boostUntil, 80);
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1) with { ProtectionBoosters = [booster] });
 
         Pass(10 * Minute);
 
@@ -68,11 +69,12 @@ public sealed class RobberyTests : ServerTest
     public async Task AnAmbushLetsEverythingPassButALoadedTrainOfAnotherPlayer()
     {
         var train = WireTrain.Leaving(Start, 0, 1, 2);
+        var atCity1 = Start + WireTrain.LegTime;
         await Tycoon.PublishAsync(WireTrain.Leaving(Start - Minute, 0, 1) with { Id = 1 });
         await Bandit.AmbushAsync(0, 1);
         await Bandit.PublishAsync(train);
         await Tycoon.PublishAsync(train with { Id = 2, Wagons = [] });
-        await Tycoon.PublishAsync(train.Carrying(cargo => cargo with { PickupTime = Start + (2 * HalfLeg) }) with { Id = 3 });
+        await Tycoon.PublishAsync(train.Carrying(cargo => cargo with { PickupTime = atCity1 }) with { Id = 3 });
         await Tycoon.PublishAsync(train.Carrying(cargo => cargo with { PickupTime = 4_999 }) with { Id = 4 });
         await Tycoon.PublishAsync(train.Carrying(cargo => cargo with { SellTime = Start }) with { Id = 5 });
         await Tycoon.CallAsync("RobberyApi.updateTrain", 2, train);
@@ -207,6 +209,7 @@ public sealed class RobberyTests : ServerTest
             $"{route!["SourceCityId"] ?? route["sourceCityId"]}-{route["TargetCityId"] ?? route["targetCityId"]}";
 
         async Task<long[]> ValuesAsync() =>
-            [.. (await Bandit.CallAsync("RobberyApi.getAverageCargoValue", 1)).AsArray().Select(v => (long)v!["value"]!)];
+            [.. (await Bandit.CallAsync("RobberyApi.getAverageCargoValue", 1))
+                .AsArray().Select(v => (long)v!["value"]!)];
     }
 }

@@ -58,9 +58,13 @@ internal sealed class JsonMember
     public void SetValue(object record, object? value)
     {
         if (member is FieldInfo field)
+        {
             field.SetValue(record, value);
+        }
         else
+        {
             ((PropertyInfo)member).SetValue(record, value);
+        }
     }
 
     private static IEnumerable<JsonMember> MembersOf(Type record, Func<PropertyInfo, bool> wanted)

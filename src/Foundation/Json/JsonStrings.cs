@@ -17,11 +17,17 @@ internal static class JsonStrings
         foreach (var character in text)
         {
             if (character != '/' && Characters.IndexOf(character) is >= 0 and var escape)
+            {
                 json.Append('\\').Append(Letters[escape]);
+            }
             else if (character < ' ')
+            {
                 json.Append($"\\u{(int)character:X4}");
+            }
             else
+            {
                 json.Append(character);
+            }
         }
 
         return json.Append('"');
@@ -31,11 +37,15 @@ internal static class JsonStrings
     public static string Unquote(ReadOnlySpan<char> token)
     {
         if (token.Length <= 2)
+        {
             return "";
+        }
 
         var rest = token[1..^1];
         if (!rest.Contains('\\'))
+        {
             return rest.ToString();
+        }
 
         var text = new StringBuilder(rest.Length);
         while (!rest.IsEmpty)

@@ -17,7 +17,10 @@ internal ref struct JsonTokens(ReadOnlySpan<char> enclosed)
         {
             var length = LengthOfFirst(json);
             if (!char.IsWhiteSpace(json[0]))
+            {
                 compact.Append(json[..length]);
+            }
+
             json = json[length..];
         }
 
@@ -30,24 +33,35 @@ internal ref struct JsonTokens(ReadOnlySpan<char> enclosed)
     {
         var count = 0;
         foreach (var _ in this)
+        {
             count++;
+        }
+
         return count;
     }
 
     public bool MoveNext()
     {
         if (ended)
+        {
             return false;
+        }
 
         var end = 0;
         for (var depth = 0; end < rest.Length; end += LengthOfFirst(rest[end..]))
         {
             if (rest[end] is '[' or '{')
+            {
                 depth++;
+            }
             else if (rest[end] is ']' or '}')
+            {
                 depth--;
+            }
             else if (rest[end] is ',' or ':' && depth == 0)
+            {
                 break;
+            }
         }
 
         Current = rest[..end];
@@ -63,7 +77,9 @@ internal ref struct JsonTokens(ReadOnlySpan<char> enclosed)
         {
             key = JsonStrings.Unquote(Current);
             if (MoveNext() && key.Length > 0)
+            {
                 return true;
+            }
         }
 
         key = "";
@@ -74,11 +90,16 @@ internal ref struct JsonTokens(ReadOnlySpan<char> enclosed)
     private static int LengthOfFirst(ReadOnlySpan<char> text)
     {
         if (text[0] != '"')
+        {
             return 1;
+        }
 
         var closing = 1;
         while (closing < text.Length && text[closing] != '"')
+        {
             closing += text[closing] == '\\' ? 2 : 1;
+        }
+
         return Math.Min(closing + 1, text.Length);
     }
 }

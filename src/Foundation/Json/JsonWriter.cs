@@ -26,7 +26,10 @@ internal static class JsonWriter
     {
         json.Append('[');
         for (var i = 0; i < list.Count; i++)
+        {
             json.Append(i > 0 ? "," : "").AppendJson(list[i]);
+        }
+
         return json.Append(']');
     }
 
@@ -34,7 +37,10 @@ internal static class JsonWriter
     {
         json.Append('{');
         foreach (var (i, (key, value)) in pairs.Index())
+        {
             json.Append(i > 0 ? "," : "").AppendQuoted(key).Append(':').AppendJson(value);
+        }
+
         return json.Append('}');
     }
 

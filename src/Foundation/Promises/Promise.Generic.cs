@@ -20,7 +20,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
     public Promise()
     {
         if (PromiseTracking.EnablePromiseTracking)
+        {
             PromiseTracking.PendingPromises.Add(this);
+        }
     }
 
     public string? Name { get; private set; }
@@ -32,7 +34,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
         get
         {
             while (State == PromiseState.Pending)
+            {
                 yield return null;
+            }
         }
     }
 
@@ -56,7 +60,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
     public void Resolve(T value)
     {
         if (State != PromiseState.Pending)
+        {
             return;
+        }
 
         resolvedResult = value;
         Settle(PromiseState.Resolved);
@@ -68,7 +74,7 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
 
     public IPromise<VoidResult> Then(Action<T>? onResolved) => Then(onResolved, null);
 
-    /// <summary>The result takes over a rejection only when no handler, this one or an earlier, dealt with it.</summary>
+    /// <summary>The result takes a rejection only if neither this handler nor an earlier dealt with it.</summary>
     public IPromise<VoidResult> Then(Action<T>? onResolved, Action<Exception>? onRejected)
     {
         var result = new Promise { Name = Name };
@@ -84,7 +90,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
         bool OnRejected(Exception ex, bool alreadyHandled)
         {
             if (onRejected == null)
+            {
                 return alreadyHandled || result.InnerReject(ex);
+            }
 
             onRejected(ex);
             return true;
@@ -153,7 +161,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
     private bool InnerReject(Exception ex)
     {
         if (State != PromiseState.Pending)
+        {
             return true;
+        }
 
         rejectionException = ex;
         Settle(PromiseState.Rejected);
@@ -166,7 +176,9 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
     {
         State = state;
         if (PromiseTracking.EnablePromiseTracking)
+        {
             PromiseTracking.PendingPromises.Remove(this);
+        }
     }
 
     private void AddResolveHandler(Action<T> callback, IPendingPromise rejectable)
@@ -181,17 +193,24 @@ public class Promise<T> : IPromise<T>, IPendingPromise<T>
     private void InvokeResolveHandlers(T value)
     {
         for (var i = 0; i < resolveCallbacks?.Count; i++)
+        {
             InvokeHandler(resolveCallbacks[i], resolveRejectables![i], value);
+        }
     }
 
     private bool InvokeRejectHandlers(Exception ex)
     {
         if (rejectHandlers == null)
+        {
             return false;
+        }
 
         var handled = false;
         foreach (var handler in rejectHandlers)
+        {
             InvokeHandler(reason => handled |= handler.Callback(reason, handled), handler.Rejectable, ex);
+        }
+
         return handled;
     }
 

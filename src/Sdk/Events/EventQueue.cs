@@ -23,7 +23,7 @@ internal sealed class EventQueue
     public void Post<T>(EventType type, Func<NativeArena, T> record) where T : unmanaged =>
         arrived.Enqueue(memory => new QueuedEvent(type, memory.Record(record(memory))));
 
-    /// <summary>Fixes what this frame's polling will see, so that a chain of quick answers cannot stall a frame.</summary>
+    /// <summary>Fixes what this frame's polling will see, so that a chain of quick answers cannot stall it.</summary>
     public void Update()
     {
         while (arrived.TryDequeue(out var write))

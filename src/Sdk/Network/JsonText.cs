@@ -14,7 +14,7 @@ internal static class JsonText
         {
             return text is null ? null : JsonNode.Parse(text, documentOptions: Strict);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

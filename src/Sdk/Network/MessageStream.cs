@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Orvel.Sdk;
 
-/// <summary>Listens to the server's direct messages, and dials again whenever the stream breaks or falls silent.</summary>
+/// <summary>Listens to the server's direct messages, and dials again when the stream breaks or falls silent.</summary>
 internal sealed class MessageStream(ServerConnection server, RequestQueue requests, EventQueue events, Uri origin)
     : IDisposable
 {

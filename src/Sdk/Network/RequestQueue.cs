@@ -24,7 +24,7 @@ internal sealed class RequestQueue : IDisposable
     /// <summary>Accepts a request; its time-out counts from now, however many are ahead of it.</summary>
     /// <param name="what">Names the request in the log.</param>
     /// <param name="send">Given the request's id, does the work and reports its success.</param>
-    /// <param name="fail">Reports that the work threw; a time-out is an <see cref="OperationCanceledException"/>.</param>
+    /// <param name="fail">Reports that the work threw; a time-out shows as a cancellation.</param>
     /// <returns>The request's id, or <see cref="SdkClient.Refused"/> when too many are waiting.</returns>
     public int Add(string what, Func<int, CancellationToken, Task> send, Action<int, Exception>? fail = null)
     {

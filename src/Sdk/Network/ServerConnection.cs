@@ -11,7 +11,7 @@ internal sealed class ServerConnection(SdkSettings settings, Install install) : 
 {
     private const int LargestAnswer = 8 << 20;
 
-    private static readonly int[] RedialDelaysInMillis = [100, 300, 600];
+    private static readonly int[] RedialMillis = [100, 300, 600];
 
     private readonly SemaphoreSlim signingIn = new(1);
     private readonly HttpClient http = new(new SocketsHttpHandler
@@ -112,9 +112,9 @@ internal sealed class ServerConnection(SdkSettings settings, Install install) : 
                 return await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
             }
             catch (HttpRequestException error)
-                when (error.HttpRequestError == HttpRequestError.ConnectionError && attempt < RedialDelaysInMillis.Length)
+                when (error.HttpRequestError == HttpRequestError.ConnectionError && attempt < RedialMillis.Length)
             {
-                await Task.Delay(RedialDelaysInMillis[attempt], cancel);
+                await Task.Delay(RedialMillis[attempt], cancel);
             }
         }
     }

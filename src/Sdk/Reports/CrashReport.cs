@@ -51,7 +51,8 @@ internal sealed class CrashReport(ulong timeStamp)
         return true;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(new { timeStamp, versions, info, log = log.TakeLast(MostLines) });
+    public string ToJson() =>
+        JsonSerializer.Serialize(new { timeStamp, versions, info, log = log.TakeLast(MostLines) });
 
     private static string Cut(string? text, int longest) => text?[..Math.Min(text.Length, longest)] ?? "";
 }

@@ -54,7 +54,7 @@ internal sealed class HouseRivals(bool playing, Atlas atlas, Ambushes ambushes, 
         return new Target(Pick(HouseTycoon.All).Name, route.TrainTypeId, defence, loot);
     }
 
-    /// <summary>Once in a while of a player's active play, a house crew lies in wait where that player's train runs.</summary>
+    /// <summary>Now and then a house crew lies in wait where an active player's train is about to run.</summary>
     public void Watch(TrackedTrain train)
     {
         var (player, now) = (train.Train.OwnerCoreUserId, train.PublishedAt);

@@ -34,11 +34,12 @@ internal sealed class RpcMethods
     private void Query(string name, int arity, Func<Caller, RpcArguments, object?> run) =>
         methods.Add(name, new Method(arity, run));
 
-    private void Command(string name, int arity, Action<Caller, RpcArguments> run) => Query(name, arity, (caller, args) =>
-    {
-        run(caller, args);
-        return null;
-    });
+    private void Command(string name, int arity, Action<Caller, RpcArguments> run) =>
+        Query(name, arity, (caller, args) =>
+        {
+            run(caller, args);
+            return null;
+        });
 
     internal sealed record Method(int Arity, Func<Caller, RpcArguments, object?> Run);
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Orvel.Server;
 
-/// <summary>Players and their sessions. Secrets and keys are long and random, so a plain hash keeps them safe.</summary>
+/// <summary>Players and their sessions. Secrets and keys are long and random, so a plain hash is enough.</summary>
 internal sealed class Accounts(Database db)
 {
     /// <summary>The ids below this one belong to the house.</summary>

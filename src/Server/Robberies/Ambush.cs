@@ -4,7 +4,7 @@ namespace Orvel.Server;
 /// <param name="HouseTrainAt">When a house tycoon's train will come by, if one will.</param>
 internal sealed record Ambush(RobberDto Robber, long PlacedAt, long? HouseTrainAt)
 {
-    /// <summary>The game counts a beaten crew's recovery down from two hours whatever it is told, so it is fixed.</summary>
+    /// <summary>The game counts a beaten crew's recovery down from two hours whatever it is told.</summary>
     public const int LayLowMinutes = 120;
 
     public Leg Leg => Leg.Of(Robber.RegionId, Robber.RouteToRob);

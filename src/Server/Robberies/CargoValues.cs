@@ -1,6 +1,6 @@
 namespace Orvel.Server;
 
-/// <summary>The value of a wagon on each route: what is usual there at first, drifting towards the traffic seen.</summary>
+/// <summary>The value of a wagon on each route: at first what is usual there, then following the traffic seen.</summary>
 internal sealed class CargoValues(Database db, Atlas atlas)
 {
     private const double WeightOfNewTraffic = 0.1;
@@ -18,7 +18,7 @@ internal sealed class CargoValues(Database db, Atlas atlas)
             Ambush.LayLowMinutes))];
     }
 
-    /// <summary>Counts a train's loaded legs, but not those already known: the game publishes a journey often.</summary>
+    /// <summary>Counts a train's loaded legs, except those already known: a journey is published often.</summary>
     public void Observe(TrackedTrain train, TrackedTrain? before)
     {
         var knownUntil = before?.Train.Routes.LastOrDefault()?.TargetCityArrivalTime ?? 0;

@@ -8,9 +8,9 @@ internal sealed class CrewResults(Database db)
 {
     public void Add(long player, BanditCrewStatusDto result)
     {
-        var crew = result.BanditCrewId;
+        var (crew, json) = (result.BanditCrewId, WireJson.Write(result));
         db.Execute($"DELETE FROM crew_results WHERE player = {player} AND crew = {crew} AND confirmed");
-        db.Execute($"INSERT INTO crew_results (player, crew, json) VALUES ({player}, {crew}, {WireJson.Write(result)})");
+        db.Execute($"INSERT INTO crew_results (player, crew, json) VALUES ({player}, {crew}, {json})");
     }
 
     /// <summary>The oldest outcome that is not confirmed, or else the latest.</summary>

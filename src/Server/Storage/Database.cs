@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Orvel.Server;
 
-/// <summary>One SQLite connection. The holes of an interpolated statement become bound parameters, never text.</summary>
+/// <summary>One SQLite connection. The holes of an interpolated statement become parameters, never text.</summary>
 internal sealed class Database : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> prepared = [];

@@ -53,7 +53,7 @@ internal sealed class Store : IDisposable
         return true;
     });
 
-    /// <summary>Puts off an effect of the running job until its changes are safe, and drops it if they never are.</summary>
+    /// <summary>Puts off an effect of the running job until it is committed, and drops it if it fails.</summary>
     public void AfterCommit(Action effect) => afterCommit.Add(effect);
 
     public void Dispose()

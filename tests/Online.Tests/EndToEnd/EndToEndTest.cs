@@ -6,7 +6,7 @@ using Orvel.Promises;
 
 namespace Orvel.Online.Tests;
 
-/// <summary>The game's binding, the exported entry points, HTTP and the real server, with nothing faked but time.</summary>
+/// <summary>The game's binding, the exported entry points, HTTP and the real server, on a hand-driven clock.</summary>
 public abstract class EndToEndTest : IDisposable
 {
     protected EndToEndTest() => Online = new OnlineRuntime(usual => usual with { HouseRivals = false, Random = Dice });

@@ -26,8 +26,8 @@ public sealed class HttpsTests : EndToEndTest
         Environment.SetEnvironmentVariable(CertificateSetting, folder.File("server.pfx"));
         try
         {
-            await using var server =
-                await GameServer.StartAsync(new ServerOptions { DataFolder = folder.Path, Urls = "https://127.0.0.1:0" });
+            var options = new ServerOptions { DataFolder = folder.Path, Urls = "https://127.0.0.1:0" };
+            await using var server = await GameServer.StartAsync(options);
             Boot(server.Url);
             Assert.Equal(expected, Connect().Result);
         }

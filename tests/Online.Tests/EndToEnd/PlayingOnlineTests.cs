@@ -76,7 +76,8 @@ public sealed class PlayingOnlineTests : EndToEndTest
         Assert.Equal([new EventDirectMessageReceived(0, player, 2, "FETCH_ROBBERY_STATUS")], messages);
         Assert.Equal("FETCH_ROBBERY_STATUS", (string?)(await tycoonsMessage())["data"]);
         Assert.Equal("Rob", (string?)(await tycoon.AttemptAsync())!["BanditCrewName"]);
-        Assert.True(Crew() is { RobberySuccessful: true, TycoonName: "Tess", Loot.TotalPrice: 250, UpdatedOnClient: false });
+        Assert.True(Crew() is { RobberySuccessful: true, TycoonName: "Tess", Loot.TotalPrice: 250 });
+        Assert.False(Crew().UpdatedOnClient);
         Await(robberies.SetBanditCrewStatusUpdatedOnClient(1));
         Assert.True(Crew().UpdatedOnClient);
 
@@ -117,7 +118,8 @@ public sealed class PlayingOnlineTests : EndToEndTest
 
         var events = ReadServerColumn("SELECT json FROM tracking_events");
         Assert.Equal([events[0], events[0]], events);
-        Assert.Matches($"""^\[{player},"[-0-9a-f]+",1000,2,5,"Y"]$""", JsonNode.Parse(events[0])!["params"]!.ToJsonString());
+        var values = JsonNode.Parse(events[0])!["params"]!;
+        Assert.Matches($"""^\[{player},"[-0-9a-f]+",1000,2,5,"Y"]$""", values.ToJsonString());
     }
 
     [Theory]

@@ -49,17 +49,20 @@ public sealed class SdkContractTests : EndToEndTest
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        SdkHost.Current = new SdkHost { DataFolder = Engine.Data.Path, RequestTimeout = TimeSpan.FromMilliseconds(200) };
+        SdkHost.Current = new SdkHost { DataFolder = Engine.Data.Path, RequestTimeout = TimeSpan.FromSeconds(0.2) };
         Boot($"http://{silent.LocalEndpoint}");
 
-        var ids = Enumerable.Range(0, 300).Select(_ => NativeOrvelSdk.osdk_json_rpc_invoke("Any.method", "[]")).ToList();
+        var ids = Enumerable.Range(0, 300)
+            .Select(_ => NativeOrvelSdk.osdk_json_rpc_invoke("Any.method", "[]")).ToList();
         SdkHost.WaitUntilIdle();
         NativeOrvelSdk.osdk_update();
         var events = Enumerable.Range(0, 301).Select(_ => NativeOrvelSdk.osdk_poll_event()).ToList();
 
         // Read only now that all are out, since each must stay valid until it is freed.
-        var completions = events[..300].Select(at => at.As<OrvelSdkEvent>()!.Value.Data.As<EventJsonRpcInvokeCompleted>()!.Value);
-        Assert.Equal(ids.Select(id => (id, JsonRpcResult.TimedOut)), completions.Select(done => (done.RequestId, done.Result)));
+        var completions = events[..300]
+            .Select(at => at.As<OrvelSdkEvent>()!.Value.Data.As<EventJsonRpcInvokeCompleted>()!.Value);
+        Assert.Equal(ids, completions.Select(done => done.RequestId));
+        Assert.All(completions, done => Assert.Equal(JsonRpcResult.TimedOut, done.Result));
         Assert.Distinct(ids);
         Assert.Equal(0, events[300]);
         events.ForEach(address => NativeOrvelSdk.osdk_free_event(address));

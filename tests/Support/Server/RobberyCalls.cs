@@ -12,7 +12,8 @@ public static class RobberyCalls
     public static async Task<int?> AmbushAsync(this WirePlayer player, int from, int to, int crew = 1)
     {
         var leg = new WireTrain.Leg(from, -1, to, -1);
-        return (int?)(await player.TryAsync("RobberyApi.startAmbush", "Rob's Gang", leg, 1, crew, 140))["error"]?["code"];
+        var answer = await player.TryAsync("RobberyApi.startAmbush", "Rob's Gang", leg, 1, crew, 140);
+        return (int?)answer["error"]?["code"];
     }
 
     public static async Task<JsonNode?> CrewAsync(this WirePlayer player, int crew = 1) =>

@@ -21,7 +21,8 @@ public sealed record WireTrain(List<WireTrain.Leg> Routes, List<WireTrain.Wagon>
     public static WireTrain Leaving(long departure, params int[] cities)
     {
         var legs = cities.SkipLast(1)
-            .Select((city, i) => new Leg(city, departure + (i * LegTime), cities[i + 1], departure + ((i + 1) * LegTime)))
+            .Select((city, i) =>
+                new Leg(city, departure + (i * LegTime), cities[i + 1], departure + ((i + 1) * LegTime)))
             .ToList();
         var order = new Cargo(cities[0], cities[^1], 3, 25, 10, departure, legs[^1].TargetCityArrivalTime);
         return new WireTrain(legs, [new Wagon(7, 0, order), new Wagon(7, 1, order with { ResourceId = 4 })]);
@@ -30,7 +31,8 @@ public sealed record WireTrain(List<WireTrain.Leg> Routes, List<WireTrain.Wagon>
     public WireTrain Carrying(Func<Cargo, Cargo> change) =>
         this with { Wagons = Wagons.ConvertAll(wagon => wagon with { Order = change(wagon.Order) }) };
 
-    public sealed record Leg(int SourceCityId, long SourceCityDepartureTime, int TargetCityId, long TargetCityArrivalTime);
+    public sealed record Leg(
+        int SourceCityId, long SourceCityDepartureTime, int TargetCityId, long TargetCityArrivalTime);
 
     public sealed record Wagon(int TrainId, int Id, Cargo Order);
 
