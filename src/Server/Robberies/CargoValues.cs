@@ -1,6 +1,6 @@
 namespace Orvel.Server;
 
-/// <summary>The value of a wagon on each route: at first what is usual there, then following the traffic seen.</summary>
+/// <summary>The value of a wagon on each route: what is usual there, moved by the traffic seen.</summary>
 internal sealed class CargoValues(Database db, Atlas atlas)
 {
     private const double WeightOfNewTraffic = 0.1;
