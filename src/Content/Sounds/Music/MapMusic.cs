@@ -38,18 +38,18 @@ internal static class MapMusic
     public static Sound Compose()
     {
         var harmonica = new Player(Harmonica, 0.5f, 0.1f);
-        var piano = new Player(Piano, 0.85f, 0.1f);
+        var piano = new Player(Piano, 0.75f, 0.1f);
         var chimes = new Player(Chime, 0.1f, 0.45f) { Octave = 1 };
         var bass = new Player(Bass, 0.55f) { Figure = "r----.", Lowest = "E2" };
         var strum = new Player(Guitar, 0.16f, -0.4f) { Figure = "..x-x-" };
         var picking = new Player(Guitar, 0.3f, -0.4f) { Figure = "012321" };
         var organ = new Player(Organ, 0.07f, 0.4f) { Figure = "x-----" };
-        var brush = new Player(Brush, 0.1f, 0.3f) { Figure = "..r.r." };
+        var brush = new Player(Brush, 0.19f, 0.3f) { Figure = "..r.r." };
         return new Band(beatsPerMinute: 108, eighthsPerBar: 6, swing: 0.12)
             .Play(Question, piano, bass, strum, brush)
             .Play(Answer, harmonica, bass, strum, brush)
             .Play(Bridge, piano, chimes, bass, picking, organ)
             .Play(Answer, harmonica, chimes, bass, strum, organ, brush)
-            .ToLoop(decibels: -24, echo: 0.25f);
+            .ToLoop(decibels: -25, echo: 0.25f);
     }
 }

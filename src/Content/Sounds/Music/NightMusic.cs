@@ -52,15 +52,15 @@ internal static class NightMusic
         var picking = new Player(Guitar, 0.26f, -0.45f) { Figure = "0-123-21", Lowest = "E3" };
         var strum = new Player(Guitar, 0.13f, -0.45f) { Figure = "x--xx-x-", Lowest = "E3" };
         var organ = new Player(Organ, 0.07f, 0.35f) { Figure = "x-------" };
-        var clip = new Player(WoodBlock, 0.12f, 0.5f) { Figure = "..r...r.", Lowest = "E5" };
-        var clop = new Player(WoodBlock, 0.12f, 0.4f) { Figure = "...f...f", Lowest = "A4" };
+        var clip = new Player(WoodBlock, 0.18f, 0.5f) { Figure = "..r...r.", Lowest = "E5" };
+        var clop = new Player(WoodBlock, 0.18f, 0.4f) { Figure = "...f...f", Lowest = "A4" };
         var tom = new Player(Tom, 0.18f, -0.15f) { Figure = "r......r" };
-        var shaker = new Player(Shaker, 0.045f, -0.3f) { Figure = ".r.r.r.r" };
+        var shaker = new Player(Shaker, 0.15f, -0.3f) { Figure = ".r.r.r.r" };
         return new Band(beatsPerMinute: 88, eighthsPerBar: 8, swing: 0.2)
             .Play(Question, whistler, bass, picking, clip, clop)
             .Play(Bridge, harmonica, bass, strum, organ, tom, shaker)
             .Play(Answer, whistler, twang, bass, picking, organ, clip, clop, shaker)
-            .ToLoop(decibels: -25, echo: 0.35f);
+            .ToLoop(decibels: -27, echo: 0.35f);
     }
 
     /// <summary>Climbs for just over the seven seconds that the wheel turns.</summary>
@@ -71,6 +71,6 @@ internal static class NightMusic
             new Player(Bass, 0.5f) { Figure = "r-rrr-rr", Lowest = "E2" },
             new Player(Banjo, 0.3f, -0.4f) { Figure = "32323232", Lowest = "A3" },
             new Player(Tom, 0.3f) { Figure = "r...r..r" },
-            new Player(Brush, 0.16f, 0.35f) { Figure = "rrrrrrrr" })
+            new Player(Brush, 0.26f, 0.35f) { Figure = "rrrrrrrr" })
         .ToLoop(decibels: -23, echo: 0.2f);
 }

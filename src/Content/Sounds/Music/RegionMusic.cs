@@ -48,7 +48,7 @@ internal static class RegionMusic
 
     public static Sound Compose()
     {
-        var piano = new Player(Piano, 0.85f, 0.1f);
+        var piano = new Player(Piano, 0.75f, 0.1f);
         var harmonica = new Player(Harmonica, 0.46f, 0.1f);
         var whistler = new Player(Whistle, 0.44f, -0.1f);
         var chimes = new Player(Chime, 0.36f, 0.2f);
@@ -59,8 +59,8 @@ internal static class RegionMusic
         var banjo = new Player(Banjo, 0.22f, 0.5f) { Figure = "01301323", Lowest = "C4" };
         var organ = new Player(Organ, 0.07f, 0.35f) { Figure = "x-------" };
         var kick = new Player(Kick, 0.22f) { Figure = "r...r..." };
-        var brush = new Player(Brush, 0.14f, 0.2f) { Figure = "..r...r." };
-        var shaker = new Player(Shaker, 0.06f, -0.25f) { Figure = "rr.rrr.r" };
+        var brush = new Player(Brush, 0.26f, 0.2f) { Figure = "..r...r." };
+        var shaker = new Player(Shaker, 0.22f, -0.25f) { Figure = "rr.rrr.r" };
         return new Band(beatsPerMinute: 116, eighthsPerBar: 8, swing: 0.16)
             .Play(Question, piano, bass, strum, brush, shaker)
             .Play(Answer, piano, bass, strum, banjo, kick, brush, shaker)
@@ -68,6 +68,6 @@ internal static class RegionMusic
             .Play(Question, harmonica, bass, strum, kick, brush, shaker)
             .Play(Answer, harmonica, bass, strum, banjo, kick, brush, shaker)
             .Play(OpenCountry, chimes, bass with { Figure = "r------." }, picking, organ, shaker)
-            .ToLoop(decibels: -25, echo: 0.2f);
+            .ToLoop(decibels: -27, echo: 0.2f);
     }
 }

@@ -22,9 +22,9 @@ internal static class Instruments
     public static float[] Piano(float hertz, float seconds) => Ring(
         seconds + 0.25f,
         0.003f,
-        Plucked(hertz * 0.9985f, pickAt: 0.14f, dullness: 1.6f, decay: 0.8f)
-            .Concat(Plucked(hertz * 1.0015f, pickAt: 0.14f, dullness: 1.6f, decay: 0.45f))
-            .Select(partial => partial with { Level = partial.Level * 0.7f }));
+        Plucked(hertz, pickAt: 0.14f, dullness: 1.6f, decay: 1.1f).Concat(
+            Plucked(hertz * 1.002f, pickAt: 0.14f, dullness: 1.6f, decay: 0.45f)
+                .Select(partial => partial with { Level = partial.Level * 0.4f })));
 
     public static float[] Marimba(float hertz, float seconds) =>
         Ring(seconds + 0.35f, 0.002f, (hertz, 0.9f, 0.16f), (hertz * 3.98f, 0.2f, 0.04f), (hertz * 9.2f, 0.04f, 0.012f));

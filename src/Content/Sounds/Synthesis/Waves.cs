@@ -78,7 +78,7 @@ internal static class Waves
     {
         var random = new Random((int)(fromHertz + toHertz * 7 + seconds * 1000));
         var samples = Silence(seconds);
-        var (low, band, soft) = (0f, 0f, 0f);
+        var (low, band, soft, softer) = (0f, 0f, 0f, 0f);
         for (var i = 0; i < samples.Length; i++)
         {
             var time = (float)i / Rate;
@@ -86,9 +86,13 @@ internal static class Waves
             var step = 2 * MathF.Sin(MathF.PI * hertz / Rate);
             low += step * band;
             band += step * (random.NextSingle() * 2 - 1 - low - band / sharpness);
-            soft += (band - soft) * Math.Min(1, step * 0.8f);
+
+            // The band alone lets through enough top to sound like static.
+            var before = soft;
+            soft += (band - soft) * Math.Min(0.4f, step);
+            softer += ((before + soft) / 2 - softer) * 0.4f;
             var dying = MathF.Exp(-4 * MathX.InverseLerp(attack, seconds, time));
-            samples[i] = soft * dying / MathF.Sqrt(step * sharpness);
+            samples[i] = softer * dying / MathF.Sqrt(step * sharpness);
         }
 
         return Fade(samples, attack, (seconds - attack) / 3);

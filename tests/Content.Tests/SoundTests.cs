@@ -1,0 +1,57 @@
+namespace Orvel.Content.Tests;
+
+public class SoundTests
+{
+    private const int Second = AudioMixer.SampleRate * AudioMixer.Channels;
+
+    // A jump of one percent of full scale between two samples leaves about this much harshness.
+    private const float Click = 0.0014f;
+
+    public static TheoryData<string> Events => [.. GameSounds.Bank.Names];
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void IsAudibleWithHeadroomAndWithoutOffsetOrClicks(string name)
+    {
+        var samples = GameSounds.Bank.Get(name).Samples;
+
+        Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.61f);
+        Assert.InRange(samples.Average(), -0.001f, 0.001f);
+
+        // What is heard around the ends counts too: silence for an effect, its own other end for a loop.
+        float[] heard = GameSounds.Bank.Loops(name)
+            ? [.. samples[^64..], .. samples]
+            : [.. new float[64], .. samples, .. new float[64]];
+        Assert.InRange(Harshness(heard), 0, Click);
+    }
+
+    [Theory]
+    [InlineData("MusicMenu")]
+    [InlineData("MusicRegion")]
+    [InlineData("robbery_ingame_music")]
+    public void MusicIsLongAndNeverDropsOutNotEvenAtItsSeam(string name)
+    {
+        var music = GameSounds.Bank.Get(name);
+        float[] acrossSeam = [.. music.Samples[^(Second / 4)..], .. music.Samples[..^(Second / 4)]];
+
+        Assert.True(GameSounds.Bank.Loops(name));
+        Assert.True(music.Seconds >= 40);
+        Assert.All(acrossSeam.Chunk(Second / 2).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -40, -17));
+    }
+
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
+
+    /// <summary>The peak of what lies near the top of the spectrum, where only a break in the wave puts much.</summary>
+    private static float Harshness(float[] samples)
+    {
+        for (var order = 0; order < 8; order++)
+        {
+            for (var i = samples.Length - 1; i >= AudioMixer.Channels; i--)
+            {
+                samples[i] = (samples[i] - samples[i - AudioMixer.Channels]) / 2;
+            }
+        }
+
+        return samples.Skip(8 * AudioMixer.Channels).Max(Math.Abs);
+    }
+}
