@@ -25,7 +25,8 @@ public sealed class ParticleTests : IDisposable
         engine.Run(1);
         smoke.StopAndClear();
         engine.Step(10);
-        Assert.All(smoke.SceneObject.GetAllInChildren<MeshRenderer>(), drawn => Assert.Equal(0, drawn.Mesh!.TriangleCount));
+        Assert.All(
+            smoke.SceneObject.GetAllInChildren<MeshRenderer>(), drawn => Assert.Equal(0, drawn.Mesh!.TriangleCount));
     }
 
     [Fact]
@@ -58,6 +59,7 @@ public sealed class ParticleTests : IDisposable
         var drawn = stack.Require<MeshRenderer>();
         Assert.Equal(10, drawn.Bounds.Center.X, 0.5f);
         Assert.All(drawn.Mesh!.Vertices.ToArray().Chunk(3), face => Assert.True(Vector3.Dot(
-            face[0].Normal, Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)) > 0));
+            face[0].Normal,
+            Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)) > 0));
     }
 }

@@ -9,15 +9,17 @@ public class SplineTests
     {
         Assert.Equal(100, Eastward.Length, 0.01f);
         Assert.Equal(30, Eastward.MeasureLength(0.2, 0.5), 0.05f);
-        Assert.All([-1, 0, 0.03, 0.5, 1, 2], at => Assert.Equal(100 * Math.Clamp(at, 0, 1), Eastward.PositionAt(at).X, 0.05));
+        Assert.All(
+            [-1, 0, 0.03, 0.5, 1, 2],
+            at => Assert.Equal(100 * Math.Clamp(at, 0, 1), Eastward.PositionAt(at).X, 0.05));
         Assert.Throws<ArgumentException>(() => new SplinePath([Vector3.One, Vector3.One]));
     }
 
     [Fact]
     public void PointsOnACircleGiveItsArc()
     {
-        var arc = new SplinePath(
-            Enumerable.Range(0, 13).Select(i => 50 * new Vector3(MathF.Cos(i * MathF.PI / 12), 0, MathF.Sin(i * MathF.PI / 12))));
+        var arc = new SplinePath(Enumerable.Range(0, 13)
+            .Select(i => 50 * new Vector3(MathF.Cos(i * MathF.PI / 12), 0, MathF.Sin(i * MathF.PI / 12))));
 
         Assert.Equal(50 * MathF.PI, arc.Length, 0.2f);
         Assert.Equal(arc.Length, arc.MeasureLength(resolution: 0.9), 0.01f);

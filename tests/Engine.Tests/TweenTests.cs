@@ -18,14 +18,17 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBack, 0.58f, 1.1f)]
     [InlineData(Ease.InBack, 0.42f, -0.1f)]
     [InlineData(Ease.OutBounce, 0.5454f, 0.75f)]
-    public void EasesHaveTheirShapes(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Apply(t), 0.001f);
+    public void EasesHaveTheirShapes(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Apply(t), 0.001f);
 
     [Fact]
     public void NoEaseButTheStepJumps()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
         {
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), 0.02f));
+            Assert.All(
+                Enumerable.Range(0, 1000),
+                i => Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), 0.02f));
         }
     }
 

@@ -6,7 +6,8 @@ public static class GameSounds
     public static SoundBank Bank { get; } = Fill();
 
     /// <summary>The template of the object that plays them.</summary>
-    public static AudioManager Manager(SceneObject parent) => parent.Child("Audio").Add(new AudioManager { Bank = Bank });
+    public static AudioManager Manager(SceneObject parent) =>
+        parent.Child("Audio").Add(new AudioManager { Bank = Bank });
 
     // In the order in which a player first hears them.
     private static SoundBank Fill()

@@ -29,7 +29,7 @@ public sealed class AnimationCurve
     public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
 
-    /// <summary>A smooth curve through points in order of time that never swings beyond its neighbouring points.</summary>
+    /// <summary>A smooth curve through points in order of time that never overshoots them.</summary>
     public static AnimationCurve Through(params ReadOnlySpan<(float Time, float Value)> points)
     {
         var curve = new AnimationCurve();

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Moves the parts of a model by the clip of its current state. It enters its first state when enabled.</summary>
+/// <summary>Moves a model's parts by the clip of its current state; it enters the first when enabled.</summary>
 public sealed class Animator : Component
 {
     private readonly HashSet<string> switchedOn = [];

@@ -54,7 +54,7 @@ public sealed class Clip(string name, float seconds)
     /// <summary>The opacity of an interface part and all below it.</summary>
     public Clip Alpha(params ClipKey[] keys) => Key(ClipChannel.Alpha, keys);
 
-    /// <summary>Keeps the part active for that stretch only. A part built inactive shows only in clips that say so.</summary>
+    /// <summary>Shows the part for that stretch only. A part built inactive stays hidden in other clips.</summary>
     public Clip Shown(double from = 0, double until = double.MaxValue) =>
         Key(ClipChannel.Shown, [(-1, 0), (from, 1, Ease.Step), (until, 0, Ease.Step)]);
 
@@ -67,7 +67,7 @@ public sealed class Clip(string name, float seconds)
         return this;
     }
 
-    /// <summary>Keys for a swing to both sides, a whole number of times over the clip, so that it loops cleanly.</summary>
+    /// <summary>Keys for a swing to both sides, a whole number of times, so that it loops cleanly.</summary>
     public static ClipKey[] Wave(double seconds, double reach, int swings = 1, double phase = 0, double middle = 0)
     {
         const int KeysPerSwing = 16;

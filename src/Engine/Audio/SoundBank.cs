@@ -8,7 +8,7 @@ public sealed class SoundBank
 
     public IEnumerable<string> Names => entries.Keys;
 
-    /// <summary>Adds an event. Sounds are made in the order of adding, so add those needed first before the rest.</summary>
+    /// <summary>Adds an event. Sounds are made in the order of adding, so add the urgent ones first.</summary>
     public void Add(string name, Func<Sound> make, bool loops = false) =>
         entries.Add(name, new Entry(new Lazy<Sound>(make), loops));
 

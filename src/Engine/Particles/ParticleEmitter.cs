@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Emits particles along its object's up and draws them through a renderer that it adds to the object.</summary>
+/// <summary>Emits particles along its object's up and draws them through a renderer of its own.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     private readonly Particle[] particles = new Particle[style.MostParticles];
@@ -23,7 +23,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Starts this emitter and those below it, unless they are playing already.</summary>
     public void Play() => ForEachEmitter(SceneObject, static emitter => emitter.Begin());
 
-    /// <summary>Ends the emission of this emitter and of those below it; their particles live out their lives.</summary>
+    /// <summary>Ends the emission of this emitter and of those below it; their particles live on.</summary>
     public void Stop() => ForEachEmitter(SceneObject, static emitter => emitter.IsPlaying = false);
 
     public void StopAndClear() => ForEachEmitter(SceneObject, static emitter => emitter.Clear());

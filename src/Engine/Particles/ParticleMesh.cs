@@ -12,6 +12,13 @@ internal sealed class ParticleMesh(ParticleStyle style)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
+    private readonly Vertex[] shape = style.Shape switch
+    {
+        ParticleShape.Puff => Puff,
+        ParticleShape.Soft => Square,
+        _ => Slip,
+    };
+
     public Mesh Mesh { get; } = new();
 
     public void Show(ReadOnlySpan<Particle> particles, Transform emitter)
@@ -39,11 +46,12 @@ internal sealed class ParticleMesh(ParticleStyle style)
         var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(particle.Position) * toLocal;
         var size = particle.Size * style.SizeOverLife.Evaluate(life);
         var color = particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life));
-        foreach (var corner in style.Shape switch { ParticleShape.Puff => Puff, ParticleShape.Soft => Square, _ => Slip })
+        foreach (var corner in shape)
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, pose));
+            var position = Vector3.Transform(corner.Position * size, pose);
             indices.Add(vertices.Count);
-            vertices.Add(new Vertex(Vector3.Transform(corner.Position * size, pose), normal, color, corner.Uv, style.Emission));
+            vertices.Add(new Vertex(position, normal, color, corner.Uv, style.Emission));
         }
     }
 
@@ -66,8 +74,8 @@ internal sealed class ParticleMesh(ParticleStyle style)
 
         return [.. corners];
 
-        static Vector3 Ring(int i) =>
-            new Vector3(2 * MathF.Cos(i * MathF.PI / 5), i % 2 == 0 ? 1 : -1, 2 * MathF.Sin(i * MathF.PI / 5)) / MathF.Sqrt(5);
+        static Vector3 Ring(int i) => Vector3.Normalize(
+            new Vector3(MathF.Cos(i * MathF.PI / 5), i % 2 == 0 ? 0.5f : -0.5f, MathF.Sin(i * MathF.PI / 5)));
 
         void Face(Vector3 a, Vector3 b, Vector3 c)
         {

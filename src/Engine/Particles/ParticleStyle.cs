@@ -48,7 +48,9 @@ public sealed record ParticleStyle
     public float Emission { get; init; }
 
     /// <summary>A factor on the size over a life from 0 to 1.</summary>
-    public AnimationCurve SizeOverLife { get; init; } = AnimationCurve.Through((0, 0.25f), (0.2f, 0.85f), (0.6f, 1), (1, 0));
+    public AnimationCurve SizeOverLife { get; init; } =
+        AnimationCurve.Through((0, 0.25f), (0.2f, 0.85f), (0.6f, 1), (1, 0));
 
-    public AnimationCurve AlphaOverLife { get; init; } = AnimationCurve.Through((0, 0), (0.1f, 1), (0.5f, 0.9f), (1, 0));
+    public AnimationCurve AlphaOverLife { get; init; } =
+        AnimationCurve.Through((0, 0), (0.1f, 1), (0.5f, 0.9f), (1, 0));
 }

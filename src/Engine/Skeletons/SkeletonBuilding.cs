@@ -12,10 +12,10 @@ public static class SkeletonBuilding
             return figure.Add(new Skeleton { Root = figure.Element("Bones"), Animations = animations });
         }
 
-        /// <summary>A joint, right of and above its parent, about which all that hangs on it turns and scales.</summary>
+        /// <summary>A joint, right of and above its parent, about which what hangs on it turns.</summary>
         public SceneObject Bone(string name, float x = 0, float y = 0) => target.Element(name).At(x, y);
 
-        /// <summary>Hangs a sprite on a bone, with its centre at an offset from the joint, and answers the bone.</summary>
+        /// <summary>Hangs a sprite on a bone, centred at an offset from the joint, and answers the bone.</summary>
         public SceneObject Slot(string sprite, float x = 0, float y = 0, float scale = 1, Color? tint = null)
         {
             var image = target.Image(sprite, sprite).At(x, y);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Engine;
 
-/// <summary>Gives its object's renderer a mesh along a clip range of a spline. The object stands at the origin.</summary>
+/// <summary>Gives its object's renderer a mesh along a clip range of a spline. It stands at the origin.</summary>
 public sealed class PathMesh : Component
 {
     private readonly List<Vertex> vertices = [];
@@ -18,7 +18,7 @@ public sealed class PathMesh : Component
 
     public double ClipTo { get; private set; } = 1;
 
-    /// <summary>Draws only the stretch between two fractions of the spline; nothing unless the first is the lower.</summary>
+    /// <summary>Draws only the stretch between two fractions of the spline; nothing if they are reversed.</summary>
     public void SetClip(double from, double to)
     {
         var range = (Math.Clamp(from, 0, 1), Math.Clamp(to, 0, 1));

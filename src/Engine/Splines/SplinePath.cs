@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>A Catmull-Rom curve through points in the world, addressed by the fraction (0 to 1) of its length.</summary>
+/// <summary>A Catmull-Rom curve through world points, addressed by the fraction (0 to 1) of its length.</summary>
 public sealed class SplinePath
 {
     private const int SamplesPerSpan = 32;

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Something that plays out over time. It runs from the moment it is made and dies with its scene object.</summary>
+/// <summary>Something that plays out over time. It runs once it is made and dies with its scene object.</summary>
 public abstract class Tween
 {
     /// <summary>The loop count of a tween that never ends.</summary>

@@ -49,7 +49,8 @@ public static class Tweening
     public static void CompleteTweens(this Transform target) => Complete(target);
 
     internal static ValueTween Start<T>(
-        object target, SceneObject owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        object target, SceneObject owner, Func<T> get, Action<T> set, T to, float seconds,
+        Func<T, T, float, T> blend) =>
         new(target, owner, seconds, () =>
         {
             var from = get();

@@ -7,7 +7,8 @@ namespace Orvel.Content;
 internal static class Foley
 {
     /// <summary>Air rushing up or down in pitch, loudest about halfway.</summary>
-    public static Tape Swish(this Tape tape, double time, float fromHertz, float toHertz, float seconds, double gain = 1) =>
+    public static Tape Swish(
+        this Tape tape, double time, float fromHertz, float toHertz, float seconds, double gain = 1) =>
         tape.Add(time, Hiss(fromHertz, toHertz, seconds, seconds * 0.45f, 1.8f), gain);
 
     /// <summary>Something heavy and wooden set down.</summary>
@@ -18,7 +19,7 @@ internal static class Foley
 
     /// <summary>A latch, a coupling or a hammer cocked.</summary>
     public static Tape Clank(this Tape tape, double time, float hertz, double gain = 1) => tape
-        .Add(time, Ring(0.14f, 0.001f, (hertz, 0.6f, 0.025f), (hertz * 1.47f, 0.4f, 0.02f), (hertz * 2.63f, 0.25f, 0.01f)), gain)
+        .Add(time, Iron(hertz), gain)
         .Add(time, Hiss(2800, 2000, 0.035f, 0.001f), gain * 0.4);
 
     /// <summary>A handful of coins falling on others.</summary>
@@ -44,4 +45,7 @@ internal static class Foley
         .Play(time, Guitar, "C3 G3 C4 E4 G4", step: 0.014, hold: hold + 0.4, gain: 0.35)
         .Play(time, Bass, "C2", hold: hold + 0.2, gain: 0.5)
         .Add(time, Hiss(4200, 3200, 0.9f, 0.01f), 0.12);
+
+    private static float[] Iron(float hertz) =>
+        Ring(0.14f, 0.001f, (hertz, 0.6f, 0.025f), (hertz * 1.47f, 0.4f, 0.02f), (hertz * 2.63f, 0.25f, 0.01f));
 }

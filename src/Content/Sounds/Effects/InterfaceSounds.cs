@@ -3,7 +3,7 @@ using static Orvel.Content.Waves;
 
 namespace Orvel.Content;
 
-/// <summary>Taps, panels and pop-ups. They come all the time and often together, so they are the shortest and softest.</summary>
+/// <summary>Taps, panels and pop-ups: heard all the time, so the shortest and softest effects.</summary>
 internal static class InterfaceSounds
 {
     public static void AddTo(SoundBank bank)

@@ -28,7 +28,10 @@ internal static class TradeSounds
             .Play(0, Marimba, "C4 E4 G4 C5 E5", step: 0.055, gain: 0.7)
             .Sparkle(0.26, 0.22)
             .ToEffect(-20));
-        bank.Add("trade_button_tap", () => new Tape().Play(0, Bell, "G6", gain: 0.6).Coins(0.05, 3, 0.15, 0.3).ToEffect(-24));
+        bank.Add("trade_button_tap", () => new Tape()
+            .Play(0, Bell, "G6", gain: 0.6)
+            .Coins(0.05, 3, 0.15, 0.3)
+            .ToEffect(-24));
         bank.Add("choose_bid_in", () => new Tape()
             .Swish(0, 500, 1500, 0.25f, 0.3)
             .Play(0.05, Banjo, "C4 G4 C5 E5", step: 0.055, hold: 0.2)

@@ -24,7 +24,7 @@ internal sealed class Chord
 
     public int Fifth(int lowest) => Pitch.AtOrAbove(classes[2], lowest);
 
-    /// <summary>Its first four notes from a given one up. Keeping to one register makes the voices move by step.</summary>
+    /// <summary>Its first four notes from a given one up; in one register the voices move by step.</summary>
     public int[] Voicing(int lowest) =>
         [.. Enumerable.Range(lowest, 24).Where(note => classes.Any(each => (note - each) % 12 == 0)).Take(4)];
 }

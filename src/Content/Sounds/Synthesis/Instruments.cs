@@ -26,8 +26,10 @@ internal static class Instruments
             Plucked(hertz * 1.002f, pickAt: 0.14f, dullness: 1.6f, decay: 0.45f)
                 .Select(partial => partial with { Level = partial.Level * 0.4f })));
 
-    public static float[] Marimba(float hertz, float seconds) =>
-        Ring(seconds + 0.35f, 0.002f, (hertz, 0.9f, 0.16f), (hertz * 3.98f, 0.2f, 0.04f), (hertz * 9.2f, 0.04f, 0.012f));
+    public static float[] Marimba(float hertz, float seconds) => Ring(
+        seconds + 0.35f,
+        0.002f,
+        (hertz, 0.9f, 0.16f), (hertz * 3.98f, 0.2f, 0.04f), (hertz * 9.2f, 0.04f, 0.012f));
 
     public static float[] Chime(float hertz, float seconds) => Ring(
         seconds + 0.8f,
@@ -43,10 +45,13 @@ internal static class Instruments
     public static float[] Coin(float hertz, float seconds) => Ring(
         seconds + 0.2f,
         0.0015f,
-        (hertz, 0.7f, 0.07f), (hertz * 1.52f, 0.3f, 0.045f), (hertz * 2.31f, 0.16f, 0.025f), (hertz * 3.2f, 0.06f, 0.012f));
+        (hertz, 0.7f, 0.07f), (hertz * 1.52f, 0.3f, 0.045f), (hertz * 2.31f, 0.16f, 0.025f),
+        (hertz * 3.2f, 0.06f, 0.012f));
 
     public static float[] Harmonica(float hertz, float seconds) => Fade(
-        Blow(hertz, seconds + 0.05f, 0.5f, 0.12f, 0.5f, 0.24f, 0.26f, 0.12f, 0.09f, 0.04f, 0.025f, 0.01f), 0.045f, 0.1f);
+        Blow(hertz, seconds + 0.05f, 0.5f, 0.12f, 0.5f, 0.24f, 0.26f, 0.12f, 0.09f, 0.04f, 0.025f, 0.01f),
+        0.045f,
+        0.1f);
 
     public static float[] Whistle(float hertz, float seconds) =>
         Fade(Blow(hertz, seconds + 0.05f, 0.9f, 0.22f, 0.6f, 0.04f, 0.015f), 0.05f, 0.12f);

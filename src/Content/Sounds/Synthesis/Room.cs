@@ -7,7 +7,8 @@ internal sealed class Room(float decaySeconds)
     private static readonly int[] Lengths = [967, 1259, 1583, 1889, 2237, 2579, 2903, 3331];
 
     private readonly float[][] lines = [.. Lengths.Select(length => new float[length])];
-    private readonly float[] losses = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (decaySeconds * Waves.Rate)))];
+    private readonly float[] losses =
+        [.. Lengths.Select(length => MathF.Pow(0.001f, length / (decaySeconds * Waves.Rate)))];
     private readonly float[] heard = new float[Lengths.Length];
     private int clock;
 

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>A stereo recording that sounds are laid onto, and that is then mastered as an effect or as a loop.</summary>
+/// <summary>A stereo recording that sounds are laid onto, then mastered as an effect or as a loop.</summary>
 internal sealed class Tape
 {
     private const float HighestPeak = 0.6f;
@@ -25,7 +25,8 @@ internal sealed class Tape
     }
 
     /// <summary>Plays notes such as "C5 E5 G5" one after another; a small step makes them a strummed chord.</summary>
-    public Tape Play(double time, Instrument instrument, string notes, double step = 0, double hold = 0.1, double gain = 1)
+    public Tape Play(
+        double time, Instrument instrument, string notes, double step = 0, double hold = 0.1, double gain = 1)
     {
         var names = notes.Split(' ');
         for (var i = 0; i < names.Length; i++)

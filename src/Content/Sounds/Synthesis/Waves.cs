@@ -9,7 +9,8 @@ internal static class Waves
     private const float HighestPartial = 9000;
 
     /// <summary>Something struck or plucked: sines that each die away by their own time constant.</summary>
-    public static float[] Ring(float seconds, float attack, params IEnumerable<(float Hertz, float Level, float Decay)> partials)
+    public static float[] Ring(
+        float seconds, float attack, params IEnumerable<(float Hertz, float Level, float Decay)> partials)
     {
         var samples = Silence(seconds);
         foreach (var (hertz, level, decay) in partials.Where(partial => partial.Hertz < HighestPartial))
@@ -27,7 +28,7 @@ internal static class Waves
         return Fade(samples, attack, Math.Min(0.12f, seconds / 2));
     }
 
-    /// <summary>Something blown: harmonics that slide up into the pitch and gain a vibrato as the note is held.</summary>
+    /// <summary>Something blown: harmonics that slide up into the pitch and gain a vibrato when held.</summary>
     /// <param name="scoop">The semitones below its pitch at which the note starts.</param>
     /// <param name="vibrato">The depth of the vibrato in semitones.</param>
     public static float[] Blow(float hertz, float seconds, float scoop, float vibrato, params float[] harmonics)
