@@ -7,7 +7,7 @@ public static class FlagFigure
     private const float FrameSeconds = 1f / 15;
     private const double Landing = 0.4;
 
-    /// <summary>Plays "drop", whose event "waving" hands over to a second flag in the same place, and "waving".</summary>
+    /// <summary>Plays "waving" and "drop", whose last event hands over to a second flag in the same place.</summary>
     public static Skeleton Build(SceneObject parent, string name)
     {
         var flag = parent.Skeleton(name, Drop(), Waving());

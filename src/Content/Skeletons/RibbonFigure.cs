@@ -5,7 +5,7 @@ public static class RibbonFigure
 {
     private const double Snip = 0.6;
 
-    /// <summary>An inactive figure whose state "Idle" is the whole ceremony, with what is to happen at its end.</summary>
+    /// <summary>An inactive figure whose state "Idle" is the whole ceremony, with what happens at its end.</summary>
     public static Animator Build(SceneObject parent, params AnimatorBehaviour[] atEnd)
     {
         var ribbon = parent.HiddenBone("Ribbon");

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>The stand-off of a robbery: the bandits' red banner and the tycoon's blue one, with the wheel between.</summary>
+/// <summary>A robbery's stand-off: the bandits' red banner and the tycoon's blue one, with the wheel between.</summary>
 /// <param name="Skeleton">Plays "in_anim", "idle", and "win_red" or "win_blue" with "_in" and "_idle".</param>
 /// <param name="Bandit">The middle of the left banner, with 360 by 290 units of room about it.</param>
 /// <param name="Tycoon">The middle of the right banner, likewise.</param>
