@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         }
 
         Host = host;
+        Graphics = new Graphics(host);
         Frames = new FrameClock(host.Clock);
         Lifecycle = new Lifecycle(Routines);
         Scenes = new SceneStage(Lifecycle, scenes);
@@ -55,7 +56,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    public Graphics Graphics { get; } = new();
+    public Graphics Graphics { get; }
 
     internal FrameClock Frames { get; }
 
@@ -89,6 +90,7 @@ public sealed class Runtime : IDisposable
         if (current == this)
         {
             Scenes.Clear();
+            Graphics.TearDown();
             Ui.Dispose();
             current = null;
         }

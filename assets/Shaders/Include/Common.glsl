@@ -24,11 +24,11 @@ vec3 saturate(vec3 value) { return clamp(value, 0.0, 1.0); }
 
 float luminance(vec3 color) { return dot(color, vec3(0.2126, 0.7152, 0.0722)); }
 
-// Both follow the sRGB curve to about one step in 255, without a costly pow.
-vec3 toLinear(vec3 color) { return color * (0.03 + color * (0.63 + color * 0.34)); }
+// Both follow the sRGB curve to within three steps of 255, without a costly pow.
+vec3 toLinear(vec3 color) { return color * (0.0347 + color * (0.6061 + color * 0.3592)); }
 
 vec3 toSrgb(vec3 color)
 {
     vec3 root = sqrt(color);
-    return min(color * 12.92, max(0.7566 * root + 0.3852 * sqrt(root) - 0.0288 * color - 0.113, 0.04));
+    return min(color * 12.92, max(0.8123 * root + 0.3154 * sqrt(root) - 0.0472 * color - 0.0805, 0.04));
 }

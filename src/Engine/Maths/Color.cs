@@ -43,6 +43,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public static Color FromVector4(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
     public Vector4 ToVector4() => new(R, G, B, A);
 
     public override string ToString() => $"({R:0.###}, {G:0.###}, {B:0.###}, {A:0.###})";

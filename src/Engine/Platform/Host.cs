@@ -20,6 +20,9 @@ public sealed class Host
 
     public DeviceDescription Device { get; set; } = new();
 
+    /// <summary>What the cameras are drawn on; none when the game runs without a window.</summary>
+    public IGraphicsDevice? GraphicsDevice { get; set; }
+
     /// <summary>The drawable size of the window, in pixels.</summary>
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
 

@@ -1,20 +1,50 @@
 namespace Orvel.Engine;
 
-/// <summary>Everything that one run of the engine draws, and the values that all its shaders share.</summary>
-public sealed class Graphics
+/// <summary>Everything that one run of the engine draws, the pipeline that draws it, and what all shaders share.</summary>
+public sealed class Graphics(Host host)
 {
     private readonly SceneLighting plainDaylight = new();
+    private Camera[] frameCameras = [];
+    private RenderPipeline? pipeline;
+    private RenderContext? context;
 
     public static Graphics Current => Runtime.Current.Graphics;
 
     /// <summary>Values that every shader reads where its material has none. They last across scenes.</summary>
     public static PropertyBlock Globals => Current.GlobalValues;
 
+    /// <summary>The keywords that are on for every shader.</summary>
+    public Keywords Keywords { get; set; }
+
+    public DeviceCapabilities Capabilities => host.GraphicsDevice?.Capabilities ?? DeviceCapabilities.Usual;
+
+    /// <summary>Setting it drops the pipeline in use; the next frame builds one from these settings.</summary>
+    public PipelineAsset? PipelineAsset
+    {
+        get;
+        set
+        {
+            pipeline?.Dispose();
+            pipeline = null;
+            field = value;
+        }
+    }
+
+    /// <summary>Shaders that are tagged for another pipeline are not drawn.</summary>
+    public string PipelineTag { get; set; } = "";
+
+    public RenderingFeatures Features { get; set; } = new();
+
     /// <summary>Whether a light's intensity scales its colour in linear light rather than in sRGB.</summary>
     public bool LinearLightIntensity { get; set; }
 
     /// <summary>Whether lights are tinted by their temperature.</summary>
     public bool LightTemperature { get; set; }
+
+    /// <summary>Whether baked shadow masks take over only beyond the shadow distance.</summary>
+    public bool DistanceShadowMask { get; set; }
+
+    public VolumeStack Volumes { get; } = new();
 
     internal PropertyBlock GlobalValues { get; } = new();
 
@@ -27,4 +57,41 @@ public sealed class Graphics
     internal List<SceneLighting> Lightings { get; } = [];
 
     internal SceneLighting Lighting => Lightings is [.., var latest] ? latest : plainDaylight;
+
+    internal Stack<CommandBuffer> SpareBuffers { get; } = [];
+
+    /// <summary>Draws every camera on the host's device. With no device there is nothing to do.</summary>
+    public void Draw()
+    {
+        if (host.GraphicsDevice is not { } device)
+        {
+            return;
+        }
+
+        if (context?.Device != device)
+        {
+            context?.DestroyTargets();
+            context = new RenderContext(this, device);
+        }
+
+        pipeline ??= PipelineAsset?.CreatePipeline();
+        if (frameCameras.Length != Cameras.Count)
+        {
+            frameCameras = new Camera[Cameras.Count];
+        }
+
+        Cameras.CopyTo(frameCameras);
+        context.BeginFrame(clearScreen: pipeline is null || !Cameras.Exists(FillsScreen));
+        pipeline?.Render(context, frameCameras);
+        context.EndFrame();
+    }
+
+    internal void TearDown()
+    {
+        PipelineAsset = null;
+        context?.DestroyTargets();
+    }
+
+    private static bool FillsScreen(Camera camera) =>
+        camera is { Target: null, CanDraw: true } && camera.PixelRect.Size == Screen.Size;
 }

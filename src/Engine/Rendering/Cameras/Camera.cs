@@ -58,6 +58,9 @@ public sealed class Camera : Component
 
     public float Aspect => PixelRect is { Width: > 0f, Height: > 0f } rect ? rect.Width / rect.Height : 1f;
 
+    /// <summary>Whether it has any pixels and any depth to see.</summary>
+    public bool CanDraw => PixelWidth > 0 && PixelHeight > 0 && FarClip > NearClip;
+
     /// <summary>From the world to view space, which looks along -z.</summary>
     public Matrix4x4 ViewMatrix => Projections.View(Transform.Position, Transform.Rotation);
 

@@ -4,7 +4,6 @@ namespace Orvel.Engine;
 public sealed class Material : GraphicsResource
 {
     private static readonly PropertyId ColorId = "_Color";
-    private static readonly PropertyId MainTextureId = "_MainTex";
 
     public Material(Shader shader)
     {
@@ -45,8 +44,8 @@ public sealed class Material : GraphicsResource
 
     public Texture? MainTexture
     {
-        get => Properties.GetTexture(MainTextureId);
-        set => Properties.SetTexture(MainTextureId, value);
+        get => Properties.GetTexture(BuiltinProperties.MainTex);
+        set => Properties.SetTexture(BuiltinProperties.MainTex, value);
     }
 
     public void SetKeyword(Keywords keyword, bool on) => Keywords = Keywords.With(keyword, on);

@@ -44,11 +44,7 @@ public sealed class PropertyBlock
 
     public Vector4 GetVector(PropertyId id) => TryGet(id, out var value) ? value.Vector : default;
 
-    public Color GetColor(PropertyId id)
-    {
-        var value = GetVector(id);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
+    public Color GetColor(PropertyId id) => Color.FromVector4(GetVector(id));
 
     public Texture? GetTexture(PropertyId id) => TryGet(id, out var value) ? value.Texture : null;
 

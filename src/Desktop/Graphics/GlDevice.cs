@@ -1,0 +1,173 @@
+using Silk.NET.OpenGL;
+using Texture = Orvel.Engine.Texture;
+
+namespace Orvel.Desktop;
+
+/// <summary>The graphics device on OpenGL 3.3. It draws on whichever context is current, and shares it.</summary>
+public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
+{
+    private readonly GL gl;
+    private readonly Dictionary<(ShaderPass, Keywords), GlProgram> programs = [];
+    private readonly DeviceCopies<Mesh, GlMesh> meshes;
+    private readonly DeviceCopies<Texture, GlTexture> textures;
+    private readonly uint placementBuffer;
+    private readonly bool hasDebugGroups;
+    private (RenderTexture? Color, RenderTexture? Depth) target;
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        placementBuffer = gl.GenBuffer();
+        meshes = new(_ => new GlMesh(gl, placementBuffer));
+        textures = new(texture => new GlTexture(gl, texture));
+        hasDebugGroups = gl.IsExtensionPresent("GL_KHR_debug");
+    }
+
+    public DeviceCapabilities Capabilities => DeviceCapabilities.Usual;
+
+    /// <summary>The triangles drawn since the frame began, those of shadow passes included.</summary>
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame()
+    {
+        (Triangles, DrawCalls) = (0, 0);
+        // The interface is drawn on the same context, and leaves it in any state.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.CullFace(TriangleFace.Back);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        for (var unit = 0u; unit < GlProgram.TextureUnits; unit++)
+        {
+            gl.BindSampler(unit, 0);
+        }
+    }
+
+    public void EndFrame()
+    {
+        SetTarget(null, null);
+        gl.BindVertexArray(0);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void BeginSample(string name)
+    {
+        if (hasDebugGroups)
+        {
+            Span<byte> text = stackalloc byte[System.Text.Encoding.UTF8.GetMaxByteCount(name.Length)];
+            var length = System.Text.Encoding.UTF8.GetBytes(name, text);
+            gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)length, in text[0]);
+        }
+    }
+
+    public void EndSample(string name)
+    {
+        if (hasDebugGroups)
+        {
+            gl.PopDebugGroup();
+        }
+    }
+
+    public void SetTarget(RenderTexture? color, RenderTexture? depth)
+    {
+        target = (color, depth);
+        if (color is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+        else
+        {
+            textures[color].BindAsTarget(depth is null ? null : textures[depth]);
+        }
+    }
+
+    public void SetViewport(Rect pixels) =>
+        gl.Viewport((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+
+    public void SetScissor(Rect? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is { } area)
+        {
+            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        }
+    }
+
+    public void Clear(Color color)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Draw(in DrawCall call)
+    {
+        if (!programs.TryGetValue((call.Pass, call.Keywords), out var program))
+        {
+            programs[(call.Pass, call.Keywords)] = program = new GlProgram(gl, call.Material.Shader, call.Pass, call.Keywords);
+        }
+
+        program.Use(call, textures);
+        var state = call.State;
+        Switch(EnableCap.Blend, state.Blends);
+        Switch(EnableCap.DepthTest, state.TestsDepth);
+        Switch(EnableCap.CullFace, !state.TwoSided);
+        gl.DepthMask(state.WritesDepth);
+        gl.FrontFace(call.Placements[0].GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        meshes[call.Mesh].Bind(call.Mesh);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placementBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, call.Placements, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)call.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
+            (uint)call.Placements.Length);
+        Triangles += call.Mesh.TriangleCount * call.Placements.Length;
+        DrawCalls++;
+    }
+
+    public void Copy(RenderTexture source, RenderTexture destination)
+    {
+        textures[source].BindAsTarget(null);
+        textures[destination].Bind(unit: 0);
+        gl.CopyTexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, 0, 0,
+            (uint)Math.Min(source.Width, destination.Width), (uint)Math.Min(source.Height, destination.Height));
+        SetTarget(target.Color, target.Depth);
+    }
+
+    public void Flush() => gl.Flush();
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+        {
+            program.Dispose();
+        }
+
+        programs.Clear();
+        meshes.Dispose();
+        textures.Dispose();
+        gl.DeleteBuffer(placementBuffer);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Orvel.Engine;
+
+/// <summary>What a pipeline draws with. Everything reaches the device in the order in which it is asked for.</summary>
+public sealed partial class RenderContext
+{
+    private const string ShadowCasterPass = "ShadowCaster";
+
+    // Shaders get a float, which would grow too coarse for smooth motion in a long game.
+    private const double SecondsWrap = 7200;
+
+    private readonly Graphics graphics;
+    private readonly TemporaryTargets targets = new();
+    private readonly DrawList drawList = new();
+    private Camera? camera;
+
+    internal RenderContext(Graphics graphics, IGraphicsDevice device) => (this.graphics, Device) = (graphics, device);
+
+    internal IGraphicsDevice Device { get; }
+
+    private PropertyBlock Globals => graphics.GlobalValues;
+
+    /// <summary>Finds what a camera sees.</summary>
+    public void Cull(in CullingParameters parameters, CullResults results) => results.Gather(graphics, parameters);
+
+    /// <summary>Gives the shaders a camera's view and surroundings, and makes its target the camera target.</summary>
+    public void SetUpCamera(Camera viewer)
+    {
+        camera = viewer;
+        SetMatrices(viewer.ViewMatrix, viewer.ProjectionMatrix);
+        Globals.SetVector(BuiltinProperties.CameraPosition, new Vector4(viewer.Transform.Position, 1f));
+        Globals.SetVector(
+            BuiltinProperties.CameraClip, new Vector4(viewer.NearClip, viewer.FarClip, viewer.Orthographic ? 1f : 0f, 0f));
+        Globals.SetColor(BuiltinProperties.AmbientSky, graphics.Lighting.AmbientSky.Linear);
+        Globals.SetColor(BuiltinProperties.AmbientGround, graphics.Lighting.AmbientGround.Linear);
+    }
+
+    public void DrawRenderers(CullResults culled, in DrawSettings settings, in DrawFilter filter)
+    {
+        var (eye, forward) = (settings.Camera.Transform.Position, settings.Camera.Transform.Forward);
+        var withLights = (settings.PerObject & PerObjectData.LightIndices) != 0;
+        foreach (var (renderer, bounds) in culled.Renderers)
+        {
+            if (filter.Accepts(renderer))
+            {
+                var lights = withLights ? culled.LightSlotsOf(renderer, bounds) : 0u;
+                var depth = Vector3.Dot(bounds.Center - eye, forward);
+                Enlist(renderer, settings.Pass0, settings.Order, depth, lights);
+                Enlist(renderer, settings.Pass1, settings.Order, depth, lights);
+                Enlist(renderer, settings.Pass2, settings.Order, depth, lights);
+            }
+        }
+
+        drawList.DrawAndClear(this, settings.Instancing);
+    }
+
+    /// <summary>Draws the casters whose shadows can fall into the settings' sphere.</summary>
+    public void DrawShadows(in ShadowDrawSettings settings)
+    {
+        var direction = settings.Culled.LightAt(settings.LightIndex).Forward;
+        var (center, radius) = (settings.CullingSphere.AsVector3(), settings.CullingSphere.W);
+        foreach (var (renderer, bounds) in settings.Culled.CastersOf(settings.LightIndex))
+        {
+            var offset = bounds.Center - center;
+            var along = Vector3.Dot(offset, direction);
+            var reach = radius + bounds.Extents.Length();
+            if (along < reach && (offset - direction * along).Length() < reach)
+            {
+                Enlist(renderer, ShadowCasterPass, DrawOrder.FewestChanges, depth: 0f, lights: 0u);
+            }
+        }
+
+        drawList.DrawAndClear(this, instancing: true);
+    }
+
+    /// <summary>Fills what the camera has left empty with the scene's sky, if it has one.</summary>
+    public void DrawSky(Camera viewer)
+    {
+        if (graphics.Lighting.Sky is { } sky)
+        {
+            SetMatrices(viewer.ViewMatrix, viewer.ProjectionMatrix);
+            Draw(FullscreenTriangle.Mesh, sky, sky.Shader.Passes[0], [Matrix4x4.Identity], null, default);
+        }
+    }
+
+    public void Submit() => Device.Flush();
+
+    internal void BeginFrame(bool clearScreen)
+    {
+        Device.BeginFrame();
+        Globals.SetFloat(BuiltinProperties.Seconds, (float)(Time.Now % SecondsWrap));
+        if (clearScreen)
+        {
+            Device.SetTarget(null, null);
+            Device.Clear(Color.Black);
+        }
+    }
+
+    internal void EndFrame()
+    {
+        camera = null;
+        targets.EndFrame();
+        Device.EndFrame();
+    }
+
+    internal void DestroyTargets() => targets.DestroyAll();
+
+    internal void Draw(
+        Mesh mesh, Material material, ShaderPass pass, ReadOnlySpan<Matrix4x4> placements, PropertyBlock? overrides,
+        Keywords ofObject) =>
+        Device.Draw(new DrawCall
+        {
+            Mesh = mesh,
+            Material = material,
+            Pass = pass,
+            Keywords = (graphics.Keywords | material.Keywords | ofObject) & pass.Keywords,
+            Placements = placements,
+            Overrides = overrides,
+            Globals = Globals,
+        });
+
+    private void Enlist(MeshRenderer renderer, string? passName, DrawOrder order, float depth, uint lights)
+    {
+        var shader = renderer.Material!.Shader;
+        var suitsPipeline = shader.PipelineTag == "" || shader.PipelineTag == graphics.PipelineTag;
+        if (passName is not null && suitsPipeline && shader.FindPass(passName) is { } pass)
+        {
+            drawList.Add(renderer, pass, order, depth, lights);
+        }
+    }
+
+    private void SetMatrices(in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        Globals.SetMatrix(BuiltinProperties.View, view);
+        Globals.SetMatrix(BuiltinProperties.ViewProjection, view * projection);
+    }
+}
