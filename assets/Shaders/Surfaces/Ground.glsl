@@ -9,7 +9,7 @@
 #pragma property texture _DetailTex noise
 // The side of one tile of grain in the world.
 #pragma property float _DetailSize 48
-#pragma property float _DetailStrength 0.3
+#pragma property float _DetailStrength 0.24
 
 #pragma pass Forward
 #include "Include/Lighting.glsl"

@@ -11,9 +11,9 @@
 #pragma property color _FogDirectionalColor 1 0.92 0.78 1
 #pragma property float _FogDirectionalExponent 4
 // Thickness for every unit beyond the start distance; a thickness of 1 hides about two thirds.
-#pragma property float _FogDensity 0.001
+#pragma property float _FogDensity 0.0003
 #pragma property float _FogOpacity 1
-#pragma property float _FogStartDistance 300
+#pragma property float _FogStartDistance 360
 // Mist, which thins by the falloff for every unit above the offset.
 #pragma property float _FogGroundDensity 0
 #pragma property float _FogGroundFalloff 0.2

@@ -11,7 +11,7 @@
 // The depth up to which there is foam.
 #pragma property float _FoamDepth 0.12
 // The side of one tile of ripples in the world.
-#pragma property float _RippleSize 70
+#pragma property float _RippleSize 44
 // The drift along x and z, in world units a second.
 #pragma property vector _Flow 0.9 0.5
 #pragma property float _GlintStrength 0.5
@@ -31,7 +31,7 @@ void main()
     uvAndDepth = vec3(vertexUv, vertexColor.r);
     vec2 drift = _Flow.xy * _Seconds / _RippleSize;
     // Two layers, drawn out sideways, that slide across each other.
-    rippleUv = world.xzxz / _RippleSize * vec4(0.8, 1.5, 1.3, 2.6) - fract(vec4(drift, drift.yx * vec2(-0.8, 0.6)));
+    rippleUv = world.xzxz / _RippleSize * vec4(0.7, 1.5, 1.3, 3.4) - fract(vec4(drift, drift.yx * vec2(-0.8, 0.6)));
 }
 #else
 void main()
@@ -43,7 +43,7 @@ void main()
     float ripple = texture(_RippleTex, rippleUv.xy).g + texture(_RippleTex, rippleUv.zw).b - 1.0;
     float foam = saturate(5.0 - 5.0 * depth / max(_FoamDepth * (1.0 + ripple), 1e-4));
     float shadow = shadowAt(worldPosition);
-    float glint = saturate((ripple - 0.4) * 12.0) * _GlintStrength * (1.0 - shadow);
+    float glint = saturate((ripple - 0.42) * 6.0) * _GlintStrength * (1.0 - shadow);
     vec3 body = mix(_ShallowColor.rgb, _DeepColor.rgb, saturate(depth - ripple * 0.1)) * (1.0 + ripple * 0.14);
     vec3 albedo = mix(body, _FoamColor.rgb, max(foam * 0.85, glint));
     // Light scatters in water, so its shadows are paler than those on land.

@@ -1,4 +1,4 @@
-using Silk.NET.OpenGL;
+using Orvel.Content;
 
 namespace Orvel.Desktop;
 
@@ -9,11 +9,14 @@ public sealed class WindowedGame : IDisposable
 
     private readonly WindowEvents events;
     private readonly InterfaceLayer interfaceLayer = new();
+    private readonly GlDevice device;
 
     public WindowedGame(GameWindow window, Host host, params IEnumerable<SceneDefinition> scenes)
     {
         Window = window;
+        host.GraphicsDevice = device = new GlDevice(window.Gl);
         Runtime = new Runtime(host, scenes);
+        Runtime.Graphics.PipelineAsset = StandardLook.Pipeline();
         events = new WindowEvents(window, Runtime);
         MeasureScreen();
     }
@@ -38,15 +41,14 @@ public sealed class WindowedGame : IDisposable
     public void Draw()
     {
         var (width, height) = Runtime.Host.ScreenSize;
-        Window.Gl.ClearColor(0f, 0f, 0f, 1f);
-        Window.Gl.Disable(EnableCap.ScissorTest);
-        Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Runtime.Graphics.Draw();
         interfaceLayer.Draw(Runtime.Ui, width, height);
     }
 
     public void Dispose()
     {
         Runtime.Dispose();
+        device.Dispose();
         interfaceLayer.Dispose();
     }
 
