@@ -74,7 +74,8 @@ public sealed class FrameTests : IDisposable
         stage.AddCube(Named(Materials.Lit(), "hidden layer")).SceneObject.Layer = 4;
         stage.Camera.CullingMask = ~(1 << 4);
 
-        Assert.Equal(["near", "far", "sky", "far glass", "near glass"], stage.Draw()[..^1].Select(draw => draw.Material.Name));
+        Assert.Equal(
+            ["near", "far", "sky", "far glass", "near glass"], stage.Draw()[..^1].Select(draw => draw.Material.Name));
 
         static Material Named(Material material, string name) => new(material) { Name = name };
     }
@@ -121,7 +122,8 @@ public sealed class FrameTests : IDisposable
         pipeline.Dispose();
 
         Assert.Equal("", Graphics.Current.PipelineTag);
-        Assert.All([pipeline.BlitMaterial, pipeline.CopyDepthMaterial, pipeline.ShadowFilterMaterial], material => Assert.True(material!.IsDestroyed));
+        Assert.All([pipeline.BlitMaterial, pipeline.CopyDepthMaterial, pipeline.ShadowFilterMaterial],
+            material => Assert.True(material!.IsDestroyed));
         Assert.Throws<ObjectDisposedException>(() => pipeline.Render(null!, []));
     }
 }

@@ -33,7 +33,8 @@ public sealed class LightTests : IDisposable
     [InlineData(9, 1, false, 0, 0)]
     [InlineData(2, 0, true, 0, 3)]
     [InlineData(30, 12, true, 11, 11)]
-    public void LightsAreSharedOutBetweenPixelsAndVertices(int lamps, int maxPixel, bool vertex, int perPixel, int total)
+    public void LightsAreSharedOutBetweenPixelsAndVertices(
+        int lamps, int maxPixel, bool vertex, int perPixel, int total)
     {
         (stage.Asset.maxPixelLights, stage.Asset.supportsVertexLight) = (maxPixel, vertex);
         for (var i = 0; i < lamps; i++)
@@ -59,7 +60,8 @@ public sealed class LightTests : IDisposable
         stage.Device.Capabilities = new DeviceCapabilities { IsMobile = mobile };
         var spot = VisibleLight.Of(stage.Add(new Light { Type = LightType.Spot, SpotAngle = 90f }, Vector3.One));
 
-        LightUtils.SetupLightConstants(default, [spot], 0, 2f, out var position, out var color, out var fade, out _, out _);
+        LightUtils.SetupLightConstants(
+            default, [spot], 0, 2f, out var position, out var color, out var fade, out _, out _);
 
         var cone = 1f / (MathF.Cos(MathF.Atan(46f / 64f)) - MathF.Sqrt(0.5f));
         Near.Equal(new Vector4(rangeScale, 100f / 36f, cone, -MathF.Sqrt(0.5f) * cone), fade);

@@ -24,7 +24,9 @@ public sealed class PostProcessTests : IDisposable
         var draws = stage.Draw();
 
         var down = levels.Split(' ');
-        Assert.Equal([.. down, .. down[..^1].Reverse()], draws[..^1].Select(draw => $"{draw.Target!.Width}x{draw.Target.Height}"));
+        Assert.Equal(
+            [.. down, .. down[..^1].Reverse()],
+            draws[..^1].Select(draw => $"{draw.Target!.Width}x{draw.Target.Height}"));
         Near.Equal(new Vector4(1f, 0.99999f, 0.00002f, 25000f), draws[0].Overrides.GetVector("_Threshold"));
         Assert.Same(draws[^2].Target, draws[^1].Globals.GetTexture("_BloomTex"));
         Assert.Equal(1f, draws[^1].Overrides.GetVector("_BloomSettings").Y);
@@ -34,7 +36,8 @@ public sealed class PostProcessTests : IDisposable
     public void EffectsThatAreOffInactiveOrEmptyLeaveOnlyACopy()
     {
         var bloom = new Bloom { Intensity = { Override = 1f } };
-        stage.AddVolume(bloom, new Median { active = false }, new ColorGrade(), new Vignette { Color = { Override = Color.Clear } });
+        stage.AddVolume(bloom, new Median { active = false }, new ColorGrade(),
+            new Vignette { Color = { Override = Color.Clear } });
         Assert.Equal("_BLOOMRENDERER", stage.Draw()[^1].Keywords.ToString());
 
         bloom.Enabled.Value = false;
@@ -57,7 +60,8 @@ public sealed class PostProcessTests : IDisposable
         Assert.Same(draws[^2].Target, draws[^1].Globals.GetTexture("_MainTex"));
         Assert.Equal(TargetFormat.Depth, ((RenderTexture)draws[0].Globals.GetTexture("_CameraDepthTexture")!).Format);
         Assert.All(
-            ["_DepthOfFieldTex", "_DofFarBlurTex", "_DofNearBlurTex", "_DofCocNearTex", "_DofTemp", "_MedianComposite", "_MedianProcess"],
+            ["_DepthOfFieldTex", "_DofFarBlurTex", "_DofNearBlurTex", "_DofCocNearTex", "_DofTemp", "_MedianComposite",
+                "_MedianProcess"],
             name => Assert.Null(Graphics.Globals.GetTexture(name)));
     }
 }

@@ -30,7 +30,8 @@ public sealed class ShadowTests : IDisposable
         Assert.Equal((2048, atlasHeight), (casts[0].Target!.Width, casts[0].Target!.Height));
         Assert.Same(casts[0].Target, receiver.Globals.GetTexture("_ShadowMap"));
         Assert.True(receiver.Keywords.Contains(keyword));
-        var (radii, power) = (receiver.Globals.GetVector("_DirShadowSplitSphereRadii"), receiver.Globals.GetVector("_ShadowPower"));
+        var (radii, power) =
+            (receiver.Globals.GetVector("_DirShadowSplitSphereRadii"), receiver.Globals.GetVector("_ShadowPower"));
         Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(i < count, radii[i] > 0f));
         Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(i > 0 && i < count, power[i] > 50.01f));
     }
@@ -54,14 +55,16 @@ public sealed class ShadowTests : IDisposable
 
         Assert.Empty(stage.Draw("ShadowCaster"));
         Assert.Contains(
-            ("Cannot fit 4 tiles into current shadowmap atlas of size (32, 32). ShadowMap Resolution set to zero.", LogType.Error),
+            ("Cannot fit 4 tiles into current shadowmap atlas of size (32, 32). ShadowMap Resolution set to zero.",
+                LogType.Error),
             stage.Engine.Log);
     }
 
     [Fact]
     public void TheAtlasFallsBackToAFormatThatTheDeviceHas()
     {
-        stage.Device.Capabilities = new DeviceCapabilities { TargetFormats = new HashSet<TargetFormat> { TargetFormat.R16 } };
+        stage.Device.Capabilities =
+            new DeviceCapabilities { TargetFormats = new HashSet<TargetFormat> { TargetFormat.R16 } };
         Assert.Equal(TargetFormat.R16, ShadowUtils.CreateShadowSettings(stage.Asset).ShadowMapDesc.Format);
 
         stage.Device.Capabilities = new DeviceCapabilities { TargetFormats = new HashSet<TargetFormat>() };

@@ -55,7 +55,8 @@ public sealed class VolumeTests : IDisposable
     [Fact]
     public void EachBlendOfAFrameKeepsItsOwnValues()
     {
-        stage.AddVolume(new ColorGrade { LookupTexture = { Override = Strip(16, TextureFormat.RGBA32) } }).Weight = 0.9f;
+        stage.AddVolume(new ColorGrade { LookupTexture = { Override = Strip(16, TextureFormat.RGBA32) } }).Weight =
+            0.9f;
         stage.AddVolume(new ColorGrade { LookupTexture = { Override = Strip(32, TextureFormat.BC6H) } }).Weight = 0.5f;
 
         var blends = stage.Draw()[..2];

@@ -23,7 +23,7 @@ public class FrameBenchmarks
         Day,
         Night,
 
-        /// <summary>Four filtered cascades, lamps and every effect, so that all of the pipeline is seen to allocate nothing.</summary>
+        /// <summary>Four filtered cascades, lamps and every effect: none of it may allocate.</summary>
         Everything,
     }
 
@@ -77,7 +77,8 @@ public class FrameBenchmarks
         (pipeline.shadowCascades, pipeline.ShadowFilter) = (ShadowCascades.FourCascades, ShadowFilter.Gaussian7X7);
         for (var lamp = 0; lamp < 5; lamp++)
         {
-            Scene.Root.Child("Lamp", new Vector3(lamp * -25f, 8f, -35f)).Add(new Light { Type = LightType.Point, Range = 30f });
+            Scene.Root.Child("Lamp", new Vector3(lamp * -25f, 8f, -35f))
+                .Add(new Light { Type = LightType.Point, Range = 30f });
         }
 
         PostProcessEffectSettings[] effects =

@@ -4,7 +4,7 @@ using Orvel.VolumeBlending;
 
 namespace Orvel.Content;
 
-/// <summary>The sunny tabletop look: the pipeline's settings, and the camera, sun and sky that every scene shares.</summary>
+/// <summary>The sunny tabletop look: the pipeline's settings, and every scene's camera, sun and sky.</summary>
 public static class StandardLook
 {
     public static OrvelPipelineAsset Pipeline() => new()

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Desktop;
 
-/// <summary>The device's copies of one kind of resource, each made when first needed and dropped when no longer.</summary>
+/// <summary>The device's copies of one kind of resource, kept for as long as they are needed.</summary>
 internal sealed class DeviceCopies<TResource, TCopy>(Func<TResource, TCopy> copy) : IDisposable
     where TResource : GraphicsResource
     where TCopy : class, IDisposable

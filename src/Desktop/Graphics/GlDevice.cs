@@ -1,3 +1,4 @@
+using System.Text;
 using Silk.NET.OpenGL;
 using Texture = Orvel.Engine.Texture;
 
@@ -63,8 +64,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         if (hasDebugGroups)
         {
-            Span<byte> text = stackalloc byte[System.Text.Encoding.UTF8.GetMaxByteCount(name.Length)];
-            var length = System.Text.Encoding.UTF8.GetBytes(name, text);
+            Span<byte> text = stackalloc byte[Encoding.UTF8.GetMaxByteCount(name.Length)];
+            var length = Encoding.UTF8.GetBytes(name, text);
             gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)length, in text[0]);
         }
     }
@@ -113,7 +114,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         if (!programs.TryGetValue((call.Pass, call.Keywords), out var program))
         {
-            programs[(call.Pass, call.Keywords)] = program = new GlProgram(gl, call.Material.Shader, call.Pass, call.Keywords);
+            program = new GlProgram(gl, call.Material.Shader, call.Pass, call.Keywords);
+            programs[(call.Pass, call.Keywords)] = program;
         }
 
         program.Use(call, textures);

@@ -20,7 +20,8 @@ internal sealed unsafe class GlTexture : IDisposable
     public GlTexture(GL gl, Texture texture)
     {
         (this.gl, name) = (gl, texture.Name);
-        kind = texture is RenderTexture { Description.IsVolume: true } ? TextureTarget.Texture3D : TextureTarget.Texture2D;
+        kind =
+            texture is RenderTexture { Description.IsVolume: true } ? TextureTarget.Texture3D : TextureTarget.Texture2D;
         handle = gl.GenTexture();
         Bind(UploadUnit);
         if (texture is RenderTexture { Description: var description })
@@ -56,7 +57,8 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.FramebufferTexture(Both, FramebufferAttachment.ColorAttachment0, handle, 0);
         if (depth is null)
         {
-            gl.FramebufferRenderbuffer(Both, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, ownDepth);
+            gl.FramebufferRenderbuffer(
+                Both, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, ownDepth);
         }
         else
         {
@@ -100,7 +102,8 @@ internal sealed unsafe class GlTexture : IDisposable
         var channels = description.Format == TargetFormat.Depth ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         if (description.IsVolume)
         {
-            gl.TexImage3D(kind, 0, storage, width, height, (uint)description.VolumeDepth, 0, channels, PixelType.Float, null);
+            gl.TexImage3D(
+                kind, 0, storage, width, height, (uint)description.VolumeDepth, 0, channels, PixelType.Float, null);
         }
         else
         {
@@ -113,7 +116,8 @@ internal sealed unsafe class GlTexture : IDisposable
         var depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)description.Width, (uint)description.Height);
+            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)description.Width,
+            (uint)description.Height);
         return depth;
     }
 
@@ -125,7 +129,7 @@ internal sealed unsafe class GlTexture : IDisposable
             TextureFormat.RGB24 => (InternalFormat.Rgb8, PixelFormat.Rgb, PixelType.UnsignedByte, 3),
             TextureFormat.RGBA32 => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, 4),
             TextureFormat.RGBAFloat => (InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float, 16),
-            _ => throw new NotSupportedException($"Texture \"{name}\" is {texture.Format}, which cannot be drawn here."),
+            _ => throw new NotSupportedException($"Texture \"{name}\" cannot be drawn as {texture.Format}."),
         };
         if (texture.Data.Length < (long)texture.Width * texture.Height * texelBytes)
         {
@@ -141,7 +145,8 @@ internal sealed unsafe class GlTexture : IDisposable
         var mipmapped = texture is Texture2D { Filter: TextureFilter.Mipmapped };
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         // One level at a time: blending two would double the cost on a software renderer.
-        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : near));
+        gl.TexParameter(
+            kind, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : near));
         gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)near);
         gl.TexParameter(kind, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(kind, TextureParameterName.TextureWrapT, (int)wrap);

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Everything that one run of the engine draws, the pipeline that draws it, and what all shaders share.</summary>
+/// <summary>What one run of the engine draws, the pipeline that draws it, and what all shaders share.</summary>
 public sealed class Graphics(Host host)
 {
     private readonly SceneLighting plainDaylight = new();

@@ -26,7 +26,8 @@ public partial class OrvelDefaultPipeline
         SetMainLightConstants(buffer, ref renderData, exposure);
         SetAdditionalLightConstants(buffer, ref renderData, exposure);
         buffer.SetFloat(PerCameraBuffer.CameraExposure, exposure);
-        buffer.SetVector(PerCameraBuffer.ScaledScreenParams, new Vector4(width, height, 1f + 1f / width, 1f + 1f / height));
+        buffer.SetVector(
+            PerCameraBuffer.ScaledScreenParams, new Vector4(width, height, 1f + 1f / width, 1f + 1f / height));
         SetLensConstants(buffer, renderData.Camera);
         SkyFog.SetConstants(buffer, exposure);
         context.ExecuteAndReturn(buffer);
@@ -42,7 +43,8 @@ public partial class OrvelDefaultPipeline
         var focal = camera.FocalLength();
         buffer.SetFloat(PerCameraBuffer.CameraFocalLength, focal);
         buffer.SetFloat(PerCameraBuffer.CameraAperture, focal / lens.Aperture);
-        buffer.SetFloat(PerCameraBuffer.CameraApertureNormalized, focal / lens.Aperture / CameraExtensionMethods.SensorHeight);
+        buffer.SetFloat(
+            PerCameraBuffer.CameraApertureNormalized, focal / lens.Aperture / CameraExtensionMethods.SensorHeight);
         buffer.SetFloat(PerCameraBuffer.CameraFocusDistance, Math.Max(focal, lens.FocusDistance));
     }
 

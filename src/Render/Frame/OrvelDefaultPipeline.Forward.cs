@@ -5,12 +5,14 @@ public partial class OrvelDefaultPipeline
     private const string ForwardSample = "Forward Pass";
     private const TargetFormat ColorFormat = TargetFormat.PackedFloatRGB;
 
-    public virtual void ForwardPass(RenderContext context, ref RenderData renderData, FrameRenderingConfiguration config)
+    public virtual void ForwardPass(
+        RenderContext context, ref RenderData renderData, FrameRenderingConfiguration config)
     {
         var camera = renderData.Camera;
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ForwardSample);
-        TargetRef depth = config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
+        TargetRef depth =
+            config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
         buffer.SetTarget(RenderTargetId.Color, depth);
         buffer.ClearTarget(camera.BackgroundColor.Linear);
         context.ExecuteAndClear(buffer);

@@ -42,7 +42,8 @@ public partial class OrvelDefaultPipeline
     }
 
     public virtual void SetShadowConstants(
-        RenderContext context, ref RenderData renderData, ShadowCascadeData[] cascades, FrameRenderingConfiguration config)
+        RenderContext context, ref RenderData renderData, ShadowCascadeData[] cascades,
+        FrameRenderingConfiguration config)
     {
         // Receivers then keep old values, but find no atlas under its name, and so no shadows.
         if (!renderData.LightData.MainLightShadows)
@@ -50,7 +51,8 @@ public partial class OrvelDefaultPipeline
             return;
         }
 
-        var (offsets, matrices) = (ShaderConstantCache.ShadowOffsets, ShaderConstantCache.LightDirectionalShadowMatrices);
+        var (offsets, matrices) =
+            (ShaderConstantCache.ShadowOffsets, ShaderConstantCache.LightDirectionalShadowMatrices);
         ShadowUtils.SetupShadowReceiverConstants(
             MainLightOf(renderData), offsets, cascades, out var size, out var power, out var strength,
             ShadowSettings.AtlasWidth);
@@ -75,7 +77,8 @@ public partial class OrvelDefaultPipeline
         context.ExecuteAndReturn(buffer);
     }
 
-    public virtual RenderTarget CreateScreenSpaceShadowMapRenderTarget(CommandBuffer buffer, (int Width, int Height) size)
+    public virtual RenderTarget CreateScreenSpaceShadowMapRenderTarget(
+        CommandBuffer buffer, (int Width, int Height) size)
     {
         buffer.TakeTarget(
             RenderTargetId.ScreenSpaceShadowMap,
@@ -121,7 +124,8 @@ public partial class OrvelDefaultPipeline
         buffer.SetScissor(cascade.ShadowAtlasScissorRect);
         buffer.SetMatrices(cascade.ShadowViewMatrix, cascade.ShadowProjectionMatrix);
         buffer.SetFloat(
-            ShadowPerCameraBuffer.ShadowTexelSize, 2f / cascade.ShadowProjectionMatrix.M11 / ShadowSettings.TileResolution);
+            ShadowPerCameraBuffer.ShadowTexelSize,
+            2f / cascade.ShadowProjectionMatrix.M11 / ShadowSettings.TileResolution);
         context.ExecuteAndClear(buffer);
         context.DrawShadows(settings with { CullingSphere = cascade.CullingSphere });
         buffer.SetScissor(null);

@@ -10,7 +10,8 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly OrvelPipelineAsset Asset;
     public readonly ShadowCascadeData[] ShadowCascades;
     public RenderData ForwardRenderData = new();
-    public ShaderConstantCache ShaderConstantCache = new(LightUtils.MaxVisibleLights, ShadowUtils.MaxShadowCascadeCount);
+    public ShaderConstantCache ShaderConstantCache =
+        new(LightUtils.MaxVisibleLights, ShadowUtils.MaxShadowCascadeCount);
     public readonly ShadowSettings ShadowSettings;
     public readonly Material? BlitMaterial;
     public readonly Material? CopyDepthMaterial;
@@ -139,7 +140,8 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public virtual void CreateColorRenderTarget(
         CommandBuffer buffer, FrameRenderingConfiguration config, (int Width, int Height) size)
     {
-        var withDepth = new TargetDescription(size.Width, size.Height, ColorFormat, PipelineUtils.DepthStencilBufferBits);
+        var withDepth =
+            new TargetDescription(size.Width, size.Height, ColorFormat, PipelineUtils.DepthStencilBufferBits);
         if (config.Has(FrameRenderingConfiguration.DepthTarget))
         {
             buffer.TakeTarget(RenderTargetId.Color, withDepth with { DepthBits = 0 });

@@ -1,6 +1,6 @@
 namespace Orvel.Rendering.Pipeline;
 
-/// <summary>The small steps that the passes share: culling, the frame's configuration, blits and draw settings.</summary>
+/// <summary>The steps that passes share: culling, the frame's configuration, blits and draw settings.</summary>
 public static class PipelineUtils
 {
     public const int DepthStencilBufferBits = 24;

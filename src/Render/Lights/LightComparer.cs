@@ -1,6 +1,6 @@
 namespace Orvel.Rendering.Pipeline;
 
-/// <summary>Ranks lights: per-pixel ones, directional ones, shadowed ones, those with a cookie, then bright or near.</summary>
+/// <summary>Ranks lights: per pixel, directional, shadowed, with a cookie, then bright or near.</summary>
 public sealed class LightComparer : ILightComparer
 {
     public Camera? CurrentCamera { get; set; }

@@ -30,7 +30,8 @@ public static partial class LightUtils
 
         var light = lights[lightIndex];
         var subtractive = light.Light is { MixedLighting: MixedLighting.Subtractive, Shadows: not ShadowType.None };
-        lightPos = new Vector4(light.Type == LightType.Directional ? -light.Forward : light.Position, subtractive ? 0f : 1f);
+        lightPos =
+            new Vector4(light.Type == LightType.Directional ? -light.Forward : light.Position, subtractive ? 0f : 1f);
         lightColor = light.FinalColor.ToVector4() * exposureValue;
         lightTranslucencyContribution = light.Light.TranslucencyContribution();
         if (light.Type != LightType.Directional)
@@ -73,7 +74,8 @@ public static partial class LightUtils
             proj *= Matrix4x4.CreateScale(1f, 1f, -1f);
         }
 
-        var (tile, atlas) = (CreateShadowAtlasRect(cascadeIndex, shadowResolution), new Vector2(atlasWidth, atlasHeight));
+        var (tile, atlas) =
+            (CreateShadowAtlasRect(cascadeIndex, shadowResolution), new Vector2(atlasWidth, atlasHeight));
         var toUnitCube = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         var toTile = Matrix4x4.CreateScale(new Vector3(tile.Size / atlas, 1f))
             * Matrix4x4.CreateTranslation(new Vector3(tile.Min / atlas, 0f));
@@ -81,7 +83,8 @@ public static partial class LightUtils
     }
 
     public static Rect CreateShadowAtlasRect(int cascadeIndex, int shadowResolution) => new(
-        shadowResolution * (cascadeIndex % 2), shadowResolution * (cascadeIndex / 2), shadowResolution, shadowResolution);
+        shadowResolution * (cascadeIndex % 2), shadowResolution * (cascadeIndex / 2), shadowResolution,
+        shadowResolution);
 
     private static (float Scale, float Offset) RangeFade(float range)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvel.Rendering.Pipeline;
 
 /// <summary>Gives the visible lights their roles and turns them into shader values. Only the first 16 count.</summary>
@@ -99,14 +101,15 @@ public static partial class LightUtils
     }
 
     /// <summary>Tells the culling results the slot of each light in the arrays of additional lights.</summary>
-    public static void SetupAdditionalLightIndex(CullResults cullResults, in LightData lightData, int[] sortedLightIndexMap)
+    public static void SetupAdditionalLightIndex(
+        CullResults cullResults, in LightData lightData, int[] sortedLightIndexMap)
     {
         if (lightData.TotalAdditionalLightsCount <= 0)
         {
             return;
         }
 
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cullResults.LightSlots).Fill(-1);
+        CollectionsMarshal.AsSpan(cullResults.LightSlots).Fill(-1);
         var slot = 0;
         for (var i = 0; i < Counted(cullResults.VisibleLights); i++)
         {
@@ -123,7 +126,8 @@ public static partial class LightUtils
         cmd.SetKeyword(PipelineKeywords.AdditionalPixelLights, total > 0);
         cmd.SetKeyword(PipelineKeywords.MixedSubtractive, mixed == MixedLightingSetup.Subtractive);
         cmd.SetKeyword(
-            PipelineKeywords.MixedShadowMask, mixed == MixedLightingSetup.ShadowMask && Graphics.Current.DistanceShadowMask);
+            PipelineKeywords.MixedShadowMask,
+            mixed == MixedLightingSetup.ShadowMask && Graphics.Current.DistanceShadowMask);
         cmd.SetKeyword(PipelineKeywords.VertexLights, total > lightData.PixelAdditionalLightsCount);
         cmd.SetKeyword(PipelineKeywords.Shadows, lightData.MainLightShadows && !hasCascades);
         cmd.SetKeyword(PipelineKeywords.CascadedShadows, lightData.MainLightShadows && hasCascades);

@@ -5,7 +5,9 @@ public sealed class OrvelLightEx : Component
 {
     public const float DefaultShadowPower = 50f;
 
-    /// <summary>A shadow reaches full strength within one such part of the first cascade's depth behind its caster.</summary>
+    /// <summary>
+    /// A shadow reaches full strength within one such part of the first cascade's depth behind its caster.
+    /// </summary>
     public float ShadowPower = DefaultShadowPower;
     public float TranslucencyContribution = 1f;
 }

@@ -10,8 +10,9 @@ public sealed class BloomRenderer : PostProcessEffectRenderer<Bloom>
     private static readonly Keywords Keyword = "_BLOOMRENDERER";
 
     private RenderTarget finalRenderTarget = new(-1);
-    private readonly Level[] renderTargetIdPyramid =
-        [.. Enumerable.Range(0, MaxPyramidSize).Select(i => new Level(new($"_BloomMipDown{i}"), new($"_BloomMipUp{i}")))];
+    private readonly Level[] renderTargetIdPyramid = Enumerable.Range(0, MaxPyramidSize)
+        .Select(i => new Level(new($"_BloomMipDown{i}"), new($"_BloomMipUp{i}")))
+        .ToArray();
     private MaterialPropertySheet? sheet;
 
     private enum Pass
@@ -38,7 +39,8 @@ public sealed class BloomRenderer : PostProcessEffectRenderer<Bloom>
         var threshold = new Color(Settings.Threshold.Value, 0f, 0f).Linear.R;
         var knee = threshold * Settings.SoftKnee.Value + 0.00001f;
         sheet.Properties.SetFloat(ShaderId.SampleScale, sampleScale);
-        sheet.Properties.SetVector(ShaderId.Threshold, new Vector4(threshold, threshold - knee, 2f * knee, 0.25f / knee));
+        sheet.Properties.SetVector(
+            ShaderId.Threshold, new Vector4(threshold, threshold - knee, 2f * knee, 0.25f / knee));
         sheet.Properties.SetFloat(ShaderId.Clamp, Settings.Clamp.Value);
 
         Downsample(context, sheet, levels, top);
@@ -80,7 +82,8 @@ public sealed class BloomRenderer : PostProcessEffectRenderer<Bloom>
         }
     }
 
-    private static RenderTarget Upsample(PostProcessContext context, MaterialPropertySheet sheet, ReadOnlySpan<Level> levels)
+    private static RenderTarget Upsample(
+        PostProcessContext context, MaterialPropertySheet sheet, ReadOnlySpan<Level> levels)
     {
         var last = levels[^1].Down;
         for (var i = levels.Length - 2; i >= 0; i--)

@@ -47,7 +47,8 @@ public sealed class DepthOfFieldRenderer : PostProcessEffectRenderer<DepthOfFiel
             BlurNearField(context);
         }
 
-        Draw(context, Pass.Composite, context.Source, RenderTargets.DepthOfFieldTex, context.Reduced(1, context.SourceFormat));
+        var full = context.Reduced(1, context.SourceFormat);
+        Draw(context, Pass.Composite, context.Source, RenderTargets.DepthOfFieldTex, full);
         cmd.ReleaseTarget(RenderTargets.DofFarBlurTex);
         cmd.ReleaseTarget(RenderTargets.DofNearBlur);
         context.Source = RenderTargets.DepthOfFieldTex;
@@ -98,7 +99,8 @@ public sealed class DepthOfFieldRenderer : PostProcessEffectRenderer<DepthOfFiel
         cmd.ReleaseTarget(RenderTargets.CoCNearTex);
     }
 
-    private void Draw(PostProcessContext context, Pass pass, RenderTarget from, RenderTarget to, TargetDescription size) =>
+    private void Draw(
+        PostProcessContext context, Pass pass, RenderTarget from, RenderTarget to, TargetDescription size) =>
         context.BlitToNew(from, to, size, sheet!, (int)pass);
 
     private static class RenderTargets

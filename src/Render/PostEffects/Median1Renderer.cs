@@ -11,7 +11,8 @@ public sealed class Median1Renderer : PostProcessEffectRenderer<Median1>
 
     public override void Render(PostProcessContext context)
     {
-        context.MainPropertySheet.Properties.SetFloat(MedianRenderer.ShaderId.MedianRadius, Settings.MedianRadius.Value);
+        context.MainPropertySheet.Properties.SetFloat(
+            MedianRenderer.ShaderId.MedianRadius, Settings.MedianRadius.Value);
         context.MainPropertySheet.SetKeyword(Keyword, true);
     }
 }

@@ -33,7 +33,8 @@ public sealed class MedianRenderer : PostProcessEffectRenderer<Median>
 
         var (half, full) = (context.Reduced(2, TargetFormat.RGBAHalf), context.Reduced(1, context.SourceFormat));
         context.BlitToNew(context.Source, RenderTargets.MedianDownSampleTex, half, sheet, (int)Pass.DownSample);
-        context.BlitToNew(RenderTargets.MedianDownSampleTex, RenderTargets.MedianProcess, half, sheet, (int)Pass.Median);
+        context.BlitToNew(
+            RenderTargets.MedianDownSampleTex, RenderTargets.MedianProcess, half, sheet, (int)Pass.Median);
         cmd.ReleaseTarget(RenderTargets.MedianDownSampleTex);
         context.BlitToNew(context.Source, RenderTargets.MedianComposite, full, sheet, (int)Pass.Composite);
         cmd.ReleaseTarget(RenderTargets.MedianProcess);

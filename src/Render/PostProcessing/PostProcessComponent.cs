@@ -63,5 +63,6 @@ public sealed class PostProcessComponent : Component
     private static PostProcessEffectSettings? SettingsOf(PostProcessEffectRenderer renderer) =>
         Graphics.Current.Volumes.Find(renderer.SettingsType) as PostProcessEffectSettings;
 
-    private static bool IsOn(PostProcessEffectSettings? settings) => settings is { IsEnabled: true } && settings.IsSupported();
+    private static bool IsOn(PostProcessEffectSettings? settings) =>
+        settings is { IsEnabled: true } && settings.IsSupported();
 }

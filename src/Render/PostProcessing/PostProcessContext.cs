@@ -18,7 +18,8 @@ public sealed class PostProcessContext
     public bool IsSceneView;
     public bool FlipLastPass;
 
-    public void Blit(CommandBuffer cmd, RenderTarget source, RenderTarget target, MaterialPropertySheet sheet, int shaderPass)
+    public void Blit(
+        CommandBuffer cmd, RenderTarget source, RenderTarget target, MaterialPropertySheet sheet, int shaderPass)
     {
         cmd.SetTexture(ShaderId.MainTex, source);
         Blit(cmd, target, sheet, shaderPass);
@@ -32,12 +33,14 @@ public sealed class PostProcessContext
 
     /// <summary>Takes a temporary target and draws into it.</summary>
     internal void BlitToNew(
-        RenderTarget source, RenderTarget target, TargetDescription description, MaterialPropertySheet sheet, int shaderPass)
+        RenderTarget source, RenderTarget target, TargetDescription description, MaterialPropertySheet sheet,
+        int shaderPass)
     {
         CommandBuffer.TakeTarget(target, description);
         Blit(CommandBuffer, source, target, sheet, shaderPass);
     }
 
     /// <summary>A target whose sides are those of the picture divided by a number.</summary>
-    internal TargetDescription Reduced(int divisor, TargetFormat format) => new(Width / divisor, Height / divisor, format);
+    internal TargetDescription Reduced(int divisor, TargetFormat format) =>
+        new(Width / divisor, Height / divisor, format);
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Rendering.Pipeline;
 
-/// <summary>The pipeline's settings. Those of shadow layout count only when a pipeline is built; the rest at once.</summary>
-public sealed class OrvelPipelineAsset : PipelineAsset
+/// <summary>The pipeline's settings. The shadow layout counts when a pipeline is built, the rest at once.</summary>
+public class OrvelPipelineAsset : PipelineAsset
 {
     public int assetVersion = 1;
     public int maxPixelLights = 1;

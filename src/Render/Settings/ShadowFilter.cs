@@ -1,6 +1,6 @@
 namespace Orvel.Rendering.Pipeline;
 
-/// <summary>The blur of the shadow atlas. It softens shadows only on surfaces that are casters themselves.</summary>
+/// <summary>The blur of the shadow atlas. It softens only at a low shadow power, on receivers that also cast.</summary>
 public enum ShadowFilter
 {
     None,

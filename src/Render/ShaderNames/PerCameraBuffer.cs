@@ -13,7 +13,8 @@ public static class PerCameraBuffer
     public static readonly PropertyId AdditionalLightsColor = "_AdditionalLightsColor";
     public static readonly PropertyId AdditionalLightsAttenuation = "_AdditionalLightsAttenuation";
     public static readonly PropertyId AdditionalLightsSpotDir = "_AdditionalLightsSpotDir";
-    public static readonly PropertyId AdditionalLightsTranslucencyContribution = "_AdditionalLightsTranslucencyContribution";
+    public static readonly PropertyId AdditionalLightsTranslucencyContribution =
+        "_AdditionalLightsTranslucencyContribution";
     public static readonly PropertyId LightIndexBuffer = "_LightIndexBuffer";
     public static readonly PropertyId ScaledScreenParams = "_ScaledScreenParams";
     public static readonly PropertyId CameraExposure = "_CameraExposure";

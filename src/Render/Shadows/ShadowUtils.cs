@@ -44,8 +44,11 @@ public static class ShadowUtils
         : TargetFormat.R16.IsSupported() ? TargetFormat.R16
         : TargetFormat.RFloat;
 
-    /// <summary>Fills the cascades; the camera keeps its shadows only if there are casters and every cascade fits.</summary>
-    public static void SetupCascadeShadows(ref RenderData renderData, ShadowCascadeData[] cascades, ShadowSettings settings)
+    /// <summary>
+    /// Fills the cascades; the camera keeps its shadows only if there are casters and every cascade fits.
+    /// </summary>
+    public static void SetupCascadeShadows(
+        ref RenderData renderData, ShadowCascadeData[] cascades, ShadowSettings settings)
     {
         ref var lights = ref renderData.LightData;
         if (lights.MainLightIndex == -1 || !lights.MainLightShadows)
@@ -95,7 +98,8 @@ public static class ShadowUtils
     /// <summary>The light's shadow power for each cascade, scaled so that it is the same in the world.</summary>
     internal static Vector4 ShadowPower(in VisibleLight light, ShadowCascadeData[] cascades)
     {
-        var power = new Vector4(light.Light?.SceneObject.Get<OrvelLightEx>()?.ShadowPower ?? OrvelLightEx.DefaultShadowPower);
+        var power =
+            new Vector4(light.Light?.SceneObject.Get<OrvelLightEx>()?.ShadowPower ?? OrvelLightEx.DefaultShadowPower);
         for (var i = 0; i < cascades.Length; i++)
         {
             power[i] *= cascades[i].ShadowDepthRangeScale;
@@ -129,9 +133,11 @@ public static class ShadowUtils
         return new ShadowCascadeData
         {
             WorldToShadow = LightUtils.CreateShadowTransform(
-                index, settings.TileResolution, settings.AtlasWidth, settings.AtlasHeight, cascade.View, cascade.Projection),
+                index, settings.TileResolution, settings.AtlasWidth, settings.AtlasHeight, cascade.View,
+                cascade.Projection),
             ShadowAtlasViewport = tile,
-            ShadowAtlasScissorRect = Rect.Between(tile.Min + new Vector2(ScissorInset), tile.Max - new Vector2(ScissorInset)),
+            ShadowAtlasScissorRect =
+                Rect.Between(tile.Min + new Vector2(ScissorInset), tile.Max - new Vector2(ScissorInset)),
             CullingSphere = cascade.CullingSphere,
             ShadowProjectionMatrix = cascade.Projection,
             ShadowViewMatrix = cascade.View,

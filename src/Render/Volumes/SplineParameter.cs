@@ -3,7 +3,8 @@ namespace Orvel.VolumeBlending;
 /// <summary>A curve that blends sample by sample.</summary>
 public sealed class SplineParameter : VolumeParameter<Spline?>
 {
-    public SplineParameter(Spline? value, bool overrides = false) : base(value, overrides) => value?.Cache(int.MinValue);
+    public SplineParameter(Spline? value, bool overrides = false) : base(value, overrides) =>
+        value?.Cache(int.MinValue);
 
     public override Spline? Value
     {

@@ -1,6 +1,6 @@
 namespace Orvel.VolumeBlending;
 
-/// <summary>A texture that blends on the device. A blended value is pooled, and must not be kept past the next blend.</summary>
+/// <summary>A texture that blends on the device. A blended value lasts only until the next blend.</summary>
 public sealed class Texture2DParameter() : VolumeParameter<Texture?>(null)
 {
     public TextureParameterDefault DefaultState = TextureParameterDefault.Black;

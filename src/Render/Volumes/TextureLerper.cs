@@ -35,7 +35,8 @@ public sealed class TextureLerper
         activeRenderTextures.Clear();
     }
 
-    public RenderTexture Get(TargetFormat format, int width, int height, int depth, bool enableRandomWrite, bool force3D)
+    public RenderTexture Get(
+        TargetFormat format, int width, int height, int depth, bool enableRandomWrite, bool force3D)
     {
         var wanted = new TargetDescription(width, height, format)
         {
@@ -102,7 +103,8 @@ public sealed class TextureLerper
     private RenderTexture Draw(Pass pass, Texture from, Texture shapedLike, float t)
     {
         var format = TextureFormatUtilities.GetUncompressedRenderTextureFormat(shapedLike);
-        var result = Get(format, shapedLike.Width, shapedLike.Height, depth: 1, enableRandomWrite: false, force3D: false);
+        var result =
+            Get(format, shapedLike.Width, shapedLike.Height, depth: 1, enableRandomWrite: false, force3D: false);
         materialPropertyBlock.SetFloat(ShaderId.Interp, t);
         cmd.SetTexture(ShaderId.MainTex, from);
         cmd.SetTarget(result);

@@ -1,6 +1,6 @@
 namespace Orvel.VolumeBlending;
 
-/// <summary>Blends the volumes every frame for the camera on its object, and records the texture blends it takes.</summary>
+/// <summary>Blends the volumes every frame for its camera, and records the texture blends that takes.</summary>
 public sealed class VolumeBlender : Component
 {
     /// <summary>Where volumes are measured from; with none, only those that hold everywhere count.</summary>

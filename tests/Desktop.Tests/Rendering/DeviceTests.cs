@@ -42,7 +42,8 @@ public sealed class DeviceTests : IDisposable
     {
         studio.Camera.SceneObject.Require<PostProcessComponent>().Enabled = postProcess;
         var color = Color.Hex(0x20A0E8);
-        studio.Place(TestShapes.Floor(100f, color), Materials.Unlit(Color.White)).Transform.LocalEulerAngles = new(0f, 25f, 0f);
+        studio.Place(TestShapes.Floor(100f, color), Materials.Unlit(Color.White)).Transform.LocalEulerAngles =
+            new(0f, 25f, 0f);
 
         using var picture = studio.Shoot();
 
@@ -60,7 +61,8 @@ public sealed class DeviceTests : IDisposable
         var corners = tile.Vertices.ToArray();
         var frames = new[] { -40f, 0f, -120f, 0f }
             .SelectMany(x => corners.Select(corner => new Vector4(corner.Position / 10f + Vector3.UnitX * x, 0f)));
-        var baked = Materials.Unlit(Color.White).With("_AnimationTex", Texture2D.FromVectors(corners.Length, 4, [.. frames]));
+        var baked =
+            Materials.Unlit(Color.White).With("_AnimationTex", Texture2D.FromVectors(corners.Length, 4, [.. frames]));
         baked.SetKeyword("_BAKED_ANIMATION", true);
         studio.Place(tile, baked).Properties.SetVector("_skinnedMeshAnimControl", new Vector4(0f, 1f, 0.5f, 0f));
         using var before = studio.Shoot();

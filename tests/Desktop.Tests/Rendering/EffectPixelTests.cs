@@ -34,7 +34,8 @@ public sealed class EffectPixelTests : IDisposable
     [Fact]
     public void TheVignetteTintsTheCornersAndSparesTheMiddle()
     {
-        using var picture = With(new Vignette { Radius = { Override = 0.05f }, Color = { Override = new Color(1f, 0f, 0f) } }, "vignette");
+        using var picture = With(
+            new Vignette { Radius = { Override = 0.05f }, Color = { Override = new Color(1f, 0f, 0f) } }, "vignette");
 
         picture.At(320, 180).AssertNear(Backdrop);
         picture.At(0, 0).AssertNear(Backdrop with { G = 0f, B = 0f });
@@ -51,7 +52,8 @@ public sealed class EffectPixelTests : IDisposable
             return new Color(x / 16 / 15f, x % 16 / 15f, y / 15f);
         }, TextureFilter.Bilinear);
 
-        using var picture = With(new ColorGrade { LookupTexture = { Override = rotating } }, $"lookup-{weight * 100}", weight);
+        using var picture =
+            With(new ColorGrade { LookupTexture = { Override = rotating } }, $"lookup-{weight * 100}", weight);
 
         picture.At(320, 180).AssertNear(Color.Hex(expected));
     }
@@ -84,7 +86,12 @@ public sealed class EffectPixelTests : IDisposable
         var (near, far) = Specks();
 
         using var picture = With(
-            new Median { MedianRadius = { Override = 3f }, NearDistance = { Override = 330f }, FarDistance = { Override = 360f } },
+            new Median
+            {
+                MedianRadius = { Override = 3f },
+                NearDistance = { Override = 330f },
+                FarDistance = { Override = 360f }
+            },
             "median");
 
         studio.At(picture, near).AssertNear(Color.White);

@@ -21,7 +21,8 @@ public sealed class LightPixelTests : IDisposable
         studio.Pipeline.FogPerPixel = perPixel;
         floor.Material = Materials.Unlit(Color.Black);
         studio.LookAt(Vector3.Zero, distance: 150f, tilt: 12f);
-        var sky = studio.Lighting.Sky!.With("_FogColor", Color.Hex(0xE0C0A0)).With("_FogStartDistance", 130f).With("_FogDensity", 0.1f);
+        var sky = studio.Lighting.Sky!.With("_FogColor", Color.Hex(0xE0C0A0)).With("_FogStartDistance", 130f)
+            .With("_FogDensity", 0.1f);
         var (near, far) = (new Vector3(0f, 0f, -60f), new Vector3(0f, 0f, 70f));
 
         using var thick = studio.Shoot($"fog-{(perPixel ? "pixel" : "vertex")}");
@@ -41,7 +42,8 @@ public sealed class LightPixelTests : IDisposable
         studio.Pipeline.maxPixelLights = maxPixelLights;
         studio.Sun.Intensity = 0f;
         (studio.Lighting.AmbientSky, studio.Lighting.AmbientGround) = (Color.Black, Color.Black);
-        Scene.Root.Child("Lamp", new Vector3(-40f, 10f, 0f)).Add(new Light { Type = LightType.Point, Color = new(1f, 0f, 0f), Range = 30f });
+        Scene.Root.Child("Lamp", new Vector3(-40f, 10f, 0f))
+            .Add(new Light { Type = LightType.Point, Color = new(1f, 0f, 0f), Range = 30f });
         var spot = Scene.Root.Child("Spot", new Vector3(40f, 30f, 0f));
         spot.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         spot.Add(new Light { Type = LightType.Spot, Color = new(0f, 1f, 0f), Range = 200f, SpotAngle = 60f });

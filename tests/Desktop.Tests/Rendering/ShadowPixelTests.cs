@@ -63,8 +63,26 @@ public sealed class ShadowPixelTests : IDisposable
         {
             studio.LookAt(Vector3.UnitX * pixels * unitsPerPixel, distance: 100f);
             using var panned = studio.Shoot();
-            Assert.InRange(patch.Max(p => Math.Abs(first.At(p.X, p.Y).Brightness() - panned.At(p.X - pixels, p.Y).Brightness())), 0f, 6f);
+            var change = patch.Select(p => first.At(p.X, p.Y).Brightness() - panned.At(p.X - pixels, p.Y).Brightness());
+            Assert.InRange(change.Max(Math.Abs), 0f, 6f);
         }
+    }
+
+    [Fact]
+    public void TheFilterWidensThePenumbra()
+    {
+        (studio.Pipeline.shadowAtlasResolution, studio.Camera.FarClip) = (ShadowResolution._256, 200f);
+        studio.Sun.SceneObject.Require<OrvelLightEx>().ShadowPower = 25f;
+        studio.Sun.Transform.LocalEulerAngles = new Vector3(80f, 90f, 0f);
+        studio.LookAt(Vector3.Zero, distance: 100f);
+        studio.Place(TestShapes.Floor(20f, Color.White), Materials.Lit(), new Vector3(-8f, 50f, 0f));
+
+        using var plain = studio.Shoot();
+        studio.Pipeline.ShadowFilter = ShadowFilter.Gaussian7X7;
+        using var filtered = studio.Shoot("shadows-soft");
+
+        Assert.True(studio.At(filtered, Vector3.Zero).Brightness() < 150f);
+        Assert.InRange(filtered.Sharpness(0.3f, 0.7f) / plain.Sharpness(0.3f, 0.7f), 0, 0.7);
     }
 
     [Fact]

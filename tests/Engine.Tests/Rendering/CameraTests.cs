@@ -19,7 +19,8 @@ public class CameraTests
 
         Assert.Same(camera, Camera.Main);
         Assert.True(pixel is { X: > 640f, Y: > 360f, Z: > 0f });
-        Assert.Equal(0f, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2f * Screen.Size, pixel.AsVector2()), 0.01f);
+        var drawnAt = (clip.AsVector2() / clip.W + Vector2.One) / 2f * Screen.Size;
+        Assert.Equal(0f, Vector2.Distance(drawnAt, pixel.AsVector2()), 0.01f);
         Assert.Equal(0f, Vector3.Distance(farRight, camera.ScreenToWorld(pixel)), 0.01f);
         Assert.Equal(0f, Vector3.Distance(farRight, ray.At(-ray.Origin.Y / ray.Direction.Y)), 0.01f);
         Assert.True(camera.WorldToScreen(new Vector3(0f, 80f, -80f)).Z < 0f);

@@ -16,11 +16,13 @@ public sealed class Diorama
         var painting = Texture2D.Paint(1024, 1024, uv => GroundColor(Land.Min + uv * Land.Size));
         Add(new TestShapes().Field(Land, 64, Height, _ => Color.White), Materials.Ground(painting), casts: false);
         var river = new Rect(25f, Land.Y, 90f, Land.Height);
-        var depths = Texture2D.Paint(128, 512, uv => Color.White * ((WaterLevel - Height(river.Min + uv * river.Size)) / 4f));
+        var depths =
+            Texture2D.Paint(128, 512, uv => Color.White * ((WaterLevel - Height(river.Min + uv * river.Size)) / 4f));
         Add(new TestShapes().Field(river, 8, _ => WaterLevel, _ => Color.White), Materials.Water(depths), casts: false);
         Add(Town(), Buildings, casts: true);
         Add(Forest(), Buildings, casts: true);
-        Add(new TestShapes().Field(new Rect(-75f, -45f, 30f, 30f), 1, _ => 20f, _ => Color.White), Materials.Particles(), false);
+        var smoke = new TestShapes().Field(new Rect(-75f, -45f, 30f, 30f), 1, _ => 20f, _ => Color.White);
+        Add(smoke, Materials.Particles(), casts: false);
     }
 
     public Material Buildings { get; } = Materials.Lit();
@@ -45,21 +47,23 @@ public sealed class Diorama
 
     private static Color GroundColor(Vector2 point)
     {
-        var grass = Color.Lerp(Color.Hex(0x7DB04E), Color.Hex(0x9CC257), 0.5f + 0.5f * MathF.Sin(point.X / 31f + point.Y / 17f));
+        var grass = Color.Lerp(
+            Color.Hex(0x7DB04E), Color.Hex(0x9CC257), 0.5f + 0.5f * MathF.Sin(point.X / 31f + point.Y / 17f));
         return Color.Lerp(Color.Hex(0xE3CF9A), grass, MathX.SmoothStep(-0.6f, -0.1f, Height(point)));
     }
 
     private TestShapes Town()
     {
         var town = new TestShapes();
+        var (pane, glass) = (new Vector3(2f, 2.5f, 0.3f), Color.Hex(0x46607A));
         for (var house = 0; house < 15; house++)
         {
             var foot = new Vector3(-100f + house % 5 * 26f, 0f, -50f + house / 5 * 30f);
             var height = 6f + 8f * random.NextSingle();
             town.Tower(foot, new Vector3(12f, height, 10f), Color.Hex(0xF2E3C4))
                 .Tower(foot + Vector3.UnitY * height, new Vector3(14f, 5f, 12f), Color.Hex(0xC8553A), taper: 0.15f)
-                .Tower(foot + new Vector3(-3f, 1.5f, -5f), new Vector3(2f, 2.5f, 0.3f), Color.Hex(0x46607A), emission: 1f)
-                .Tower(foot + new Vector3(3f, 1.5f, -5f), new Vector3(2f, 2.5f, 0.3f), Color.Hex(0x46607A), emission: 1f);
+                .Tower(foot + new Vector3(-3f, 1.5f, -5f), pane, glass, emission: 1f)
+                .Tower(foot + new Vector3(3f, 1.5f, -5f), pane, glass, emission: 1f);
         }
 
         return town;
@@ -85,5 +89,6 @@ public sealed class Diorama
     }
 
     private void Add(TestShapes shapes, Material material, bool casts) =>
-        root.Child(material.Name).Add(new MeshRenderer { Mesh = shapes.ToMesh(), Material = material, CastShadows = casts });
+        root.Child(material.Name)
+            .Add(new MeshRenderer { Mesh = shapes.ToMesh(), Material = material, CastShadows = casts });
 }

@@ -1,6 +1,6 @@
 namespace Orvel.Support;
 
-/// <summary>A draw as the <see cref="RecordingDevice"/> met it, with the values that were in force at that moment.</summary>
+/// <summary>A draw as the <see cref="RecordingDevice"/> met it, with the values then in force.</summary>
 public sealed class RecordedDraw
 {
     public RecordedDraw(in DrawCall call, RenderTexture? target, Rect viewport, Rect? scissor)

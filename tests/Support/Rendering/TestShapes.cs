@@ -5,7 +5,8 @@ public sealed class TestShapes
 {
     private readonly List<Vertex> vertices = [];
 
-    public static Mesh Floor(float side, Color color) => new TestShapes().Field(new Rect(-side / 2f, -side / 2f, side, side), 8, _ => 0f, _ => color).ToMesh();
+    public static Mesh Floor(float side, Color color) =>
+        new TestShapes().Field(new Rect(-side / 2f, -side / 2f, side, side), 8, _ => 0f, _ => color).ToMesh();
 
     /// <summary>A box that stands on its origin.</summary>
     public static Mesh Box(Vector3 size, Color color) => new TestShapes().Tower(Vector3.Zero, size, color).ToMesh();
@@ -13,7 +14,8 @@ public sealed class TestShapes
     public Mesh ToMesh() => new([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
 
     /// <summary>A prism on a foot point, whose top is scaled by the taper.</summary>
-    public TestShapes Tower(Vector3 foot, Vector3 size, Color color, int sides = 4, float taper = 1f, float emission = 0f)
+    public TestShapes Tower(
+        Vector3 foot, Vector3 size, Color color, int sides = 4, float taper = 1f, float emission = 0f)
     {
         var top = foot + Vector3.UnitY * size.Y;
         for (var side = 0; side < sides; side++)

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Matrices for row vectors. View space looks along -z, and clip space runs from -1 to 1 on every axis.</summary>
+/// <summary>Matrices for row vectors. View space looks along -z; clip space runs from -1 to 1.</summary>
 public static class Projections
 {
     public static Matrix4x4 View(Vector3 position, Quaternion rotation) =>

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Orvel.Engine;
 
 /// <summary>
-/// Drawing steps recorded for a <see cref="RenderContext"/> to carry out. Numbers and property blocks are copied as they
-/// are recorded; materials are read when the step runs. The values and keywords that it sets are the global ones.
+/// Drawing steps recorded for a <see cref="RenderContext"/> to carry out. Numbers and property blocks are copied as
+/// they are recorded; materials are read when the step runs. The values and keywords it sets are the global ones.
 /// </summary>
 public sealed class CommandBuffer
 {

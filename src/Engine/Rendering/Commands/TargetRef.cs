@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>A texture as a command names it: a given one, a built-in target, or the temporary target of a name.</summary>
+/// <summary>A texture as a command names it: a given one, a built-in target or a temporary target.</summary>
 public readonly record struct TargetRef(PropertyId Name, Texture? Texture = null)
 {
     public static implicit operator TargetRef(PropertyId name) => new(name);

@@ -15,7 +15,8 @@ internal sealed class TemporaryTargets
     {
         Release(name);
         // A tiny window scales down to nothing, which no device can draw into.
-        description = description with { Width = Math.Max(description.Width, 1), Height = Math.Max(description.Height, 1) };
+        description =
+            description with { Width = Math.Max(description.Width, 1), Height = Math.Max(description.Height, 1) };
         for (var i = 0; i < spare.Count; i++)
         {
             if (spare[i].Texture is var texture && texture.Description == description)

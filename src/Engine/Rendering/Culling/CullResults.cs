@@ -11,7 +11,9 @@ public sealed class CullResults
     private (float Lowest, float Highest) receivers;
     private int? castersLight;
 
-    /// <summary>Directional lights first. A pipeline may sort this; light indices keep to the order it came in.</summary>
+    /// <summary>
+    /// Directional lights first. A pipeline may sort this; light indices keep to the order it came in.
+    /// </summary>
     public List<VisibleLight> VisibleLights { get; } = [];
 
     /// <summary>By light index, the slot that the light has among the shaders' additional lights, or -1.</summary>
@@ -19,7 +21,9 @@ public sealed class CullResults
 
     internal List<(MeshRenderer Renderer, Bounds Bounds)> Renderers { get; } = [];
 
-    /// <summary>The box around all whose shadows from a light can be seen; none when there are no such casters.</summary>
+    /// <summary>
+    /// The box around all whose shadows from a light can be seen; none when there are no such casters.
+    /// </summary>
     public Bounds? ShadowCasterBounds(int lightIndex)
     {
         Bounds? all = null;
@@ -95,7 +99,8 @@ public sealed class CullResults
             // A shadow ends where it meets the lowest thing that can receive it.
             var drop = Math.Max(caster.Bounds.Max.Y - receivers.Lowest, 0f);
             var length = light.Forward.Y < -0.01f ? drop / -light.Forward.Y : parameters.Camera.FarClip;
-            if (caster.Renderer.IsOn(light.Light!.CullingMask) && frustum.Touches(caster.Bounds, light.Forward * length))
+            if (caster.Renderer.IsOn(light.Light!.CullingMask)
+                && frustum.Touches(caster.Bounds, light.Forward * length))
             {
                 casters.Add(caster);
             }
@@ -141,8 +146,8 @@ public sealed class CullResults
     {
         foreach (var light in lights)
         {
-            if (light.Type == LightType.Directional == directional
-                && (directional || frustum.Touches(Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2f)))))
+            var reach = Bounds.Around(light.Transform.Position, new Vector3(light.Range * 2f));
+            if (light.Type == LightType.Directional ? directional : !directional && frustum.Touches(reach))
             {
                 LightSlots.Add(lightsAsFound.Count);
                 lightsAsFound.Add(VisibleLight.Of(light));

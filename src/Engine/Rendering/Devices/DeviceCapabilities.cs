@@ -8,8 +8,10 @@ public sealed record DeviceCapabilities
 
     public IReadOnlySet<TargetFormat> TargetFormats { get; init; } = Enum.GetValues<TargetFormat>().ToHashSet();
 
-    public IReadOnlySet<TextureFormat> TextureFormats { get; init; } =
-        new HashSet<TextureFormat> { TextureFormat.R8, TextureFormat.RGB24, TextureFormat.RGBA32, TextureFormat.RGBAFloat };
+    public IReadOnlySet<TextureFormat> TextureFormats { get; init; } = new HashSet<TextureFormat>
+    {
+        TextureFormat.R8, TextureFormat.RGB24, TextureFormat.RGBA32, TextureFormat.RGBAFloat,
+    };
 
     public bool CopiesTextures { get; init; } = true;
 

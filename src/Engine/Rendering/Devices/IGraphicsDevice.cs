@@ -15,7 +15,9 @@ public interface IGraphicsDevice
 
     void EndSample(string name);
 
-    /// <summary>Draws into a texture from now on, or the screen; a depth texture replaces the target's own depth.</summary>
+    /// <summary>
+    /// Draws into a texture from now on, or the screen; a depth texture replaces the target's own depth.
+    /// </summary>
     void SetTarget(RenderTexture? color, RenderTexture? depth);
 
     void SetViewport(Rect pixels);

@@ -10,7 +10,9 @@ internal sealed class DrawList
     private readonly List<Item> items = [];
     private readonly List<Matrix4x4> placements = [];
 
-    /// <summary>Adds one pass of a renderer; lights has a bit for each slot of an additional light that reaches it.</summary>
+    /// <summary>
+    /// Adds one pass of a renderer; lights has a bit for each slot of an additional light that reaches it.
+    /// </summary>
     public void Add(MeshRenderer renderer, ShaderPass pass, DrawOrder order, float depth, uint lights)
     {
         var material = renderer.Material!;

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>What a draw asks for on behalf of each object. Scenes hold no baked light, so only lights come of it.</summary>
+/// <summary>What a draw asks for each object. Scenes hold no baked light, so only lights come of it.</summary>
 [Flags]
 public enum PerObjectData
 {

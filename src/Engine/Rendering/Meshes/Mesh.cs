@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Engine;
 
-/// <summary>Triangles, each seen from the side where a, b, c run clockwise, which Cross(b - a, c - a) points to.</summary>
+/// <summary>Triangles, each seen from the side where a, b, c run clockwise: that of Cross(b - a, c - a).</summary>
 public sealed class Mesh : GraphicsResource
 {
     private readonly List<Vertex> vertices = [];
@@ -22,7 +22,9 @@ public sealed class Mesh : GraphicsResource
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>Replaces the whole shape with a copy of these. It allocates only when the mesh outgrows itself.</summary>
+    /// <summary>
+    /// Replaces the whole shape with a copy of these. It allocates only when the mesh outgrows itself.
+    /// </summary>
     public void Set(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
         if (newIndices.Length % 3 != 0 || newIndices.ContainsAnyExceptInRange(0, newVertices.Length - 1)

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>The settings from which the engine builds its render pipeline, and the looks that things start with.</summary>
+/// <summary>The settings from which the engine builds its render pipeline, and the default looks.</summary>
 public abstract class PipelineAsset
 {
     public abstract Material? GetDefaultMaterial();

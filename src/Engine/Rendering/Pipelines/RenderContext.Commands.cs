@@ -117,5 +117,6 @@ public sealed partial class RenderContext
         target == BuiltinTarget.Camera ? camera?.Target : target.Texture ?? targets[target.Name];
 
     private RenderTexture Require(TargetRef target) => Find(target) as RenderTexture
-        ?? throw new InvalidOperationException($"There is no render target \"{target.Texture?.Name ?? target.Name.ToString()}\".");
+        ?? throw new InvalidOperationException(
+            $"There is no render target \"{target.Texture?.Name ?? target.Name.ToString()}\".");
 }

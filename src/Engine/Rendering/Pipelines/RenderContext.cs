@@ -29,7 +29,8 @@ public sealed partial class RenderContext
         SetMatrices(viewer.ViewMatrix, viewer.ProjectionMatrix);
         Globals.SetVector(BuiltinProperties.CameraPosition, new Vector4(viewer.Transform.Position, 1f));
         Globals.SetVector(
-            BuiltinProperties.CameraClip, new Vector4(viewer.NearClip, viewer.FarClip, viewer.Orthographic ? 1f : 0f, 0f));
+            BuiltinProperties.CameraClip,
+            new Vector4(viewer.NearClip, viewer.FarClip, viewer.Orthographic ? 1f : 0f, 0f));
         Globals.SetColor(BuiltinProperties.AmbientSky, graphics.Lighting.AmbientSky.Linear);
         Globals.SetColor(BuiltinProperties.AmbientGround, graphics.Lighting.AmbientGround.Linear);
     }

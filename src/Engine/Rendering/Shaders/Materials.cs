@@ -11,7 +11,9 @@ public static class Materials
     /// <summary>Lit land: a painting laid over the mesh by its uvs, with fine grain on top.</summary>
     public static Material Ground(Texture? painting = null) => Of("Orvel/Ground").With("_MainTex", painting);
 
-    /// <summary>Solid water. Its depth, 0 at the shore to 1, is the red of its vertices times that of the map.</summary>
+    /// <summary>
+    /// Solid water. Its depth, 0 at the shore to 1, is the red of its vertices times that of the map.
+    /// </summary>
     public static Material Water(Texture? depthMap = null) => Textured(Of("Orvel/Water"), depthMap);
 
     public static Material Unlit(Color color, Texture? texture = null) =>

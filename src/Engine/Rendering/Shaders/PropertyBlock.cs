@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Engine;
 
-/// <summary>Named shader values. Colours are kept as given; a shader that declares one gets it in linear light.</summary>
+/// <summary>Named shader values. Colours are kept as given, and turned linear on their way to a shader.</summary>
 public sealed class PropertyBlock
 {
     private Dictionary<int, ShaderValue>? values;

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>One way of drawing with a shader. Its source holds both stages, told apart by VERTEX and FRAGMENT.</summary>
+/// <summary>One way of drawing with a shader. Its source holds both the vertex and the fragment stage.</summary>
 public sealed class ShaderPass(string name, RenderState state, Keywords keywords, string source)
 {
     public string Name { get; } = name;

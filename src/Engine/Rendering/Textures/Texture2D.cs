@@ -10,7 +10,9 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
 
     public ReadOnlySpan<byte> Data => data;
 
-    /// <summary>Asks for the colour at the middle of every texel, given as (u, v), from several threads at once.</summary>
+    /// <summary>
+    /// Asks for the colour at the middle of every texel, given as (u, v), from several threads at once.
+    /// </summary>
     public static Texture2D Paint(
         int width, int height, Func<Vector2, Color> colorAt, TextureFilter filter = TextureFilter.Mipmapped,
         bool repeats = false, int threads = -1)

@@ -11,7 +11,7 @@ public abstract class VolumeParameter
     internal abstract void BlendToward(VolumeParameter target, float t);
 }
 
-/// <summary>A setting that, unless a subclass blends it, switches to a volume's value at any weight above zero.</summary>
+/// <summary>A setting that, unless a subclass blends it, takes a volume's value at any weight above 0.</summary>
 public class VolumeParameter<T> : VolumeParameter
 {
     protected T stored;

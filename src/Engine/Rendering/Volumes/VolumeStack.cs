@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>The settings in force: for each type, its defaults with the volumes around a point blended over them.</summary>
+/// <summary>The settings in force: the defaults, with the volumes around a point blended over them.</summary>
 public sealed class VolumeStack
 {
     private readonly Dictionary<Type, (VolumeComponent Blended, VolumeComponent Defaults)> components = [];
@@ -9,10 +9,13 @@ public sealed class VolumeStack
 
     public T Get<T>() where T : VolumeComponent => (T)Find(typeof(T))!;
 
-    /// <summary>The blended settings of a type, the same object for the whole run; none if it is no such type.</summary>
+    /// <summary>
+    /// The blended settings of a type, the same object for the whole run; none if it is no such type.
+    /// </summary>
     public VolumeComponent? Find(Type type)
     {
-        if (!components.TryGetValue(type, out var entry) && type.IsSubclassOf(typeof(VolumeComponent)) && !type.IsAbstract)
+        if (!components.TryGetValue(type, out var entry) && type.IsSubclassOf(typeof(VolumeComponent))
+            && !type.IsAbstract)
         {
             components[type] = entry =
                 ((VolumeComponent)Activator.CreateInstance(type)!, (VolumeComponent)Activator.CreateInstance(type)!);
