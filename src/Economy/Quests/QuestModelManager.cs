@@ -138,7 +138,8 @@ public sealed partial class QuestModelManager
         // Over a copy, because a listener may remove the quest it is told about.
         foreach (var quest in GetAllQuests())
         {
-            if (quest.HasTimeWindow() && quest.EndTimeInMillis < now && !quest.IsCompleted() && !quest.IsEndEventInvoked)
+            if (quest.HasTimeWindow() && quest.EndTimeInMillis < now
+                && !quest.IsCompleted() && !quest.IsEndEventInvoked)
             {
                 QuestFailedEvent.Invoke(quest, 0);
                 quest.IsEndEventInvoked = true;

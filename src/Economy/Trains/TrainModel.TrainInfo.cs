@@ -4,7 +4,7 @@ namespace Orvel.Economy;
 
 public sealed partial class TrainModel
 {
-    /// <summary>Where a train is at one moment: at a city, or some way along a leg. What does not apply is -1.</summary>
+    /// <summary>Where a train is at one moment: at a city or some way along a leg. Unused values are -1.</summary>
     public sealed class TrainInfo
     {
         public int CurrentLocationCityId { get; private set; }

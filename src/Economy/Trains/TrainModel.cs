@@ -7,16 +7,15 @@ public sealed partial class TrainModel
 {
     private const int Unset = -1;
 
-    // The saved state, in the order of the trains file.
-    [JsonInclude] private int id;
-    [JsonInclude] private int typeId;
-    [JsonInclude] private ActiveRoute activeRoute = new();
-    [JsonInclude] private int currentLocationCityId;
-    [JsonInclude] private int trainSpeed;
-    [JsonInclude] private List<Wagon> wagons = [];
-    [JsonInclude] private List<SpeedBooster> speedBoosters = [];
-    [JsonInclude] private List<ProtectionBooster> protectionBoosters = [];
-    [JsonInclude] private int protectionValue;
+    [JsonInclude, JsonPropertyOrder(1)] private int id;
+    [JsonInclude, JsonPropertyOrder(2)] private int typeId;
+    [JsonInclude, JsonPropertyOrder(3)] private ActiveRoute activeRoute = new();
+    [JsonInclude, JsonPropertyOrder(4)] private int currentLocationCityId;
+    [JsonInclude, JsonPropertyOrder(5)] private int trainSpeed;
+    [JsonInclude, JsonPropertyOrder(6)] private List<Wagon> wagons = [];
+    [JsonInclude, JsonPropertyOrder(7)] private List<SpeedBooster> speedBoosters = [];
+    [JsonInclude, JsonPropertyOrder(8)] private List<ProtectionBooster> protectionBoosters = [];
+    [JsonInclude, JsonPropertyOrder(9)] private int protectionValue;
 
     private readonly TrainInfo trainInfo = new();
     private readonly TrainInfo cachedTrainInfo = new();

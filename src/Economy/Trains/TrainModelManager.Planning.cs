@@ -43,7 +43,8 @@ public sealed partial class TrainModelManager
     public TrainModel? GetClosestToCity(int storageCityId)
     {
         var now = Now;
-        return GetTrains().Where(train => train.HasEmptyWagon(now)).MinBy(train => CalcTimeToCity(storageCityId, train));
+        return GetTrains().Where(train => train.HasEmptyWagon(now))
+            .MinBy(train => CalcTimeToCity(storageCityId, train));
     }
 
     /// <summary>Sends a train straight to a city, over locked routes too.</summary>

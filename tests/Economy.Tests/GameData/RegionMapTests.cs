@@ -68,7 +68,8 @@ public sealed class RegionMapTests : IDisposable
 
         Assert.All(
             map.Routes.Where(route => route.UnlockedByDefault),
-            route => Assert.InRange(TrainModel.GetTravelTime(route.CreateSpline().Length, starter.Speed), 15_000, 30_000));
+            route => Assert.InRange(
+                TrainModel.GetTravelTime(route.CreateSpline().Length, starter.Speed), 15_000, 30_000));
     }
 
     private static IEnumerable<Vector3> Samples(MapRoute route)
@@ -83,6 +84,7 @@ public sealed class RegionMapTests : IDisposable
             Vector3.Max(Vector3.Abs(point - Centre.ToWorld()) - new Vector3(Size / 2), Vector3.Zero).Length();
 
         public bool Overlaps(Site other) =>
-            Math.Max(Math.Abs(Centre.X - other.Centre.X), Math.Abs(Centre.Z - other.Centre.Z)) < (Size + other.Size) / 2;
+            Math.Max(Math.Abs(Centre.X - other.Centre.X), Math.Abs(Centre.Z - other.Centre.Z))
+            < (Size + other.Size) / 2;
     }
 }
