@@ -7,8 +7,8 @@ public sealed class ShortestPathTests
     [Fact]
     public void OfEquallyShortPathsTheFirstFoundStaysAndAShorterOneReplacesIt()
     {
-        var search =
-            new ShortestPath([Open(0, 4, 30), Open(0, 1, 5), Open(0, 2, 5), Open(3, 1, 5), Open(2, 3, 5), Open(3, 4, 5)]);
+        var search = new ShortestPath(
+            [Open(0, 4, 30), Open(0, 1, 5), Open(0, 2, 5), Open(3, 1, 5), Open(2, 3, 5), Open(3, 4, 5)]);
 
         search.execute(0);
 

@@ -9,11 +9,11 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void LevelTwoTakesAboutAQuarterOfAnHour()
     {
-        // The news can triple a new player's prices, so one game says little.
-        double[] minutes = [.. Enumerable.Range(0, 11).Select(MinutesToLevelTwo).Order()];
+        // One game says little: news can triple prices, and a second train pays off sooner than a fourth city.
+        double[] minutes = [.. Enumerable.Range(0, 12).Select(MinutesToLevelTwo).Order()];
 
         output.WriteLine(string.Join(", ", minutes.Select(time => $"{time:F1}")));
-        Assert.InRange(minutes[minutes.Length / 2], 12, 18);
+        Assert.InRange(minutes.Average(), 12, 18);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             Rng.Range(0, 2);
         }
 
-        var player = new SimulatedPlayer(game, new RegionVisit(game, 1));
+        var player = new SimulatedPlayer(game, new RegionVisit(game, 1), prefersTrains: luck % 2 == 0);
         while (game.Hub.PlayerManager.GetPlayerLevel() < 2 && player.MinutesPlayed < 60)
         {
             player.Act();

@@ -5,8 +5,8 @@ internal sealed record Purchase(int Price, double Reluctance, Action Complete)
 {
     private const int MaxTrains = 3;
 
-    public static Purchase? Next(RegionVisit region) =>
-        Plots(region).Concat(Cities(region)).Concat(Upgrades(region)).Concat(Trains(region))
+    public static Purchase? Next(RegionVisit region, bool prefersTrains = true) =>
+        Plots(region).Concat(Cities(region)).Concat(Upgrades(region)).Concat(Trains(region, prefersTrains))
             .MinBy(purchase => purchase.Price * purchase.Reluctance);
 
     private static IEnumerable<Purchase> Plots(RegionVisit region) =>
@@ -37,9 +37,9 @@ internal sealed record Purchase(int Price, double Reluctance, Action Complete)
             () => region.Upgrade(cityId));
 
     // Trains cannot be sold, so the last place in the shed is kept for a much bigger one.
-    private static IEnumerable<Purchase> Trains(RegionVisit region) =>
+    private static IEnumerable<Purchase> Trains(RegionVisit region, bool preferred) =>
         from type in region.TrainTypes
         let trains = region.Trains
         where trains.Length < MaxTrains && type.Wagons >= trains.Max(train => train.Wagons.Count) + trains.Length
-        select new Purchase(type.Price, Reluctance: 0.6, () => region.AddTrain(type));
+        select new Purchase(type.Price, Reluctance: preferred ? 0.6 : 1, () => region.AddTrain(type));
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Economy.Tests;
 
 /// <summary>An attentive but unhurried player, who needs some seconds for every action and never robs anyone.</summary>
-internal sealed class SimulatedPlayer(TestHub game, RegionVisit region)
+internal sealed class SimulatedPlayer(TestHub game, RegionVisit region, bool prefersTrains = true)
 {
     private const int SecondsToTap = 2;
     private const int SecondsToBuy = 8;
@@ -77,7 +77,7 @@ internal sealed class SimulatedPlayer(TestHub game, RegionVisit region)
 
     private int? Buy()
     {
-        if (Purchase.Next(region) is not { } purchase || purchase.Price > region.Money.GetCount())
+        if (Purchase.Next(region, prefersTrains) is not { } purchase || purchase.Price > region.Money.GetCount())
         {
             return null;
         }

@@ -36,9 +36,11 @@ public sealed class TrainModelTests
 
         Assert.Equal([135, 164, 119, 90], new[] { 0, 500, 1000, 1300 }.Select(at => train.GetTrainSpeed(Start + at)));
         Assert.Equal(
-            (1000, 700), (train.GetSpeedBoosterDuration(Start + 600), train.GetSpeedBoosterRemainingTime(Start + 600)));
+            (1000, 700),
+            (train.GetSpeedBoosterDuration(Start + 600), train.GetSpeedBoosterRemainingTime(Start + 600)));
         Assert.Equal(
-            (1300, 700), (train.GetProtectionBoosterDuration(Start + 600), train.GetProtectionBoosterRemainingTime(Start + 600)));
+            (1300, 700),
+            (train.GetProtectionBoosterDuration(Start + 600), train.GetProtectionBoosterRemainingTime(Start + 600)));
         Assert.False(train.HasSpeedBooster(Start + 1300) || train.HasProtectionBooster(Start + 1300));
         Assert.Equal(0, train.GetSpeedBoosterRemainingTime(Start + 2000));
 
