@@ -14,7 +14,7 @@ internal static class FrameLoop
         var runtime = game.Runtime;
         while (!runtime.QuitRequested)
         {
-            game.Step();
+            game.TakeEvents();
             speakers?.Paused = runtime.Paused;
             if (runtime.Paused)
             {
@@ -22,6 +22,7 @@ internal static class FrameLoop
                 continue;
             }
 
+            runtime.Step();
             game.Draw();
             game.Window.VerticalSync = runtime.VerticalSync;
             game.Window.Present();

@@ -46,7 +46,7 @@ internal static class Launcher
         using var window = new GameWindow();
         OfferSdk(dataFolder, window);
         var host = new Host { DataFolder = dataFolder, ShowMessage = text => MessageBox.Show(text, window) };
-        using var game = new WindowedGame(window, host, GameScenes.All);
+        using var game = new WindowedGame(window, new Runtime(host, GameScenes.All));
         using var speakers = AudioOut.TryOpen(game.Runtime.Mixer);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -11,11 +11,12 @@ public sealed class WindowedGame : IDisposable
     private readonly InterfaceLayer interfaceLayer = new();
     private readonly GlDevice device;
 
-    public WindowedGame(GameWindow window, Host host, params IEnumerable<SceneDefinition> scenes)
+    /// <summary>Takes the runtime over: disposing the game ends it, while the GL context is still there.</summary>
+    public WindowedGame(GameWindow window, Runtime runtime)
     {
         Window = window;
-        host.GraphicsDevice = device = new GlDevice(window.Gl);
-        Runtime = new Runtime(host, scenes);
+        Runtime = runtime;
+        Runtime.Host.GraphicsDevice = device = new GlDevice(window.Gl);
         Runtime.Graphics.PipelineAsset = StandardLook.Pipeline();
         events = new WindowEvents(window, Runtime);
         MeasureScreen();
@@ -25,16 +26,12 @@ public sealed class WindowedGame : IDisposable
 
     public Runtime Runtime { get; }
 
-    /// <summary>Takes in what has happened to the window and, unless that paused the game, runs one frame.</summary>
-    public void Step()
+    /// <summary>Hands the runtime what has happened to the window since the last frame.</summary>
+    public void TakeEvents()
     {
         MeasureScreen();
         events.Pump();
         Window.ShowAttentionRequest();
-        if (!Runtime.Paused)
-        {
-            Runtime.Step();
-        }
     }
 
     /// <summary>Draws the world and then the interface into the window's back buffer.</summary>
