@@ -13,7 +13,8 @@ public class LaunchTests
 
         using (new DataFolderLock(folder))
         {
-            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message);
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolderLock(folder));
+            Assert.Contains("already running", refusal.Message);
         }
 
         new DataFolderLock(folder).Dispose();

@@ -18,7 +18,8 @@ public sealed class WindowedGameTests
         using var expected = rig.Engine.Snapshot(background: 0x000000);
 
         Assert.Equal(rig.Window.PixelSize, (Screen.Width, Screen.Height));
-        var unlike = shown.Pixels.Zip(expected.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40);
+        var unlike = shown.Pixels.Zip(expected.Pixels)
+            .Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40);
         Assert.InRange(unlike, 0, shown.Width * shown.Height / 1000);
     }
 

@@ -1,6 +1,6 @@
 namespace Orvel.Support;
 
-/// <summary>A busy screen that uses every kind of drawing: a panel, a list and forty labelled markers in the world.</summary>
+/// <summary>A busy screen with every kind of drawing: a panel, a list and forty markers in the world.</summary>
 public static class SampleInterface
 {
     private static readonly TextStyle Ink = new(22f, Color.Hex(0x4A2E1B));

@@ -16,7 +16,8 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new LaunchException($"{Application.ProductName} is already running with the saves in {folder}.", error);
+            throw new LaunchException(
+                $"{Application.ProductName} is already running with the saves in {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -51,7 +51,7 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var sprites = new SpriteWarmUp();
-        window.SetIcon(Sprite.Load("Icons/train"));
+        window.SetIcon(Sprite.Load("Title/window-icon"));
         host.ServerUrl = server.WaitForUrl();
         Scene.Load(GameScenes.First);
         FrameLoop.Run(game, speakers);

@@ -33,7 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var reason = SDL_GetError();
             Close();
-            throw new LaunchException($"{Title} needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
+            throw new LaunchException(
+                $"{Title} needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
         }
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, MinimumWidth), Math.Min(height, MinimumHeight));

@@ -54,7 +54,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 Input.Move(MouseFinger, FromPoints(report.motion.x, report.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                Input.TurnWheel(report.wheel.y - report.wheel.x, FromPoints(report.wheel.mouse_x, report.wheel.mouse_y));
+                var wheel = report.wheel;
+                Input.TurnWheel(wheel.y - wheel.x, FromPoints(wheel.mouse_x, wheel.mouse_y));
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 HandleTouch(report.tfinger);

@@ -13,7 +13,7 @@ public sealed class Finger(Vector2 position)
     /// <summary>Whether it went down on an element of a screen canvas.</summary>
     public bool StartedOverUi { get; internal init; }
 
-    /// <summary>Set when it was taken away rather than lifted, as when the window loses focus: that is no tap.</summary>
+    /// <summary>Set when it was taken away, as when the window loses focus: that is no tap.</summary>
     public bool Cancelled { get; internal set; }
 
     internal long Id { get; init; }

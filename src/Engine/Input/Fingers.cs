@@ -9,7 +9,7 @@ public static class Fingers
 
     public static IReadOnlyList<Finger> All => Runtime.Current.Input.Held;
 
-    /// <summary>The screen point that a pinch closes on: amid the fingers, or with none down where the wheel turned.</summary>
+    /// <summary>Where a pinch closes: amid the fingers, or with none down where the wheel turned.</summary>
     public static Vector2 PinchCenter => All.Count == 0
         ? Runtime.Current.Input.Wheel.Position
         : Middle(ignoreOverUi: false, static finger => finger.Position);
@@ -18,7 +18,7 @@ public static class Fingers
     /// How far apart the fingers were a frame ago, against now: 1 for no change, below 1 while they spread or the
     /// wheel rolls forward.
     /// </summary>
-    /// <param name="ignoreOverUi">Leaves out fingers that began over the interface, and the wheel while over it.</param>
+    /// <param name="ignoreOverUi">Leaves out fingers that began over the interface, and the wheel over it.</param>
     /// <param name="requiredCount">Fingers pinch only when there are exactly this many; 0 for any number.</param>
     /// <param name="wheelSensitivity">The pinch that one notch of the wheel adds up to, such as 0.1.</param>
     public static float PinchRatio(bool ignoreOverUi, int requiredCount, float wheelSensitivity)

@@ -190,5 +190,6 @@ public sealed class InputFeed
     }
 
     private readonly record struct Report(
-        Kind Kind, long Finger = 0, Vector2 Position = default, float Notches = 0f, string Text = "", EditKey Key = default);
+        Kind Kind, long Finger = 0, Vector2 Position = default,
+        float Notches = 0f, string Text = "", EditKey Key = default);
 }

@@ -28,6 +28,6 @@ public sealed class Host
 
     public float ScreenDpi { get; set; } = 96f;
 
-    /// <summary>Puts a message before the player, outside the game's own interface, and waits until it is read.</summary>
+    /// <summary>Shows a message outside the game's own interface and waits until it is read.</summary>
     public Action<string> ShowMessage { get; set; } = EngineLog.Warning;
 }

@@ -7,7 +7,7 @@ public static class Ui
     public static float Scale =>
         Math.Min(Screen.Width / ScreenCanvas.ReferenceSize.X, Screen.Height / ScreenCanvas.ReferenceSize.Y);
 
-    /// <summary>Raised at the start of a frame, after the canvases have followed a change of the window's size.</summary>
+    /// <summary>Raised at the start of a frame, after the canvases have followed a new window size.</summary>
     public static ListenerList ScreenResized => Runtime.Current.Ui.ScreenResized;
 
     /// <summary>Every element under a screen point, topmost first.</summary>

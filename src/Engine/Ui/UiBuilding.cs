@@ -16,7 +16,7 @@ public static class UiBuilding
             return canvas.SceneObject;
         }
 
-        /// <summary>A child canvas in the world, one canvas unit of which is <paramref name="unit"/> world units.</summary>
+        /// <summary>A child canvas in the world, each unit of which is <paramref name="unit"/> world units.</summary>
         public SceneObject WorldCanvas(string name, Vector3 localPosition, float unit, bool facesCamera = true)
         {
             var canvas = target.Element(name);

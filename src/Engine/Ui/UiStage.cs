@@ -164,7 +164,8 @@ public sealed class UiStage : IDisposable
     {
         foreach (var component in element.ComponentList)
         {
-            if (component is Drawable { Enabled: true, BlocksRays: true } drawable && drawable.Rect.Contains(localPoint))
+            if (component is Drawable { Enabled: true, BlocksRays: true } drawable
+                && drawable.Rect.Contains(localPoint))
             {
                 return true;
             }

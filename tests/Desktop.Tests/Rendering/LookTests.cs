@@ -30,7 +30,7 @@ public class LookTests
     {
         using var window = TestWindow.Open(640, 360);
         using var data = new TempFolder();
-        using var game = new WindowedGame(window, new Host { DataFolder = data.Path });
+        using var game = new WindowedGame(window, new Runtime(new Host { DataFolder = data.Path }));
         var camera = Scene.Root.Child("Camera", new Vector3(0f, 260f, -220f)).AddWorldCamera();
         camera.Transform.LocalEulerAngles = new Vector3(50f, 0f, 0f);
         Scene.Root.Sun();
@@ -47,7 +47,7 @@ public class LookTests
 
         SKBitmap Frame()
         {
-            game.Step();
+            game.Runtime.Step();
             game.Draw();
             return window.ReadPixels();
         }

@@ -83,7 +83,7 @@ public class DrawingTests : UiTest
             using var bitmap = sprite.ToBitmap(32, 32);
             Assert.True(bitmap.Pixels.Any(pixel => pixel.Alpha > 0), $"{sprite} is blank.");
         });
-        Assert.Contains("Icons/nothing", Assert.Throws<FileNotFoundException>(() => Sprite.Load("Icons/nothing")).Message);
+        Assert.Contains("Icons/none", Assert.Throws<FileNotFoundException>(() => Sprite.Load("Icons/none")).Message);
     }
 
     [Fact]

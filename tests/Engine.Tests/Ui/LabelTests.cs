@@ -41,7 +41,8 @@ public class LabelTests : UiTest
     [InlineData(100, 30, false, 1, 14, true)]
     [InlineData(130, 0, true, 2, 20, false)]
     [InlineData(70, 36, true, 2, 14, true)]
-    public void TextWrapsThenShrinksThenIsCutShort(float width, float height, bool wrap, int lines, float size, bool cut)
+    public void TextWrapsThenShrinksThenIsCutShort(
+        float width, float height, bool wrap, int lines, float size, bool cut)
     {
         var label = Hud.Label("Text", "Oil for Gila Bend now", Ink, width, height);
         label.Wrap = wrap;
@@ -82,8 +83,8 @@ public class LabelTests : UiTest
     {
         string?[] texts =
         [
-            null, "", " ", "\n\n", "\ud800 \udc00", "漢字 😀 مرحبا \u0301\u200d\uffff", "\0\t\r\n", new string('W', 3000),
-            "<sprite name=\"\">", "<sprite name=\"a\0b\">", "<color=>", "<>",
+            null, "", " ", "\n\n", "\ud800 \udc00", "漢字 😀 مرحبا \u0301\u200d\uffff", "\0\t\r\n",
+            new string('W', 3000), "<sprite name=\"\">", "<sprite name=\"a\0b\">", "<color=>", "<>",
         ];
         foreach (var text in texts)
         {

@@ -9,7 +9,8 @@ public sealed class ClipMask : Component
     /// <summary>Makes the shape a hole: the children show everywhere but inside it.</summary>
     public bool IsHole { get; set; }
 
-    internal float FittedRadius => Math.Max(0f, Math.Min(CornerRadius, Math.Min(this.UiRect.Width, this.UiRect.Height) / 2f));
+    internal float FittedRadius =>
+        Math.Max(0f, Math.Min(CornerRadius, Math.Min(this.UiRect.Width, this.UiRect.Height) / 2f));
 
     internal bool Reveals(Vector2 localPoint)
     {

@@ -36,7 +36,7 @@ internal readonly struct Placement
         return new Vector2(point.X, screenHeight - point.Y);
     }
 
-    /// <summary>The point of the plane under a screen point; none when the plane is seen edge on or has no size.</summary>
+    /// <summary>The point of the plane under a screen point; none when it is edge on or has no size.</summary>
     public Vector2? ToLocal(Vector2 screenPoint)
     {
         if (!(Density > 0f) || !Matrix.TryInvert(out var inverse))

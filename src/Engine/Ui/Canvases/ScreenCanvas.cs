@@ -3,7 +3,7 @@ namespace Orvel.Engine;
 /// <summary>A canvas that covers the window. The world position of its elements is their screen point.</summary>
 public sealed class ScreenCanvas : UiCanvas
 {
-    /// <summary>The area, in canvas units, that is visible whatever the window's shape; other shapes show more.</summary>
+    /// <summary>The area, in canvas units, that is visible whatever the window's shape.</summary>
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
 
     internal void FitScreen()

@@ -5,7 +5,7 @@ public abstract class UiCanvas : Component
 {
     private int arrival;
 
-    /// <summary>Higher canvases are drawn over lower ones; screen canvases are always over those in the world.</summary>
+    /// <summary>Higher canvases are drawn over lower ones, and screen canvases over all in the world.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>How far from the camera the canvas was last found to be.</summary>

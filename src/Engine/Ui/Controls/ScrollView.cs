@@ -61,7 +61,8 @@ public sealed class ScrollView : Component, IPointerListener
     }
 
     // A glide covers its speed divided by its rate of decay, so a notch always scrolls the same distance.
-    internal void Wheel(float notches) => velocity += new Vector2(1f, -1f) * notches * UnitsPerNotch * -MathF.Log(Glide);
+    internal void Wheel(float notches) =>
+        velocity += new Vector2(1f, -1f) * notches * UnitsPerNotch * -MathF.Log(Glide);
 
     protected internal override void OnLateFrame()
     {

@@ -52,7 +52,8 @@ public sealed class TextField : Drawable, IPointerListener
     {
         var box = parent.Element("TextField").Stretch(padding, 0f, padding, 0f);
         box.Add(new ClipMask());
-        var hint = box.Label("Placeholder", placeholder, style).Stretch(2f * CaretWidth, 0f, 0f, 0f).Aligned(Anchor.Left);
+        var hint = box.Label("Placeholder", placeholder, style)
+            .Stretch(2f * CaretWidth, 0f, 0f, 0f).Aligned(Anchor.Left);
         hint.Alpha = 0.45f;
         var label = box.Label("Text", "", style).Stretch().Aligned(Anchor.Left);
         label.Tagged = false;

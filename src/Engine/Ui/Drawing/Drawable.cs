@@ -16,7 +16,7 @@ public abstract class Drawable : Component
 
     public bool BlocksRays { get; set; } = true;
 
-    /// <summary>The element's rectangle in its own space; a point when its transform is no <see cref="UiRect"/>.</summary>
+    /// <summary>The element's rectangle in its own space; a point when it has no <see cref="UiRect"/>.</summary>
     public Rect Rect => Transform is UiRect rect ? rect.Rect : default;
 
     /// <summary>When and where it was last drawn, which tells the painter whether it is on the move.</summary>

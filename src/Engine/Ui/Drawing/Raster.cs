@@ -5,7 +5,7 @@ namespace Orvel.Engine;
 /// <summary>Vector art or text turned into pixels once, so that each frame only copies a texture.</summary>
 internal sealed class Raster(SKImage image) : IDisposable
 {
-    /// <summary>Anything drawn larger is magnified; a mask that swells past the screen must not eat the memory.</summary>
+    /// <summary>Anything larger is magnified; a mask that swells past the screen must not eat the memory.</summary>
     public const int MaxSide = 4096;
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);

@@ -18,7 +18,7 @@ public sealed class Sprite
 
     private readonly Lazy<SKSvg> drawing;
 
-    /// <summary>Makes a sprite of SVG text. Its root has a viewBox, and data-slice="left top right bottom" if sliced.</summary>
+    /// <summary>Reads SVG whose root has a viewBox, and data-slice="left top right bottom" if it is sliced.</summary>
     public Sprite(string name, string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));

@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Parses the packaged sprites on a worker thread, so that none stalls the frame that first shows it.</summary>
+/// <summary>Parses the packaged sprites on a worker thread, so that none stalls its first frame.</summary>
 public sealed class SpriteWarmUp : IDisposable
 {
     private readonly Task work;

@@ -15,7 +15,7 @@ public sealed partial class UiPainter
         }
     }
 
-    /// <summary>Draws a sprite that is moved, turned and scaled within the element, as the part of a puppet is.</summary>
+    /// <summary>Draws a sprite that is moved, turned and scaled within the element, like a limb.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, Matrix3x2 pose)
     {
         target.Save();
@@ -67,7 +67,7 @@ public sealed partial class UiPainter
         target.Restore();
     }
 
-    /// <summary>Draws a slice of pie out of a sprite or a plain disc; angles are degrees clockwise from the top.</summary>
+    /// <summary>Draws a slice of a sprite or of a plain disc; angles are degrees clockwise from the top.</summary>
     internal void DrawSector(Sprite? sprite, Rect area, Color tint, float start, float sweep)
     {
         const float SkiaTop = -90f;

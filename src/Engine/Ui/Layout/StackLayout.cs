@@ -9,7 +9,7 @@ public sealed class StackLayout : Component
 
     public Insets Padding { get; set; }
 
-    /// <summary>Where the line stands in the rectangle, and each child across the line; see <see cref="Anchor"/>.</summary>
+    /// <summary>The <see cref="Anchor"/> of the line in the rectangle, and of each child across the line.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Top;
 
     /// <summary>Whether the rectangle grows and shrinks along the axis to hold the children.</summary>

@@ -11,8 +11,8 @@ internal static class FontArchive
         using var assembly = new PEReader(typeof(FontArchive).Assembly.GetManifestResourceStream("Typeface")!);
         var metadata = assembly.GetMetadataReader();
         var resource = metadata.GetManifestResource(metadata.ManifestResources.Single());
-        var resources = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
-        var stored = resources.GetReader();
+        var resources = assembly.PEHeaders.CorHeader!.ResourcesDirectory;
+        var stored = assembly.GetSectionData(resources.RelativeVirtualAddress).GetReader();
         stored.Offset = (int)resource.Offset;
         return FindFile(stored.ReadBytes(stored.ReadInt32()), fileName);
     }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Orvel.Engine;
 
-/// <summary>Shows text. Layout and pixels are kept until the text, its look or its size on the screen changes.</summary>
+/// <summary>Shows text. Layout and pixels are kept until the text, its look or its size changes.</summary>
 public sealed class Label : Drawable
 {
     private readonly TextLayout layout = new();

@@ -1,5 +1,5 @@
 namespace Orvel.Engine;
 
-/// <summary>Everything that decides how a text is broken into lines. An unlimited side of the room is infinite.</summary>
+/// <summary>Everything that decides how a text is broken into lines. An unlimited side is infinite.</summary>
 internal readonly record struct TextFrame(
     string Text, bool Tagged, TextStyle Style, Vector2 Room, bool Wrap, TextOverflow Overflow, float MinSize);

@@ -160,7 +160,8 @@ internal sealed class TextLayout
 
         var copyStart = Letters.Count;
         Letters.AddRange(Letters.GetRange(start, end - start));
-        Letters.Add(new Letter('…', end > start ? Letters[end - 1].Color : null) { Glyph = dots, Advance = dots.Width });
+        var color = end > start ? Letters[end - 1].Color : null;
+        Letters.Add(new Letter('…', color) { Glyph = dots, Advance = dots.Width });
         return (copyStart, Letters.Count, width + dots.Width);
     }
 

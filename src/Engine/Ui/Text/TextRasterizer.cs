@@ -28,7 +28,8 @@ internal static class TextRasterizer
     private static void PaintLayers(SKCanvas canvas, TextLayout layout, float alignment, float density)
     {
         var style = layout.Frame.Style;
-        using var font = new SKFont { Size = layout.FontSize * density, Subpixel = true, Hinting = SKFontHinting.Slight };
+        using var font = new SKFont { Subpixel = true, Hinting = SKFontHinting.Slight };
+        font.Size = layout.FontSize * density;
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.StrokeWidth = 2f * style.OutlineWidth * density;
         paint.Style = style.OutlineWidth > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Orvel.Engine;
 
-/// <summary>One cut of the packaged typeface, measured in ems. Characters it lacks come from the system's fonts.</summary>
+/// <summary>One cut of the packaged typeface, measured in ems. What it lacks comes from the system's fonts.</summary>
 internal sealed class Typeface
 {
     /// <summary>The height of a capital letter.</summary>
@@ -27,7 +27,8 @@ internal sealed class Typeface
         face = SKTypeface.FromData(SKData.CreateCopy(file));
 
         // The shaper reads these bytes for as long as the process lives.
-        var blob = new Blob(GCHandle.Alloc(file, GCHandleType.Pinned).AddrOfPinnedObject(), file.Length, MemoryMode.ReadOnly);
+        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
+        var blob = new Blob(pinned.AddrOfPinnedObject(), file.Length, MemoryMode.ReadOnly);
         var tables = new Face(blob, 0);
         shaper = new Font(tables);
         shaper.SetFunctionsOpenType();
