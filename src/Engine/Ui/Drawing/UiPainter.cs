@@ -61,9 +61,11 @@ public sealed partial class UiPainter : IDisposable
         }
 
         var justDrawn = last.Frame == Time.FrameCount - 1;
-        var resizing = justDrawn && last.Density != placement.Density;
         var moving = justDrawn && last.Matrix != placement.Matrix;
         var inWorld = canvas is WorldCanvas;
+
+        // In the world any move counts: a pan leaves the size equal in some frames and a rounding error off in others.
+        var resizing = moving && (inWorld || last.Density != placement.Density);
         opacity = groupOpacity;
         onWholePixels = placement.IsUpright && !moving;
         Density = resizing ? PassingDensity(inWorld) : placement.Density;
