@@ -17,7 +17,8 @@ public sealed class PlatformInfoTests : IDisposable
         engine.Runtime.Host.Device = new DeviceDescription { SystemDescription = description };
 
         Assert.Equal(Version.Parse(version), DataAsset.Create<PlatformInfo>().OperatingSystemVersion);
-        Assert.Equal(errors, engine.Log.Count(line => line.Text.StartsWith($"Couldn't get OS Version for {description}")));
+        var complaint = $"Couldn't get OS Version for {description}";
+        Assert.Equal(errors, engine.Log.Count(line => line.Text.StartsWith(complaint)));
     }
 
     [Fact]

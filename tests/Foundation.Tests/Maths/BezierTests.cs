@@ -57,9 +57,9 @@ public sealed class BezierTests
     [Fact]
     public void TheTangentIsTheCurvesDerivative()
     {
-        var slope = (Bezier.PointOnCurve(path[2], path[0], 0.31f) - Bezier.PointOnCurve(path[2], path[0], 0.29f)) / 0.02f;
+        var step = Bezier.PointOnCurve(path[2], path[0], 0.31f) - Bezier.PointOnCurve(path[2], path[0], 0.29f);
 
-        AssertNear(slope, Bezier.TangentOnCurve(path[2], path[0], 0.3f), tolerance: 0.01f);
+        AssertNear(step / 0.02f, Bezier.TangentOnCurve(path[2], path[0], 0.3f), tolerance: 0.01f);
     }
 
     [Fact]

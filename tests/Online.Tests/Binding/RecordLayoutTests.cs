@@ -4,7 +4,7 @@ using KeyValuePair = Orvel.Platform.KeyValuePair;
 
 namespace Orvel.Online.Tests;
 
-/// <summary>Records are laid out here by hand, so that the binding is not checked against its own declarations.</summary>
+/// <summary>Records are laid out by hand, so the binding is not checked against its own declarations.</summary>
 public sealed class RecordLayoutTests : IDisposable
 {
     private readonly ScriptedSdk sdk = new();
@@ -23,7 +23,8 @@ public sealed class RecordLayoutTests : IDisposable
         AssertReads(new EventNotificationsTokenRegistration("t", true, false), "t", (byte)2, (byte)0);
         AssertReads(new EventServiceRequestCompleted(true, 77), (byte)255, 77L);
         AssertReads(
-            new EventGiftingClaimGiftFinish(4, GiftingClaimResultType.Expired, new("u", 2, 99), new(true, "a", "b", "c")),
+            new EventGiftingClaimGiftFinish(
+                4, GiftingClaimResultType.Expired, new("u", 2, 99), new(true, "a", "b", "c")),
             4, 3, "u", 2, (nint)99, (byte)1, "a", "b", "c");
     }
 

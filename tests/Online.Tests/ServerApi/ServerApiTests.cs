@@ -88,7 +88,8 @@ public sealed class ServerApiTests : IDisposable
         sdk.Pump();
 
         var error = Assert.IsType<JsonRpcException>(list.Error());
-        Assert.Equal((type, code, $"{text} (TopListApi.getToplist)"), (error.ErrorType, error.ErrorCode, error.Message));
+        Assert.Equal((type, code), (error.ErrorType, error.ErrorCode));
+        Assert.Equal($"{text} (TopListApi.getToplist)", error.Message);
     }
 
     [Fact]

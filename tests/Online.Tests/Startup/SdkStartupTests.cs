@@ -112,5 +112,6 @@ public sealed class SdkStartupTests : StartupFixture
         Assert.Equal("Missing certificate file: Resources/ca-bundle.crt.bytes", error.Message);
     }
 
-    private IEnumerable<InitParameter> InitParameters() => Assert.Single(Sdk.CallsTo("osdk_init")).Cast<InitParameter>();
+    private IEnumerable<InitParameter> InitParameters() =>
+        Assert.Single(Sdk.CallsTo("osdk_init")).Cast<InitParameter>();
 }

@@ -37,7 +37,7 @@ public abstract class StartupFixture : IDisposable
         {
             configurationProviderTemplate = parent => parent.Child("Configuration").Add(new ConfigurationProvider
             {
-                configs = [Config, new CrashAnalyticsConfiguration { DefaultBuildId = "b17", AndroidBuildId = "phone" }],
+                configs = [Config, new CrashAnalyticsConfiguration { DefaultBuildId = "b17", AndroidBuildId = "a9" }],
             }),
         };
         Scene.Root.Child("Bootstrapper").Add(new Bootstrapper

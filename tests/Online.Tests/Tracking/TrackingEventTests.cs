@@ -10,7 +10,7 @@ public sealed class TrackingEventTests
     public static TheoryData<string, int, string> Events => new()
     {
         { TrainRegionGoal(1, 2, 3, "Earn money", 4, 5, 6, "N"), 39001, "1,2,3,\"Earn money\",4,5,6,\"N\"" },
-        { TrainCashTransaction(1, -2, 1L << 33, 4, 5, 6, "Debug", null), 39002, "1,-2,8589934592,4,5,6,\"Debug\",null" },
+        { TrainCashTransaction(1, -2, 1L << 33, 4, 5, 6, "Buy", null), 39002, "1,-2,8589934592,4,5,6,\"Buy\",null" },
         { TrainProductTransaction(1, -2, 3, 4, 5, "Sell", "Oil"), 39003, "1,-2,3,4,5,\"Sell\",\"Oil\"" },
         { TrainAmbushPlaced(1, 2, 3, "A < > B", 4, 5, 6), 39005, "1,2,3,\"A < > B\",4,5,6" },
         { TrainAmbushShown(1, 2, 3, "Y", "Succ", 4, 5), 39006, "1,2,3,\"Y\",\"Succ\",4,5" },

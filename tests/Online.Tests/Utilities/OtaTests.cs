@@ -56,6 +56,14 @@ public sealed class OtaTests : StartupFixture
     }
 
     [Fact]
+    public void ARefusedRequestRejectsAtOnce()
+    {
+        Sdk.Results["osdk_ota_request_packages"] = -1;
+
+        Assert.IsType<InvalidRequestException>(ota.QueryContentRootUrl([], []).Error());
+    }
+
+    [Fact]
     public void OtherEventsAndUnknownRequestsAreIgnoredUnread()
     {
         const nint Unreadable = 1;

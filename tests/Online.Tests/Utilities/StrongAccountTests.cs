@@ -13,7 +13,8 @@ public sealed class StrongAccountTests : IDisposable
     public void CreatingSendsFourFieldsAndWaitsForItsOwnCompletion()
     {
         var created = OrvelAccountUtility.CreateStrongAccount("Ann", "Berg", "ann@example.test", "pw");
-        var own = new EventAccountSetDataFieldsCompleted(sdk.LastRequestId, AccountSetDataFieldsResult.Succeeded, "a", "");
+        var own = new EventAccountSetDataFieldsCompleted(
+            sdk.LastRequestId, AccountSetDataFieldsResult.Succeeded, "a", "");
         sdk.Queue(5008, own with { RequestId = 99, Username = "stranger" });
         sdk.Queue(5008, own);
         sdk.Pump();
@@ -21,7 +22,8 @@ public sealed class StrongAccountTests : IDisposable
         Assert.Equal(own, created.Value());
         Assert.Equal(
             ["1=Ann", "2=Berg", "4=ann@example.test", "5=pw"],
-            sdk.Calls[0].Arguments.Cast<AccountOrveldomDataFieldValue>().Select(set => $"{(int)set.Field}={set.Value}"));
+            sdk.Calls[0].Arguments.Cast<AccountOrveldomDataFieldValue>()
+                .Select(set => $"{(int)set.Field}={set.Value}"));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ internal static partial class ScriptedExports
     private static int Note(object?[] arguments, int usualResult = Success, [CallerMemberName] string name = "") =>
         (int)Script.Note(name, arguments, usualResult);
 
-    private static int Request(object?[] arguments, Action<int>? onAccepted = null, [CallerMemberName] string name = "") =>
+    private static int Request(
+        object?[] arguments, Action<int>? onAccepted = null, [CallerMemberName] string name = "") =>
         Script.NoteRequest(name, arguments, onAccepted);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

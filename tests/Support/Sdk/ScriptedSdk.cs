@@ -71,8 +71,8 @@ public sealed class ScriptedSdk : IDisposable
     public void Fail(RpcCall call, JsonRpcResult result = JsonRpcResult.Error, int code = 0, string? message = null) =>
         Complete(call, result, code, message, null);
 
-    public void PushDirectMessage(long type, string text) =>
-        Queue(EventDirectMessageReceived.Number, new EventDirectMessageReceived(0, Account?.CoreUserId ?? 0, type, text));
+    public void PushDirectMessage(long type, string text) => Queue(
+        EventDirectMessageReceived.Number, new EventDirectMessageReceived(0, Account?.CoreUserId ?? 0, type, text));
 
     public void Queue<T>(int number, T record)
         where T : struct => QueueAddress(number, Store(record));
@@ -146,5 +146,6 @@ public sealed class ScriptedSdk : IDisposable
     private static string? ToJson(object? result) => result is null ? null : JsonSerializer.Serialize(result);
 
     private void Complete(RpcCall call, JsonRpcResult result, int code, string? message, string? json) => Queue(
-        EventJsonRpcInvokeCompleted.Number, new EventJsonRpcInvokeCompleted(call.RequestId, result, code, message, json));
+        EventJsonRpcInvokeCompleted.Number,
+        new EventJsonRpcInvokeCompleted(call.RequestId, result, code, message, json));
 }

@@ -8,7 +8,7 @@ public static class LibraryLoader
     private static readonly Dictionary<string, Func<string, nint>> exportTables = [];
     private static readonly Dictionary<string, LoadedLibrary> opened = [];
 
-    /// <summary>Offers a lookup from entry point name to C function pointer, which answers 0 for no such name.</summary>
+    /// <summary>Offers a lookup from entry point name to C function pointer; 0 means no such name.</summary>
     public static void Register(string name, Func<string, nint> exports)
     {
         Unregister(name);

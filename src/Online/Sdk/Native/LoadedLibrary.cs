@@ -12,8 +12,8 @@ internal sealed class LoadedLibrary(string name, Func<string, nint?> findExport)
             return address;
         }
 
-        address = findExport(entryPoint)
-            ?? throw new EntryPointNotFoundException($"Unable to find an entry point named '{entryPoint}' in '{name}'.");
+        address = findExport(entryPoint) ?? throw new EntryPointNotFoundException(
+            $"Unable to find an entry point named '{entryPoint}' in '{name}'.");
         if (address == 0)
         {
             throw new NotSupportedException($"Unable to find method for p/invoke: '{entryPoint}'");

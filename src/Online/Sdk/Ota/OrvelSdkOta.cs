@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Orvel.Platform.Native;
 using Orvel.Promises;
 
 namespace Orvel.Platform;
@@ -48,6 +49,11 @@ public sealed class OrvelSdkOta
         var requestId = discovery.OtaRequestPackages(filter, map);
         discovery.OtaPackageFilterFree(filter);
         discovery.OtaClientPropertyMapFree(map);
+        if (requestId == unchecked((uint)NativeOrvelSdk.Refused))
+        {
+            return Promise<string>.AutoRejected(new InvalidRequestException("OrvelSdkOta.QueryContentRootUrl"));
+        }
+
         return promises[requestId] = new Promise<string>();
     }
 
