@@ -1,0 +1,34 @@
+namespace Orvel.Game;
+
+/// <summary>The registry through which scene code finds the widgets and panels of the interface.</summary>
+public sealed class Hud : Component
+{
+    public readonly Widgets widgets = new();
+    public readonly Panels panels = new();
+
+    /// <summary>The widgets that stay over the world, by role.</summary>
+    public sealed class Widgets
+    {
+        public HudWidget BanditMode = null!;
+        public HudWidget RegionGoals = null!;
+        public HudWidget BackToWorld = null!;
+        public HudWidget NewsEvents = null!;
+        public HudWidget TrainManager = null!;
+        public HudWidget OrvelCoins = null!;
+        public HudWidget PlayerLevel = null!;
+        public HudWidget QuestWidgets = null!;
+        public HudWidget BanditCrew = null!;
+    }
+
+    /// <summary>The panels and banners that come and go.</summary>
+    public sealed class Panels
+    {
+        public StoragePanel storagePanel = null!;
+        public PurchasePanel purchasePanel = null!;
+        public PlotPurchasePanel plotPurchasePanel = null!;
+        public UpgradePanel upgradePanel = null!;
+        public TrainsPanel trainsPanel = null!;
+        public TrainShop trainShop = null!;
+        public BidView bidView = null!;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Orvel.Game;
+
+/// <summary>The package that waits over a city for a special delivery.</summary>
+public sealed class QuestIcon : Component
+{
+    public float popSpeed = 0.35f;
+    public float scale = 1f;
+    public required Image icon;
+
+    private City city = null!;
+    private Transform target = null!;
+    private CameraController cameraController = null!;
+
+    public void Init(City city, Transform target, QuestModelPackage questModelPackage)
+    {
+        (this.city, this.target) = (city, target);
+        cameraController = RegionObjects.Camera;
+        icon.Sprite = Hub.ResourceSprite(questModelPackage.ResourceId);
+        icon.Transform.PopIn(popSpeed, overshoot: 2).Then(() => icon.Transform.Pulse(1.1f, 0.5f));
+        Follow();
+    }
+
+    public void StartDelivery() => city.StartDelivery();
+
+    protected override void OnLateFrame() => Follow();
+
+    private void Follow()
+    {
+        Transform.Position = cameraController.ScreenPointOf(target.Position);
+        Transform.LocalScale = new Vector3(scale * (1f - cameraController.zoomCurve.Evaluate(cameraController.zoomLevel)));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Orvel.Game;
+
+/// <summary>Hands the fingers of a scene to the touchables under them: the interface first, then the world.</summary>
+public sealed class InputManager : Component
+{
+    public const int InputLayer = 8;
+    public const int INPUT_LAYER_MASK = 1 << InputLayer;
+
+    private readonly List<Touch> touches = [];
+    private readonly List<Touchable> cullingTouchables = [];
+    private bool isListening;
+
+    /// <summary>True while input is switched off or narrowed to a few touchables.</summary>
+    public bool IsRestricted => !isListening || cullingTouchables.Count > 0;
+
+    public void SetEnabled(bool enabled)
+    {
+        isListening = enabled;
+        Fingers.Down.RemoveAllListeners();
+        Fingers.Up.RemoveAllListeners();
+        if (enabled)
+        {
+            Fingers.Down.AddListener(OnFingerDown);
+            Fingers.Up.AddListener(OnFingerUp);
+        }
+        else
+        {
+            // Nobody would hear these fingers lift, and a drag would stick.
+            Release(_ => true, inside: null);
+        }
+    }
+
+    /// <summary>While any are listed, only those touchables receive input.</summary>
+    public void AddCullingTouchable(Touchable touchable) => cullingTouchables.Add(touchable);
+
+    public void ClearCullingTouchables() => cullingTouchables.Clear();
+
+    /// <summary>Ends every press but those on one touchable, without a tap.</summary>
+    public void FilterTouches(Touchable keep) => Release(touch => touch.touchable != keep, inside: null);
+
+    /// <summary>The touchables that a finger at a screen point would press, nearest first.</summary>
+    public List<Touchable> TouchablesAt(Vector2 point)
+    {
+        var elements = Ui.Raycast(point).OrderBy(hit => hit.Distance).Select(hit => hit.SceneObject);
+        if (Receivers(elements).FirstOrDefault() is { } element)
+        {
+            return [element];
+        }
+
+        var hits = Camera.Main is { } camera ? Rays.CastAll(camera.ScreenRay(point), INPUT_LAYER_MASK) : [];
+        return [.. Receivers(hits.Select(hit => hit.Collider.SceneObject))];
+    }
+
+    protected override void OnEnabled() => SetEnabled(true);
+
+    protected override void OnDisabled()
+    {
+        touches.Clear();
+        SetEnabled(false);
+    }
+
+    private IEnumerable<Touchable> Receivers(IEnumerable<SceneObject> objects) => objects
+        .Select(candidate => candidate.Get<Touchable>())
+        .OfType<Touchable>()
+        .Where(touchable => touchable.Enabled && (cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable)));
+
+    private void OnFingerDown(Finger finger)
+    {
+        foreach (var touchable in TouchablesAt(finger.Position))
+        {
+            touchable.FingerDown(finger, true);
+            touches.Add(new Touch(finger, touchable));
+        }
+    }
+
+    private void OnFingerUp(Finger finger)
+    {
+        var isInWindow = new Rect(0, 0, Screen.Width, Screen.Height).Contains(finger.Position);
+        var nearest = isInWindow && !finger.Cancelled ? TouchablesAt(finger.Position).FirstOrDefault() : null;
+        Release(touch => touch.finger == finger, nearest);
+    }
+
+    private void Release(Predicate<Touch> which, Touchable? inside)
+    {
+        // Forgotten before anyone is told, since a handler may well release presses itself.
+        var released = touches.FindAll(which);
+        touches.RemoveAll(which);
+        foreach (var (finger, touchable) in released)
+        {
+            if (!touchable.IsDestroyed)
+            {
+                touchable.FingerUp(finger, touchable == inside);
+            }
+        }
+    }
+
+    private readonly record struct Touch(Finger finger, Touchable touchable);
+}
