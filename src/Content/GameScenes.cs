@@ -6,5 +6,11 @@ public static class GameScenes
     /// <summary>The scene that the game opens with.</summary>
     public const string First = "Startup";
 
-    public static SceneDefinition[] All => [new(First, StartupScene.Build)];
+    public static SceneDefinition[] All =>
+    [
+        new(First, StartupScene.Build),
+        RegionScene.Of(1),
+        RegionScene.Of(2),
+        RegionScene.Of(3),
+    ];
 }

@@ -1,0 +1,25 @@
+namespace Orvel.Content;
+
+/// <summary>The scene of one region. Features start in the order they are added here.</summary>
+internal static class RegionScene
+{
+    public static SceneDefinition Of(int regionId) => new($"Region{regionId}", root => Build(root, regionId));
+
+    private static void Build(SceneObject root, int regionId)
+    {
+        var set = new RegionSet(root, regionId);
+        root.Sun();
+        root.Sky();
+        root.PostEffects();
+
+        AddWealth(set);
+    }
+
+    private static void AddWealth(RegionSet set)
+    {
+        var levelBar = WealthWidgets.LevelBar(set.Layers);
+        (levelBar.tutorialManager, levelBar.hud) = (set.Tutorials, set.Hud);
+        set.Hud.widgets.PlayerLevel = levelBar;
+        set.Hud.widgets.OrvelCoins = WealthWidgets.MoneyCounter(set.Layers);
+    }
+}
