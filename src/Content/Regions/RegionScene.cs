@@ -13,6 +13,18 @@ internal static class RegionScene
         root.PostEffects();
 
         AddWealth(set);
+        QuestHud.AddTo(set);
+        NewsHud.AddTo(set);
+        TopListHud.AddTo(set.Layers, place: 2);
+        AddTriggers(root);
+    }
+
+    // After the routes: a quest is drawn between the cities that they join.
+    private static void AddTriggers(SceneObject root)
+    {
+        var triggers = root.Child("Triggers");
+        triggers.Add(new QuestTrigger());
+        triggers.Add(new NewsEventTrigger());
     }
 
     private static void AddWealth(RegionSet set)

@@ -92,7 +92,7 @@ public sealed partial class QuestModelManager
         }
     }
 
-    public void OnOrderDelivered(Order order, TrainModel trainModel)
+    public void OnOrderDelivered(Order order, TrainModel? trainModel)
     {
         if (order.GetOrderType() is not (OrderType.QUEST or OrderType.REGION_QUEST))
         {

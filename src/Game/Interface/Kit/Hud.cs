@@ -30,5 +30,7 @@ public sealed class Hud : Component
         public TrainsPanel trainsPanel = null!;
         public TrainShop trainShop = null!;
         public BidView bidView = null!;
+        public QuestPanel questPanel = null!;
+        public NewsEventsPanel newsEventsPanel = null!;
     }
 }
