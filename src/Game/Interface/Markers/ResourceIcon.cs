@@ -8,6 +8,9 @@ public class ResourceIcon : Component
     public required Sprite notificationSpriteUp;
     public required Sprite notificationSpriteDown;
 
+    /// <summary>What the picture stands on, if that comes and goes with it.</summary>
+    public SceneObject? frame;
+
     private readonly NewsEventModelManager news = Hub.Managers.NewsEventModelManager;
     private int resourceId = -1;
 
@@ -39,6 +42,7 @@ public class ResourceIcon : Component
     public void SetVisible(bool visible)
     {
         icon.Enabled = visible;
+        frame?.SetActive(visible);
         notification.SceneObject.SetActive(visible);
     }
 
