@@ -13,6 +13,7 @@ internal static class RegionScene
         root.PostEffects();
 
         AddWealth(set);
+        CityScenery.AddTo(set);
         QuestHud.AddTo(set);
         NewsHud.AddTo(set);
         TopListHud.AddTo(set.Layers, place: 2);

@@ -1,0 +1,45 @@
+namespace Orvel.Content;
+
+/// <summary>The buttons that fan out below the selected city.</summary>
+internal static class StorageRing
+{
+    private const float Radius = 122;
+    private const float ButtonSize = 76;
+
+    /// <summary>Degrees from straight down: five places for two or three buttons, then four for four.</summary>
+    private static readonly float[] Angles = [-48, -24, 0, 24, 48, -69, -23, 23, 69];
+
+    public static StoragePanel Build(SceneObject layer)
+    {
+        var ring = layer.Element("Storage Panel");
+        var booster = ring.BoosterSlot("Boost", "Boosters/growth", ButtonSize);
+        var upgrade = Captioned(ring.RoundButton("Upgrade", "Icons/upgrade", ButtonColor.Brass, ButtonSize));
+        var panel = ring.Add(new StoragePanel
+        {
+            boosterSlot = booster,
+            boosterButton = Captioned(booster.boosterButton),
+            sellButton = Captioned(ring.RoundButton("Sell", "Icons/sell", ButtonColor.Plain, ButtonSize)),
+            deliverButton = Captioned(ring.RoundButton("Deliver", "Icons/quest", ButtonColor.Red, ButtonSize)),
+            upgradeButton = upgrade,
+            upgradePriceText = upgrade.SceneObject.Label("Price", "", Fonts.Light(18)).At(0, -ButtonSize / 2 - 32),
+            anchors = [.. Angles.Select((degrees, i) => Place(ring, $"Anchor{i}", degrees / MathX.RadToDeg))],
+        });
+        panel.sellButton.OnTap(panel.OnResourceSell);
+        panel.deliverButton.OnFingerUp += panel.OnDeliverButton;
+        panel.upgradeButton.OnFingerUp += panel.OnUpgradeButton;
+        panel.boosterButton.OnFingerUp += panel.UseResourceGrowthBooster;
+        return panel.Hidden();
+    }
+
+    private static Transform Place(SceneObject ring, string name, float radians) =>
+        ring.Element(name).At(Radius * MathF.Sin(radians), -Radius * MathF.Cos(radians)).Transform;
+
+    private static Button Captioned(Button button)
+    {
+        var plate = button.SceneObject.Image("Plate", "Ui/pill").Sized(88, 28).At(0, -ButtonSize / 2 - 7);
+        plate.BorderScale = 0.7f;
+        plate.SceneObject.Label("Caption", button.SceneObject.Name, Fonts.Light(16));
+        plate.SceneObject.Touchable().StandInFor(button.SceneObject.Require<Touchable>());
+        return button;
+    }
+}

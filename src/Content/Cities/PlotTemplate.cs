@@ -1,0 +1,77 @@
+namespace Orvel.Content;
+
+/// <summary>A plot: its model, the bar that counts down, a factory's inputs, and the pin that calls for a harvest.</summary>
+internal static class PlotTemplate
+{
+    private const int MostInputs = 3;
+    private const float BarWidth = 78;
+
+    public static DynamicPlot Build(SceneObject city, int id, Vector3 localPosition, DynamicPlot.MeshPrefabs[] models)
+    {
+        var site = city.Child($"Plot {id}", localPosition);
+        var touchable = site.TapBox(new Vector3(MapCity.PlotSize + 3, 14, MapCity.PlotSize + 3));
+        var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2));
+        var above = site.MapLabel("Calls", new Vector3(0, 4, 0));
+        var fill = front.Bar("Progress", BarWidth, 22);
+        var track = fill.SceneObject.Parent!.At(0, -4);
+        var plot = site.Add(new DynamicPlot
+        {
+            id = id,
+            progressBar = track.Require<Image>(),
+            progressBarFill = fill,
+            progressLabel = track.Label("Time", "", MapLabels.Text),
+            progressBarFillNormal = Sprite.Load("Ui/bar-green"),
+            progressBarFillBoosted = Sprite.Load("Ui/bar-blue"),
+            harvestIcon = HarvestPin(above),
+            inputBars = [.. Enumerable.Range(0, MostInputs).Select(slot => InputBar(front, slot))],
+            meshParent = site.Child("Model"),
+            meshPrefabs = models,
+            purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 44).At(0, 4).Hidden(),
+            celebrationFXPrefab = Effects.Upgrade,
+            newsFXPrefab = Effects.News,
+        });
+        touchable.OnFingerUp += plot.OnTap;
+        plot.purchaseButton.SceneObject.Solid();
+        plot.purchaseButton.OnFingerUp += plot.OnButtonUp;
+        return plot;
+    }
+
+    /// <summary>The models of all regions' plots, by region and resource.</summary>
+    public static DynamicPlot.MeshPrefabs[] Models() =>
+    [
+        .. ResourceManager.Catalogue.GroupBy(resource => resource.regionId).Select(region =>
+            new DynamicPlot.MeshPrefabs([.. region.Select(ModelOf)])),
+    ];
+
+    // Asked for only when a plot shows it: quest goods have no model, and other regions' would be built in vain.
+    private static Template<SceneObject> ModelOf(Resource resource) => parent => PlotModels.For(resource)(parent);
+
+    private static ResourceHarvestIcon HarvestPin(SceneObject label)
+    {
+        var holder = label.Element("Harvest");
+        var pin = holder.Element("Pin");
+        pin.Add(new Pulsate { scale = 1.14f, duration = 0.55f });
+        pin.Picture("Glow", "Ui/glow-gold", 104).At(0, 36);
+        pin.Image("Frame", "Markers/pin-green").Sized(54, 66).At(0, 30);
+        return holder.Add(new ResourceHarvestIcon
+        {
+            frame = pin,
+            icon = pin.Picture("Resource", null, 42).At(0, 36),
+            notification = pin.NewsMark(22, 54),
+            notificationSpriteUp = Sprite.Load("Icons/price-up"),
+            notificationSpriteDown = Sprite.Load("Icons/price-down"),
+        });
+    }
+
+    private static DynamicPlotInputBar InputBar(SceneObject label, int slot)
+    {
+        var fill = label.Bar($"Input {slot + 1}", BarWidth, 22, "Ui/bar-brass");
+        var track = fill.SceneObject.Parent!.At(9, -4 + 24 * slot);
+        return track.Add(new DynamicPlotInputBar
+        {
+            fill = fill,
+            icon = track.Picture("Resource", null, 28).At(Anchor.Left, -20),
+            text = track.Label("Count", "", MapLabels.Text).At(3, 0),
+        }).Hidden();
+    }
+}

@@ -1,0 +1,89 @@
+namespace Orvel.Content;
+
+/// <summary>A city's storage, under the sign with its name and either its stock or its price.</summary>
+internal static class StorageTemplate
+{
+    private const float TrainIconSize = 44;
+    private static readonly Vector3 SignPost = new(0, 16, 10);
+
+    public static Storage Build(SceneObject city, int regionId, MapCity site)
+    {
+        var building = city.Child("Storage");
+        var touchable = building.TapBox(new Vector3(MapCity.StorageSize + 2, 16, MapCity.StorageSize + 2));
+        building.Child("BidAnchor", SignPost);
+        building.Child("MoneyAnchor", new Vector3(0, 4, 0));
+        building.Child("NewsAnchor", new Vector3(-26, 10, 16));
+        building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
+
+        // Beside the storage, not on it: the text must hold still while the building wobbles.
+        var label = city.MapLabel("Labels", SignPost);
+        var fill = label.Bar("Capacity", 88, 22, "Ui/bar-brass");
+        var track = fill.SceneObject.Parent!.At(0, -8);
+        var offer = label.Image("Offer", "Buttons/brass").Sized(132, 46).At(0, -22).AsButton().Hidden();
+        offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 28).At(Anchor.Left, 8, 3);
+
+        // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
+        var signHolder = label.Element("Sign Holder");
+        var storage = building.Add(new Storage
+        {
+            capacityBar = track,
+            capacityBarFill = fill,
+            capacityBarLabel = track.Label("Stock", "", MapLabels.Text),
+            capacityBarNormalSprite = Sprite.Load("Ui/bar-brass"),
+            capacityBarFullSprite = Sprite.Load("Ui/bar-red"),
+            isLargeCity = site.IsLarge,
+            modelParentGO = building.Child("Model"),
+            storageMeshPrefab = CityModels.Storage(regionId, large: false),
+            storageLargeMeshPrefab = CityModels.Storage(regionId, large: true),
+            purchaseButton = offer.SceneObject,
+            purchaseText = offer.SceneObject.Label("Price", "", Fonts.Light(20), 88, 28).At(13, 3),
+            trainIcons = TrainAnchors(signHolder),
+            citySign = signHolder,
+        });
+        touchable.OnFingerUp += storage.OnSelect;
+        offer.OnTap(storage.OnPurchase);
+        return storage;
+    }
+
+    public static CitySign Sign(Storage storage, string cityName)
+    {
+        var width = 62 + 10.5f * cityName.Length;
+        var board = storage.citySign.Image("Sign", "Ui/sign-city").Sized(width, 38).At(0, 20);
+        var sign = board.SceneObject;
+        sign.Solid().Touchable(storage.OnSelect);
+        var medallion = sign.Picture("Produce", "Ui/medallion", 46).At(Anchor.Left, -10, 1).SceneObject;
+        return sign.Add(new CitySign
+        {
+            label = sign.Label("Name", "", MapLabels.Text, width - 46, 26).At(14, 2),
+            signImage = board,
+            citySignSprite = Sprite.Load("Ui/sign-city"),
+            factorySignSprite = Sprite.Load("Ui/sign-factory"),
+            resourceIcon = medallion.Add(new ResourceIcon
+            {
+                icon = medallion.Picture("Resource", null, 30).At(0, 1),
+                notification = medallion.NewsMark(-16, 16),
+                notificationSpriteUp = Sprite.Load("Icons/price-up"),
+                notificationSpriteDown = Sprite.Load("Icons/price-down"),
+            }),
+        });
+    }
+
+    public static TrainIcon WaitingTrain(SceneObject anchor)
+    {
+        var disc = anchor.Picture("Train", "Markers/disc-blue", TrainIconSize).SceneObject;
+        var icon = disc.Add(new TrainIcon { icon = disc.Picture("Engine", null, TrainIconSize * 0.72f).At(0, 1) });
+        disc.Solid().Touchable(icon.OnTap);
+        return icon;
+    }
+
+    private static SceneObject TrainAnchors(SceneObject label)
+    {
+        var row = label.Element("Trains").At(0, 58);
+        for (var number = 1; number <= 5; number++)
+        {
+            row.Element($"Anchor{number}").At((number - 3) * TrainIconSize / 2, 0);
+        }
+
+        return row;
+    }
+}
