@@ -9,8 +9,10 @@ internal static class CityCards
     {
         var card = layer.Card("Purchase Panel", 540, 400);
         var title = card.Header("", 360);
-        var first = Rating(card, "Grows now", -122);
-        var second = Rating(card, "Also grows", 122);
+        var ratings = card.Element("Ratings").At(0, 50);
+        ratings.Add(new StackLayout { Axis = Axis.Horizontal, Spacing = 12, FitContent = true });
+        var first = Rating(ratings, "First Resource");
+        var second = Rating(ratings, "Second Resource");
         var button = Confirm(card, "Unlock");
         var panel = card.Add(new PurchasePanel
         {
@@ -21,6 +23,7 @@ internal static class CityCards
             resourceIcon1 = first.Icon,
             resource1GrowthStars = first.Growth,
             resource1PriceStars = first.Price,
+            resource2GO = second.Icon.SceneObject.Parent!,
             resourceIcon2 = second.Icon,
             resource2GrowthStars = second.Growth,
             resource2PriceStars = second.Price,
@@ -36,7 +39,7 @@ internal static class CityCards
         var panel = card.Add(new PlotPurchasePanel
         {
             cityText = card.Header(""),
-            resourceIcon = Showcase(card, 58),
+            resourceIcon = Showcase(card, 0, 58),
             unlockText = card.Label("Question", "", Fonts.Price, 410, 34).At(0, -32),
             purchaseText = button.buttonText!,
             purchaseButton = button,
@@ -47,17 +50,18 @@ internal static class CityCards
 
     public static UpgradePanel Upgrade(SceneObject layer)
     {
-        var card = layer.Card("Upgrade Panel", 500, 440);
+        var card = layer.Card("Upgrade Panel", 510, 420);
         card.Header("Upgrade city");
-        var warning = card.Image("Warning", "Ui/card-red").Sized(440, 76).At(0, -34).SceneObject;
+        var warning = card.Image("Warning", "Ui/card-red").Sized(440, 76).At(0, -12).SceneObject;
         warning.Picture("Icon", "Icons/alert", 40).At(Anchor.Left, 16, 3);
         warning.Label("Text", "An upgrade empties the storage and locks the extra plots.", Fonts.Body with { Size = 18 }, 350)
             .Wrapped().Aligned(Anchor.Left).At(26, 3);
         var button = Confirm(card, "Upgrade");
         var panel = card.Add(new UpgradePanel
         {
-            upgradeImage = Showcase(card, 110),
-            upgradePriceText = card.Label("Price", "", Fonts.Heading, 300, 34).At(0, -98),
+            upgradeImage = Showcase(card, -158, 96),
+            benefitText = card.Label("Benefits", "", Fonts.Body, 300).Wrapped().Aligned(Anchor.Left).At(66, 96),
+            upgradePriceText = card.Label("Price", "", Fonts.Heading, 300, 34).At(0, -80),
             upgradeText = button.buttonText!,
             upgradeButton = button,
         });
@@ -74,12 +78,12 @@ internal static class CityCards
         return panel.Hidden();
     }
 
-    private static Image Showcase(SceneObject card, float y) =>
-        card.Picture("Showcase", "Ui/medallion", 116).At(0, y).SceneObject.Picture("Resource", null, 72).At(0, 2);
+    private static Image Showcase(SceneObject card, float x, float y) =>
+        card.Picture("Showcase", "Ui/medallion", 116).At(x, y).SceneObject.Picture("Resource", null, 72).At(0, 2);
 
-    private static (Image Icon, Image[] Growth, Image[] Price) Rating(SceneObject card, string name, float x)
+    private static (Image Icon, Image[] Growth, Image[] Price) Rating(SceneObject row, string name)
     {
-        var well = card.Well(name, 232, 184).At(x, 50);
+        var well = row.Well(name, 232, 184);
         return (well.Picture("Resource", null, 76).At(0, 42), StarRow(well, "Growth", -22), StarRow(well, "Price", -60));
     }
 

@@ -17,6 +17,9 @@ public sealed class PurchasePanel : PricedPanel
     public required Image[] resource2GrowthStars;
     public required Image[] resource2PriceStars;
 
+    /// <summary>Holds the second resource, which a city with only one would merely repeat.</summary>
+    public required SceneObject resource2GO;
+
     private City city = null!;
 
     protected override int Price => city.unlockPrice;
@@ -28,6 +31,7 @@ public sealed class PurchasePanel : PricedPanel
         costText.Text = "Cost to unlock: " + CurrencyFormatter.ToStr(Price, true);
         ShowResource(city.resourceIds[0], resourceIcon1, resource1GrowthStars, resource1PriceStars);
         ShowResource(city.resourceIds[^1], resourceIcon2, resource2GrowthStars, resource2PriceStars);
+        resource2GO.SetActive(city.resourceIds.Length > 1);
         UpdatePurchaseButton();
         Open(city.Transform);
     }

@@ -8,6 +8,9 @@ public sealed class UpgradePanel : Panel
     public required Button upgradeButton;
     public required Label upgradePriceText;
 
+    /// <summary>Says what the next level brings, which may be another resource altogether.</summary>
+    public required Label benefitText;
+
     private Action? upgradeAction;
 
     public Action UpgradeAction
@@ -21,6 +24,7 @@ public sealed class UpgradePanel : Panel
         var isUpgradable = levels.IsCityUpgradable(city.id);
         var price = levels.GetCityUpgradPrice(city.id);
         upgradePriceText.Text = isUpgradable ? CurrencyFormatter.ToStr(price, true) : "No Upgrade";
+        ShowLevel(city, levels.GetCityModel(city.id).CityLevel + (isUpgradable ? 1 : 0));
         SetUpgradeButtonEnabled(isUpgradable && Wallet.CanAfford(price));
         Open(city.Transform);
     }
@@ -44,4 +48,14 @@ public sealed class UpgradePanel : Panel
     }
 
     protected override void OnDisabled() => upgradeAction = null;
+
+    private void ShowLevel(City city, int level)
+    {
+        var config = Hub.Managers.CityConfigManager;
+        var plot = config.GetPlotModelConfig(city.id, level);
+        upgradeImage.Sprite = Hub.ResourceSprite(plot.ResourceId);
+        benefitText.Text = $"{city.Name}, level {level + 1}\n"
+            + $"Each plot yields {plot.PlotCapacity} {Hub.Resource(plot.ResourceId).name}\n"
+            + $"The storage holds {config.GetStorageCapacity(city.id, level)}";
+    }
 }

@@ -49,6 +49,8 @@ public sealed class CameraController : Component
     {
         if (draggingFinger is null)
         {
+            // A move that went on would pull the ground from under the finger and turn a tap into a drag.
+            cameraTarget.Transform.KillTweens();
             draggingFinger = finger;
             startDragPostion = GetPositionOnDragArea(finger);
         }

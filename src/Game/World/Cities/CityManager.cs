@@ -114,6 +114,9 @@ public sealed partial class CityManager : Component
     protected override void OnCreated()
     {
         cameraController = RegionObjects.Camera;
+
+        // Before any new delivery can join the list, or that one would be shown, and paid, twice.
+        waitingMoney.Pickups.ForEach(ShowPickup);
         trainModelManager.RegisterOnOrderCompleteListener(SellToCity);
         routeManager.RoutesInitializedEvent.AddListener(UpdateCityStates);
         routeManager.RoutesUnlockedEvent.AddListener(UpdateCityStates);
@@ -121,7 +124,6 @@ public sealed partial class CityManager : Component
 
     protected override void OnStarted()
     {
-        waitingMoney.Pickups.ForEach(ShowPickup);
         questModelManager.GetActiveQuests(QuestType.CLOSED).ForEach(AddQuest);
         questModelManager.QuestCreatedEvent.AddListener((quest, _) => AddQuest(quest), this);
         questModelManager.QuestFailedEvent.AddListener((quest, _) => RemoveQuest(quest), this);

@@ -3,6 +3,8 @@ namespace Orvel.Game;
 // What a plot shows: nothing while locked, else its progress, the inputs it waits for, or that it is ripe.
 public sealed partial class DynamicPlot
 {
+    private long shownSeconds = -1;
+
     /// <param name="locked">Whether the plot or its city is locked.</param>
     public void SetLocked(bool locked)
     {
@@ -39,12 +41,23 @@ public sealed partial class DynamicPlot
         progressLabel.Enabled = isProducing;
         if (isProducing)
         {
-            progressLabel.Text = TimeManager.GetFormattedTimeStr(progress.timeToFullInMillis);
+            ShowTimeLeft(progress.timeToFullInMillis);
             playAnimScript?.Play();
         }
         else
         {
             playAnimScript?.Stop();
+        }
+    }
+
+    // The text is only built when it changes, since every plot comes here every frame.
+    private void ShowTimeLeft(long millis)
+    {
+        var seconds = (millis + 500) / 1000;
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            progressLabel.Text = TimeManager.GetFormattedTimeStr(millis);
         }
     }
 
