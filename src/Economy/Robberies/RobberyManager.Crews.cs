@@ -7,8 +7,8 @@ public sealed partial class RobberyManager
 {
     private const long UnsetTime = -1;
 
-    /// <summary>Results the player has confirmed; an answer already on its way still calls them new.</summary>
-    private readonly HashSet<(int CrewId, long DecidedAt)> confirmedResults = [];
+    /// <summary>Confirmations that are on their way or have arrived; an earlier answer still calls them new.</summary>
+    private readonly HashSet<(int CrewId, long DecidedAt)> sentConfirmations = [];
 
     private List<BanditCrewStatusDto> banditCrewStatusList = [];
 
@@ -29,11 +29,13 @@ public sealed partial class RobberyManager
     {
         if (GetBanditCrewStatus(banditCrew.Id) is { LastRobberyTimestamp: not 0 } status)
         {
-            status.UpdatedOnClient = true;
-            confirmedResults.Add((status.BanditCrewId, status.LastRobberyTimestamp));
+            journal.Confirm(status);
+            SendConfirmation(status);
         }
-
-        robberyApi.SetBanditCrewStatusUpdatedOnClient(banditCrew.Id).Catch(OnError);
+        else
+        {
+            robberyApi.SetBanditCrewStatusUpdatedOnClient(banditCrew.Id).Catch(OnError);
+        }
     }
 
     public BanditCrewStatusDto? GetBanditCrewStatus(int banditCrewId)
@@ -70,13 +72,25 @@ public sealed partial class RobberyManager
         return Math.Max(recoveredAt - timeManager.GetServerTimeInMillis(), 0);
     }
 
+    private void SendConfirmation(BanditCrewStatusDto status)
+    {
+        status.UpdatedOnClient = true;
+        var result = (status.BanditCrewId, status.LastRobberyTimestamp);
+        if (sentConfirmations.Add(result))
+        {
+            robberyApi.SetBanditCrewStatusUpdatedOnClient(status.BanditCrewId).Catch(error =>
+            {
+                sentConfirmations.Remove(result);
+                OnError(error);
+            });
+        }
+    }
+
     private void ApplyCrewStatuses(List<BanditCrewStatusDto>? statuses)
     {
         banditCrewStatusList = statuses?.FindAll(status => status is not null) ?? banditCrewStatusList;
-        foreach (var status in banditCrewStatusList)
-        {
-            status.UpdatedOnClient |= confirmedResults.Contains((status.BanditCrewId, status.LastRobberyTimestamp));
-        }
+        banditCrewStatusList.FindAll(status => !status.UpdatedOnClient && journal.IsConfirmed(status))
+            .ForEach(SendConfirmation);
 
         foreach (var status in banditCrewStatusList)
         {

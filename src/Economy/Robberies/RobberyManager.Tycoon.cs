@@ -20,11 +20,35 @@ public sealed partial class RobberyManager
 
     public void SetTycoonStatusUpdated() => robberyApi.SetTycoonStatusUpdatedOnClient().Catch(OnError);
 
+    public void MarkAttemptShown()
+    {
+        TycoonStatusCached?.UpdatedOnClient = true;
+        journal.Save();
+    }
+
+    /// <summary>
+    /// Empties the wagons of this region that hold a robbed order. The server names no region, so a robbery that
+    /// matches nothing here waits for the others.
+    /// </summary>
+    public void ClearRobbedWagons()
+    {
+        foreach (var robbed in journal.Unsettled)
+        {
+            var train = Array.Find(trainModelManager.GetTrains(), train => train.Id == robbed.TrainId);
+            if (train is not null && trainRecords.FindWagon(train, robbed) is { } wagon)
+            {
+                journal.Settle(robbed);
+                trainModelManager.ClearWagon(train, wagon.id);
+            }
+        }
+    }
+
     private void ApplyTycoonStatus(TycoonStatusDto? status)
     {
         TycoonStatus = status;
         if (status is { UpdatedOnClient: false })
         {
+            journal.Note(status);
             if (status.RobberySuccessful)
             {
                 ClearRobbedWagonsEvent.Invoke();

@@ -14,7 +14,9 @@ public sealed partial class RobberyManager : IDisposable
     private readonly RobberyApi robberyApi;
     private readonly PushNotificationManager pushNotificationManager;
     private readonly CurrentRegionManager currentRegionManager;
+    private readonly TrainModelManager trainModelManager;
     private readonly TrainRecords trainRecords;
+    private readonly RobberyJournal journal = new();
     private List<AverageCargoValueDto> cargoValues = [];
     private long tycoonCoreUserId;
     private bool isListening;
@@ -33,7 +35,9 @@ public sealed partial class RobberyManager : IDisposable
         this.robberyApi = robberyApi;
         this.pushNotificationManager = pushNotificationManager;
         this.currentRegionManager = currentRegionManager;
+        this.trainModelManager = trainModelManager;
         trainRecords = new TrainRecords(timeManager);
+        TycoonStatusCached = journal.Unshown;
         currentRegionManager.CurrentRegionChangedEvent.AddListener(OnCurrentRegionChanged);
         trainModelManager.TrainDirtyEvent.AddListener(OnTrainRoutesUpdated);
     }

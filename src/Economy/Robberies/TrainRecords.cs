@@ -5,6 +5,9 @@ namespace Orvel.Economy;
 /// <summary>Describes the player's trains the way the robbery service needs them.</summary>
 internal sealed class TrainRecords(TimeManager timeManager)
 {
+    /// <summary>The server clock is measured anew in every run, so the same moment converts a little differently.</summary>
+    private const long ClockSlackMillis = 5000;
+
     public TrainDto CreateTrainDto(TrainModel train, long ownerCoreUserId, string? tycoonName) => new()
     {
         OwnerCoreUserId = ownerCoreUserId,
@@ -16,6 +19,18 @@ internal sealed class TrainRecords(TimeManager timeManager)
         ProtectionValue = train.ProtectionValue,
         ProtectionBoosters = CreateProtectionBoostersDto(train),
     };
+
+    /// <summary>The wagon that now holds a record's order; orders move forward as others are delivered.</summary>
+    public Wagon? FindWagon(TrainModel train, WagonDto record) =>
+        CreateWagonsDto(train).Find(wagon => IsSameOrder(wagon.Order, record.Order)) is { } holder
+            ? train.GetWagon(holder.Id)
+            : null;
+
+    private static bool IsSameOrder(OrderDto? a, OrderDto? b) =>
+        a is not null && b is not null
+        && (a.PickupCityId, a.BuyingCityId, a.ResourceId, a.Price, a.Quantity)
+            == (b.PickupCityId, b.BuyingCityId, b.ResourceId, b.Price, b.Quantity)
+        && Math.Abs(a.PickupTime - b.PickupTime) <= ClockSlackMillis;
 
     // Unlike route and order times, these go out on the device clock.
     private static List<ProtectionBoosterDto> CreateProtectionBoostersDto(TrainModel train) =>

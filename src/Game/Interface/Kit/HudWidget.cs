@@ -5,8 +5,29 @@ public class HudWidget : Component
 {
     private const float FadeSeconds = 0.2f;
 
+    private bool isSuspended;
+
+    /// <summary>Takes the widget out of the HUD, whatever panels close meanwhile, or brings it back.</summary>
+    public void SetSuspended(bool suspended)
+    {
+        isSuspended = suspended;
+        if (suspended)
+        {
+            Hide();
+        }
+        else
+        {
+            Show();
+        }
+    }
+
     public virtual void Show()
     {
+        if (isSuspended)
+        {
+            return;
+        }
+
         SceneObject.SetActive(true);
         SceneObject.Get<CanvasGroup>()?.FadeTo(1f, FadeSeconds);
     }

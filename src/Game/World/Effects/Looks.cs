@@ -19,6 +19,21 @@ internal static class Looks
         }
     }
 
+    /// <summary>Shows a sprite in the image's present size, or nothing at all.</summary>
+    public static void ShowIfAny(this Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+
+    /// <summary>Shows a text that somebody typed, in which nothing counts as a tag.</summary>
+    public static void ShowPlain(this Label label, string? text) => (label.Tagged, label.Text) = (false, text ?? "");
+
+    /// <summary>Activates one object of a set of alternatives; an index outside it leaves none.</summary>
+    public static void ShowOnly(this SceneObject[] alternatives, int index)
+    {
+        for (var i = 0; i < alternatives.Length; i++)
+        {
+            alternatives[i].SetActive(i == index);
+        }
+    }
+
     /// <summary>Replaces whatever a holder contains with a copy of a template.</summary>
     public static SceneObject ShowOnly(this SceneObject holder, Template<SceneObject> template)
     {

@@ -11,7 +11,9 @@ public sealed class InputManager : Component
     private bool isListening;
 
     /// <summary>True while input is switched off or narrowed to a few touchables.</summary>
-    public bool IsRestricted => !isListening || cullingTouchables.Count > 0;
+    public bool IsRestricted => !isListening || IsNarrowed;
+
+    public bool IsNarrowed => cullingTouchables.Count > 0;
 
     public void SetEnabled(bool enabled)
     {
