@@ -14,9 +14,11 @@ internal static class RegionScene
 
         AddWealth(set);
         CityScenery.AddTo(set);
+        TrainScenery.AddTo(set);
         QuestHud.AddTo(set);
         NewsHud.AddTo(set);
         TopListHud.AddTo(set.Layers, place: 2);
+        TrainScenery.MakeRoom(set.Hud);
         AddTriggers(root);
     }
 
