@@ -64,8 +64,7 @@ internal static class CityScenery
     {
         var bar = layer.Image("Bid Bar", "Ui/header").Sized(440, 68).At(Anchor.Top, 0, 94).SceneObject;
         bar.Touchable();
-        bar.Label("Title", "Choose a buyer", Fonts.Light(24), 260, 34).At(-62, 2);
-        var view = bar.Add(new BidView());
+        var view = bar.Add(new BidView { prompt = bar.Label("Prompt", "", Fonts.Light(24), 250, 34).At(-62, 2) });
         bar.Button("Cancel", ButtonColor.Red, 116, 48).At(Anchor.Right, -30, 0).OnTap(view.Close);
         return view.Hidden();
     }

@@ -8,11 +8,14 @@ internal static class MapLabels
     extension(SceneObject parent)
     {
         /// <summary>A canvas at a point of the world whose units are about those of the HUD.</summary>
-        public SceneObject MapLabel(string name, Vector3 localPosition = default)
+        public SceneObject MapLabel(string name, Vector3 localPosition = default, bool hidesInBid = false)
         {
             var canvas = parent.WorldCanvas(name, localPosition, unit: 0.25f);
-            canvas.Add(new CanvasGroup { BlocksRays = false });
-            canvas.Add(new MapLabel());
+            canvas.Add(new MapLabel
+            {
+                group = canvas.Add(new CanvasGroup { BlocksRays = false }),
+                hidesInBid = hidesInBid,
+            });
             return canvas;
         }
 

@@ -10,8 +10,8 @@ internal static class PlotTemplate
     {
         var site = city.Child($"Plot {id}", localPosition);
         var touchable = site.TapBox(new Vector3(MapCity.PlotSize + 3, 14, MapCity.PlotSize + 3));
-        var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2));
-        var above = site.MapLabel("Calls", new Vector3(0, 4, 0));
+        var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2), hidesInBid: true);
+        var above = site.MapLabel("Calls", new Vector3(0, 6, 0), hidesInBid: true);
         var fill = front.Bar("Progress", BarWidth, 22);
         var track = fill.SceneObject.Parent!.At(0, -4);
         var plot = site.Add(new DynamicPlot
@@ -22,11 +22,11 @@ internal static class PlotTemplate
             progressLabel = track.Label("Time", "", MapLabels.Text),
             progressBarFillNormal = Sprite.Load("Ui/bar-green"),
             progressBarFillBoosted = Sprite.Load("Ui/bar-blue"),
-            harvestIcon = HarvestPin(above),
+            harvestIcon = HarvestPin(above, touchable),
             inputBars = [.. Enumerable.Range(0, MostInputs).Select(slot => InputBar(front, slot))],
             meshParent = site.Child("Model"),
             meshPrefabs = models,
-            purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 44).At(0, 4).Hidden(),
+            purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 38).At(0, -6).Hidden(),
             celebrationFXPrefab = Effects.Upgrade,
             newsFXPrefab = Effects.News,
         });
@@ -46,13 +46,13 @@ internal static class PlotTemplate
     // Asked for only when a plot shows it: quest goods have no model, and other regions' would be built in vain.
     private static Template<SceneObject> ModelOf(Resource resource) => parent => PlotModels.For(resource)(parent);
 
-    private static ResourceHarvestIcon HarvestPin(SceneObject label)
+    private static ResourceHarvestIcon HarvestPin(SceneObject label, Touchable plot)
     {
         var holder = label.Element("Harvest");
         var pin = holder.Element("Pin");
         pin.Add(new Pulsate { scale = 1.14f, duration = 0.55f });
-        pin.Picture("Glow", "Ui/glow-gold", 104).At(0, 36);
-        pin.Image("Frame", "Markers/pin-green").Sized(54, 66).At(0, 30);
+        pin.Picture("Glow", "Ui/glow-gold", 92).At(0, 36);
+        pin.Image("Frame", "Markers/pin-green").Sized(54, 66).At(0, 30).SceneObject.Solid().Touchable(plot.FingerUp);
         return holder.Add(new ResourceHarvestIcon
         {
             frame = pin,

@@ -19,8 +19,9 @@ internal static class StorageTemplate
         var label = city.MapLabel("Labels", SignPost);
         var fill = label.Bar("Capacity", 88, 22, "Ui/bar-brass");
         var track = fill.SceneObject.Parent!.At(0, -8);
-        var offer = label.Image("Offer", "Buttons/brass").Sized(132, 46).At(0, -22).AsButton().Hidden();
-        offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 28).At(Anchor.Left, 8, 3);
+        var offer = city.MapLabel("Offer", SignPost, hidesInBid: true)
+            .Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -19).AsButton().Hidden();
+        offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 26).At(Anchor.Left, 9, 3);
 
         // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
         var signHolder = label.Element("Sign Holder");
@@ -36,7 +37,9 @@ internal static class StorageTemplate
             storageMeshPrefab = CityModels.Storage(regionId, large: false),
             storageLargeMeshPrefab = CityModels.Storage(regionId, large: true),
             purchaseButton = offer.SceneObject,
-            purchaseText = offer.SceneObject.Label("Price", "", Fonts.Light(20), 88, 28).At(13, 3),
+            purchaseText = offer.SceneObject.Label("Price", "", Fonts.Light(20), 84, 28).At(13, 3),
+            affordableStyle = Fonts.Light(20),
+            tooDearStyle = Fonts.Light(20).Outlined(Palette.Cream, 2.5f) with { Color = new Color(0.78f, 0.1f, 0.1f) },
             trainIcons = TrainAnchors(signHolder),
             citySign = signHolder,
         });
@@ -47,14 +50,14 @@ internal static class StorageTemplate
 
     public static CitySign Sign(Storage storage, string cityName)
     {
-        var width = 62 + 10.5f * cityName.Length;
+        var width = 72 + 10.5f * cityName.Length;
         var board = storage.citySign.Image("Sign", "Ui/sign-city").Sized(width, 38).At(0, 20);
         var sign = board.SceneObject;
-        sign.Solid().Touchable(storage.OnSelect);
+        sign.Solid().Touchable(storage.SceneObject.Require<Touchable>().FingerUp);
         var medallion = sign.Picture("Produce", "Ui/medallion", 46).At(Anchor.Left, -10, 1).SceneObject;
         return sign.Add(new CitySign
         {
-            label = sign.Label("Name", "", MapLabels.Text, width - 46, 26).At(14, 2),
+            label = sign.Label("Name", "", MapLabels.Text, width - 52, 26).At(10, 2),
             signImage = board,
             citySignSprite = Sprite.Load("Ui/sign-city"),
             factorySignSprite = Sprite.Load("Ui/sign-factory"),

@@ -60,8 +60,8 @@ internal static class TradeMarkers
         {
             containerGO = container,
             sourceGO = container,
-            sunrayGO = shine.Picture("Rays", "Ui/rays", 170).SceneObject,
-            backGlowGO = shine.Picture("Glow", "Ui/glow-gold", 76).SceneObject,
+            sunrayGO = shine.Picture("Rays", "Ui/rays", 140).SceneObject,
+            backGlowGO = shine.Picture("Glow", "Ui/glow-gold", 60).SceneObject,
             onScreenIcon = container.Picture("Icon", null, 64),
             offScreenIcon = marker.bubbleIcon.Picture("Icon", null, 64),
             moneyAmountSprites = [Sprite.Load("Icons/money-1"), Sprite.Load("Icons/money-2"), Sprite.Load("Icons/money-3")],

@@ -9,7 +9,7 @@ internal static class CityCards
     {
         var card = layer.Card("Purchase Panel", 540, 400);
         var title = card.Header("", 360);
-        var ratings = card.Element("Ratings").At(0, 50);
+        var ratings = card.Element("Ratings", 0, 184).At(0, 50);
         ratings.Add(new StackLayout { Axis = Axis.Horizontal, Spacing = 12, FitContent = true });
         var first = Rating(ratings, "First Resource");
         var second = Rating(ratings, "Second Resource");

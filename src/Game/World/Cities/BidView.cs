@@ -8,6 +8,7 @@ public sealed class BidView : Component
 
     public CityManager cityManager = null!;
     public HudWidget[] widgetsToHide = [];
+    public required Label prompt;
 
     private Vector2 closed;
     private Vector2 open;
@@ -22,6 +23,8 @@ public sealed class BidView : Component
         SlideTo(open).Eased(Ease.OutQuad);
         Array.ForEach(widgetsToHide, widget => widget.Hide());
     }
+
+    public void ShowBidCount(int count) => prompt.Text = count == 0 ? "No buyers right now" : "Choose a buyer";
 
     public void Close()
     {

@@ -47,11 +47,11 @@ public sealed partial class City : Component
 
     public bool HasQuest() => questModelPackage is not null;
 
-    public bool ArePlotsBoosted() => plots.Any(plot => plot.Model.HasGrowthBooster());
+    public bool ArePlotsBoosted() => GetPlotsBoostedRemainingTime() > 0;
 
-    public long GetPlotsBoostedDuration() => plots.Max(plot => plot.Model.GetGrowthBoosterDuration());
+    public long GetPlotsBoostedDuration() => Longest(static plot => plot.GetGrowthBoosterDuration());
 
-    public long GetPlotsBoostedRemainingTime() => plots.Max(plot => plot.Model.GetGrowthBoosterRemainingTime());
+    public long GetPlotsBoostedRemainingTime() => Longest(static plot => plot.GetGrowthBoosterRemainingTime());
 
     public void OnSelect()
     {
@@ -191,6 +191,17 @@ public sealed partial class City : Component
     protected override void OnStarted() => UpdateSign();
 
     private SceneObject Anchor(string name) => RegionObjects.ChildOf(storage.SceneObject, name);
+
+    private long Longest(Func<PlotModel, long> time)
+    {
+        var longest = 0L;
+        foreach (var plot in plots)
+        {
+            longest = Math.Max(longest, time(plot.Model));
+        }
+
+        return longest;
+    }
 
     private void UpdateSign()
     {

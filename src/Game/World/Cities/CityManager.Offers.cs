@@ -105,6 +105,7 @@ public sealed partial class CityManager
     private void ShowBids()
     {
         previousZoomLevel = cameraController.zoomLevel;
+        bidView.ShowBidCount(biddingCities.Count);
         if (biddingCities.Count == 0)
         {
             return;

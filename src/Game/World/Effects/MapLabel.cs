@@ -4,16 +4,27 @@ namespace Orvel.Game;
 public sealed class MapLabel : Component
 {
     /// <summary>The share of its size that a label keeps at the farthest zoom; 18-unit text is then still 14.</summary>
-    public const float SmallestShare = 0.8f;
+    private const float SmallestShare = 0.8f;
     private const float LargestShare = 1.2f;
+    private const float FadeSeconds = 0.3f;
+
+    public required CanvasGroup group;
+
+    /// <summary>Set for what cannot be used in bid mode, which leaves the map to the bids.</summary>
+    public bool hidesInBid;
 
     private CameraController rig = null!;
+    private CityManager cities = null!;
 
-    protected override void OnCreated() => rig = RegionObjects.Camera;
+    protected override void OnCreated() => (rig, cities) = (RegionObjects.Camera, RegionObjects.Cities);
 
     protected override void OnEnabled() => Fit();
 
-    protected override void OnLateFrame() => Fit();
+    protected override void OnLateFrame()
+    {
+        Fit();
+        group.Alpha += (hidesInBid && cities.isInBid ? -Time.Delta : Time.Delta) / FadeSeconds;
+    }
 
     private void Fit()
     {

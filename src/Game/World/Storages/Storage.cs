@@ -3,8 +3,6 @@ namespace Orvel.Game;
 /// <summary>A city's storage building, with its capacity bar and, while the city is for sale, its price.</summary>
 public sealed class Storage : CityComponent
 {
-    private static readonly Color TooDear = new(0.78f, 0.1f, 0.1f);
-
     public required SceneObject capacityBar;
     public required Image capacityBarFill;
     public required Label capacityBarLabel;
@@ -16,6 +14,8 @@ public sealed class Storage : CityComponent
     public required Template<SceneObject> storageLargeMeshPrefab;
     public required SceneObject purchaseButton;
     public required Label purchaseText;
+    public required TextStyle affordableStyle;
+    public required TextStyle tooDearStyle;
     public required SceneObject trainIcons;
     public required SceneObject citySign;
 
@@ -122,7 +122,7 @@ public sealed class Storage : CityComponent
     protected override void OnStarted() => Load();
 
     private void UpdatePurchaseText() =>
-        purchaseText.Color = orvelCoins.GetCount() < Owner.unlockPrice ? TooDear : Color.White;
+        purchaseText.Style = orvelCoins.GetCount() < Owner.unlockPrice ? tooDearStyle : affordableStyle;
 
     private void OnStorageModelUpgraded(StorageModel upgraded)
     {
