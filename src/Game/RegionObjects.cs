@@ -7,6 +7,7 @@ public static class RegionObjects
     public static CityManager Cities => Require<CityManager>("Cities");
     public static SplineRouteManager Routes => Require<SplineRouteManager>("Routes");
     public static TrainManager Trains => Require<TrainManager>("Trains");
+    public static RegionGoal Goal => Require<RegionGoals>("RegionGoals").regionGoal;
     public static Hud Hud => Require<Hud>("HUD");
     public static SceneObject FloatingIcons => ChildOf(Hud.SceneObject, "FloatingIcons");
     public static SceneObject AmbushIcons => ChildOf(Hud.SceneObject, "AmbushIcons");

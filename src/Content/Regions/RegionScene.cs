@@ -16,6 +16,8 @@ internal static class RegionScene
         CityScenery.AddTo(set);
         TrainScenery.AddTo(set);
         QuestHud.AddTo(set);
+        GoalScenery.AddTo(set);
+        GoalHud.AddTo(set);
         NewsHud.AddTo(set);
         TopListHud.AddTo(set.Layers, place: 2);
         TrainScenery.MakeRoom(set.Hud);

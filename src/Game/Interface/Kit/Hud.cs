@@ -32,5 +32,7 @@ public sealed class Hud : Component
         public BidView bidView = null!;
         public QuestPanel questPanel = null!;
         public NewsEventsPanel newsEventsPanel = null!;
+        public RegionGoalPanel regionGoalPanel = null!;
+        public RegionGoalsCompletedPanel regionGoalsCompletedPanel = null!;
     }
 }
