@@ -18,7 +18,7 @@ internal static class GoalScenery
     private static RegionQuestObjective Objective(RegionSet set, RegionGoals goals)
     {
         var site = set.Root.Child("Objective", set.Map.Objective.ToWorld());
-        var sign = site.WorldCanvas("Sign", new Vector3(0, 2, -22), unit: 0.24f);
+        var sign = site.MapLabel("Sign", new Vector3(0, 0, -26), hidesInBid: true);
         var board = sign.Image("Board", "Ui/card").Sized(212, 72).SceneObject;
         var stages = ObjectiveModels.Stages(set.RegionId);
         return site.Add(new RegionQuestObjective
@@ -51,7 +51,6 @@ internal static class GoalScenery
         var popup = screen.Add(new RegionCompleted
         {
             plateSkeletonGraphic = RegionPlateFigure.Build(screen).At(0, 30),
-            loaderWorld = screen.Add(new LoaderWorld { worldSceneName = WorldMapScene.Name }),
         });
         screen.Label("Prompt", "Tap to continue", Fonts.Caption).At(0, -220);
         screen.Touchable(popup.OnTouch);

@@ -8,7 +8,6 @@ public sealed class RegionCompleted : Component
     private const float AutoCloseSeconds = 10f;
 
     public required Skeleton plateSkeletonGraphic;
-    public required LoaderWorld loaderWorld;
 
     private bool isAnimating;
     private Routine? autoCloseCoroutine;
@@ -32,17 +31,7 @@ public sealed class RegionCompleted : Component
     public void Close()
     {
         (isAnimating, autoCloseCoroutine) = (false, null);
-        plateSkeletonGraphic.Play("pop out", loop: false, then: () =>
-        {
-            loaderWorld.loadedEvent.AddListener(OnWorldLoaded);
-            loaderWorld.Load();
-        });
-    }
-
-    public void OnWorldLoaded()
-    {
-        loaderWorld.LeaveRegion();
-        SceneObject.Destroy();
+        plateSkeletonGraphic.Play("pop out", loop: false, then: () => SceneObject.Destroy());
     }
 
     private IEnumerator AutoClose()

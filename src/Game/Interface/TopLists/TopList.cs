@@ -68,9 +68,7 @@ public sealed class TopList : Component
         Part<Label>("PlayerScore").Text = CurrencyFormatter.ToStr(item.Score, true);
 
         // Other players chose these names: neither tags nor line breaks in them may shape the list.
-        var name = Part<Label>("PlayerName");
-        name.Tagged = false;
-        name.Text = item.PlayerName?.ReplaceLineEndings(" ");
+        Part<Label>("PlayerName").ShowPlain(item.PlayerName?.ReplaceLineEndings(" "));
         return entry;
 
         T Part<T>(string child) where T : class => RegionObjects.ChildOf(entry, child).Require<T>();
