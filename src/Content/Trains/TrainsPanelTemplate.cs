@@ -36,11 +36,13 @@ internal static class TrainsPanelTemplate
             closeButton = card.CloseButton(),
             confirmButton = controls.Button("Confirm", ButtonColor.Green, 200, 58).At(0, -58),
             trainFullLabel = FullNotice(card),
+            noTrainLabel = siding.Label("No Train", "You have no train here yet.", Fonts.Heading).At(0, 10).SceneObject,
             SpeedBoosterSlot = controls.BoosterSlot("Speed", "Boosters/speed", 66).At(-48, 46),
             ProtectionBoosterSlot = controls.BoosterSlot("Protection", "Boosters/protection", 66).At(42, 46),
             locomotive = siding.Image("Locomotive", sprite: (Sprite?)null).At(LocomotiveX, CarY),
             trainWagonTemplate = parent => Wagon(parent, set.Cities),
             wagonSpacing = -WagonPitch,
+            LookAtTrainOnConfirm = true,
         });
         shopTab.OnTap(panel.OpenTrainShop);
         panel.closeButton.OnTap(panel.Close);

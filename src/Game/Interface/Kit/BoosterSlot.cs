@@ -10,6 +10,9 @@ public sealed class BoosterSlot : Component
     public required Image durationBackImage;
     public required Image durationImage;
 
+    private Countdown countdown;
+    private int? shownCount;
+
     public void Reset() => SetActiveMode(false);
 
     public void Activate(bool doAnim)
@@ -27,9 +30,20 @@ public sealed class BoosterSlot : Component
 
     public void SetBoosterButtonEnabled(bool enable) => boosterButton.SetEnabled(enable);
 
-    public void SetBoosterText(string text) => boosterText.Text = text;
+    public void SetBoosterText(string text)
+    {
+        boosterText.Text = text;
+        countdown = default;
+    }
 
-    public void SetBoosterCount(int count) => boosterCountText.Text = $"{count}";
+    public void SetBoosterCount(int count)
+    {
+        if (count != shownCount)
+        {
+            shownCount = count;
+            boosterCountText.Text = $"{count}";
+        }
+    }
 
     public void SetDurationFill(float percentage) => durationImage.FillAmount = percentage;
 
@@ -42,7 +56,7 @@ public sealed class BoosterSlot : Component
         SetActiveMode(remaining > 0);
         if (remaining > 0)
         {
-            SetBoosterText(TimeManager.GetFormattedTimeStr(remaining));
+            countdown.ShowSpan(boosterText, remaining);
             SetDurationFill((float)remaining / duration);
         }
     }

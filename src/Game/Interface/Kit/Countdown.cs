@@ -6,9 +6,11 @@ internal struct Countdown
     private long? shownSeconds;
 
     /// <param name="end">A moment on the device clock; once it has passed the label rests at zero.</param>
-    public void Show(Label label, long end)
+    public void Show(Label label, long end) => ShowSpan(label, end - Hub.Now);
+
+    public void ShowSpan(Label label, long millis)
     {
-        var seconds = (Math.Max(0, end - Hub.Now) + 500) / 1000;
+        var seconds = (Math.Max(0, millis) + 500) / 1000;
         if (seconds != shownSeconds)
         {
             shownSeconds = seconds;

@@ -33,7 +33,7 @@ public sealed partial class TrainsPanel
         var fits = copy is not null && trainModelManager.PlaceOrder(Order.Clone(order), copy) != -1;
         showAddedOrderTime = fits;
         confirmButton.SetEnabled(fits);
-        trainFullLabel.SetActive(!fits);
+        trainFullLabel.SetActive(copy is not null && !fits);
         if (copy is null || !fits)
         {
             cityManager.DisableBids();

@@ -72,6 +72,7 @@ public sealed partial class TrainsPanel
     {
         SetTrainTimeLabelEnabled(CurrentTrain, false);
         currentTrainIdx = index;
+        CurrentTrain = trainModelManager.GetTrains().ElementAtOrDefault(index);
         foreach (var (i, tab) in trainTabGOs.Index())
         {
             tab.SetEnabled(i != index);

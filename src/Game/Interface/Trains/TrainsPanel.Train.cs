@@ -14,15 +14,19 @@ public sealed partial class TrainsPanel
     public float wagonSpacing = -100f;
 
     private readonly List<TrainsPanelWagon> trainWagons = [];
+    private Countdown travelTime;
 
-    public void UseTrainSpeedBooster() => UseBooster<TrainSpeedBooster>(
-        SpeedBoosterSlot, (train, booster) => train.AddSpeedBooster(booster.duration, booster.speedBoostPercent, Hub.Now));
+    public IReadOnlyList<TrainsPanelWagon> Wagons => trainWagons;
 
-    public void UseTrainProtectionBooster() => UseBooster<TrainProtectionBooster>(ProtectionBoosterSlot, (train, booster) =>
-    {
-        EngineLog.Message($"{booster.duration}");
-        train.AddProtectionBooster(booster.duration, booster.protectionBoost, Hub.Now);
-    });
+    public void UseTrainSpeedBooster() => UseBooster<TrainSpeedBooster>(SpeedBoosterSlot, (train, booster) =>
+        train.AddSpeedBooster(booster.duration, booster.speedBoostPercent, Hub.Now));
+
+    public void UseTrainProtectionBooster() =>
+        UseBooster<TrainProtectionBooster>(ProtectionBoosterSlot, (train, booster) =>
+        {
+            EngineLog.Message($"{booster.duration}");
+            train.AddProtectionBooster(booster.duration, booster.protectionBoost, Hub.Now);
+        });
 
     private void UseBooster<TBooster>(BoosterSlot slot, Action<TrainModel, TBooster> apply) where TBooster : Booster
     {
@@ -40,6 +44,7 @@ public sealed partial class TrainsPanel
         currentRouteIndex = NoRouteIndex;
         trainWagons.ForEach(row => row.SceneObject.Discard());
         trainWagons.Clear();
+        noTrainLabel.SetActive(trainModel is null);
         locomotive.Enabled = trainModel is not null;
         SpeedBoosterSlot.SceneObject.SetActive(trainModel is not null);
         ProtectionBoosterSlot.SceneObject.SetActive(trainModel is not null);
@@ -75,7 +80,7 @@ public sealed partial class TrainsPanel
     private void SetTrainTime(TrainModel trainModel, long timeToDestination, long orderTime)
     {
         var time = Math.Max(0, timeToDestination) + (showAddedOrderTime ? orderTime : 0);
-        trainTravelTimeLabel.Text = TimeManager.GetFormattedTimeStr(time);
+        travelTime.ShowSpan(trainTravelTimeLabel, time);
         trainManager.GetTrainControllerById(trainModel.Id)?.SetTravelTimeLabel(trainTravelTimeLabel.Text);
     }
 
@@ -89,7 +94,8 @@ public sealed partial class TrainsPanel
     }
 
     private void UpdateSpeedBoosterButton(TrainModel train, long now) =>
-        SpeedBoosterSlot.Show<TrainSpeedBooster>(train.GetSpeedBoosterRemainingTime(now), train.GetSpeedBoosterDuration(now));
+        SpeedBoosterSlot.Show<TrainSpeedBooster>(
+            train.GetSpeedBoosterRemainingTime(now), train.GetSpeedBoosterDuration(now));
 
     private void UpdateProtectionBoosterButton(TrainModel train, long now) =>
         ProtectionBoosterSlot.Show<TrainProtectionBooster>(

@@ -13,6 +13,7 @@ public sealed partial class TrainsPanel : Panel
     public required Button closeButton;
     public required Button confirmButton;
     public required SceneObject trainFullLabel;
+    public required SceneObject noTrainLabel;
     public float openAnimDuration = 0.25f;
     public float cameraOffset = -20f;
     public bool LookAtTrainOnConfirm;
@@ -24,7 +25,7 @@ public sealed partial class TrainsPanel : Panel
     private bool haveOrdersChanged;
 
     /// <summary>The selected train; none in a region that has no train yet.</summary>
-    private TrainModel? CurrentTrain => trainModelManager.GetTrains().ElementAtOrDefault(currentTrainIdx);
+    public TrainModel? CurrentTrain { get; private set; }
 
     public void Open(bool lookAt) => Open(CurrentTrain?.Id ?? -1, lookAt, hideCloseButton: false);
 

@@ -57,7 +57,8 @@ public sealed class TrainsPanelWagon : Component
         {
             var picture = IsSpecialDelivery(order) ? wagonImage : resourceLoad;
             picture.Enabled = true;
-            picture.Show(Hub.Managers.ResourceAssetsProvider.GetTrainResourceSprite(Hub.RegionId, order.ResourcePrice.ResourceId));
+            var sprites = Hub.Managers.ResourceAssetsProvider;
+            picture.Show(sprites.GetTrainResourceSprite(Hub.RegionId, order.ResourcePrice.ResourceId));
         }
     }
 

@@ -66,7 +66,9 @@ public sealed class PlayerLevelBar : HudWidget
         playerLeveled.StartRoutine(playerLeveled.AnimateBadgeToCoroutine(badgeImage.Transform.Position, () =>
         {
             ShowLevel(newLevel);
-            grayOutGO.SetActive(false);
+
+            // A later level-up may have begun meanwhile.
+            grayOutGO.SetActive(newLevel != celebratedLevel);
             Reward(oldLevel, newLevel);
         }));
     }

@@ -21,12 +21,34 @@ public sealed class TrainManager : Component
         return model.Id;
     }
 
-    public Train? GetTrain(int typeId) => Array.Find(trains, train => train.typeId == typeId);
+    public Train? GetTrain(int typeId)
+    {
+        foreach (var train in trains)
+        {
+            if (train.typeId == typeId)
+            {
+                return train;
+            }
+        }
+
+        return null;
+    }
 
     public Train TypeOf(TrainModel train) =>
         GetTrain(train.TypeId) ?? throw new InvalidOperationException($"This region has no train type {train.TypeId}.");
 
-    public TrainController? GetTrainControllerById(int id) => trainsControllers.Find(view => view.GetTrainModel().Id == id);
+    public TrainController? GetTrainControllerById(int id)
+    {
+        foreach (var view in trainsControllers)
+        {
+            if (view.GetTrainModel().Id == id)
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
 
     public IReadOnlyList<TrainController> GetTrainControllers() => trainsControllers;
 

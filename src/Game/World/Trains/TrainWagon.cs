@@ -12,7 +12,21 @@ public sealed class TrainWagon : Component
 
     public void OrderLoaded() => SetLooks(empty: false, loaded: true);
 
-    public void Show(Order? order) => SetLooks(empty: order?.IsPickedUp() == false, loaded: order?.IsPickedUp() == true);
+    public void Show(Order? order)
+    {
+        if (order is null)
+        {
+            NoOrder();
+        }
+        else if (order.IsPickedUp())
+        {
+            OrderLoaded();
+        }
+        else
+        {
+            PickingUpOrder();
+        }
+    }
 
     private void SetLooks(bool empty, bool loaded)
     {
