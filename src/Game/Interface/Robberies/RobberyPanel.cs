@@ -112,6 +112,7 @@ public sealed partial class RobberyPanel : Panel
     {
         nameInputField.ValueChanged.AddListener(OnNameChanged);
         nameInputField.EditEnded.AddListener(OnNameSubmit);
+        nameInputField.Submitted.AddListener(OnEnterKey);
         confirmBox.SetActive(false);
         base.OnCreated();
     }
@@ -124,6 +125,16 @@ public sealed partial class RobberyPanel : Panel
             {
                 robberyInnerPanels[i].SetCrewLayingLow(robberyManager.GetRecoveringRemainderMillis(crewsShown[i].Id));
             }
+        }
+    }
+
+    /// <summary>Counts as a tap on the submit button, also for a tutorial that waits for one.</summary>
+    private void OnEnterKey(string name)
+    {
+        if (submitButton.SceneObject.Require<Touchable>() is { Enabled: true } touchable)
+        {
+            SubmitName();
+            touchable.OnTouch?.Invoke(touchable);
         }
     }
 
