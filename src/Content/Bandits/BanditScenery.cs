@@ -5,10 +5,12 @@ internal static class BanditScenery
 {
     private const float ButtonSize = 80;
 
-    /// <param name="dayWidgets">The widgets that make way for the night.</param>
-    public static void AddTo(RegionSet set, HudWidget[] dayWidgets)
+    /// <summary>Comes after all the widgets that make way for the night.</summary>
+    public static void AddTo(RegionSet set)
     {
-        var mode = set.BanditMode = ModeButton(set, dayWidgets);
+        var dayWidgets = set.Layers.Widgets.Children.Select(child => child.Get<HudWidget>()).OfType<HudWidget>()
+            .Except([set.Hud.widgets.PlayerLevel, set.Hud.widgets.OrvelCoins]);
+        var mode = set.BanditMode = ModeButton(set, [.. dayWidgets]);
         var panel = set.RobberyPanel = mode.robberyPanel = RobberyPanelTemplate.Build(set);
         var crew = BesideCorner(set, "Crew Button").Add(new BanditCrewButton { robberyPanel = panel }).Hidden();
         crew.SceneObject.HudButton("Crew", "Icons/bandit", ButtonColor.Red, ButtonSize).OnFingerUp += crew.ViewCrew;

@@ -8,10 +8,7 @@ internal static class RegionScene
     private static void Build(SceneObject root, int regionId)
     {
         var set = new RegionSet(root, regionId);
-        root.Sun();
-        root.Sky();
-        root.PostEffects();
-
+        set.DayNight = RegionLook.Build(root, set.Map);
         AddWealth(set);
         CityScenery.AddTo(set);
         TrainScenery.AddTo(set);
@@ -19,7 +16,8 @@ internal static class RegionScene
         GoalScenery.AddTo(set);
         GoalHud.AddTo(set);
         NewsHud.AddTo(set);
-        TopListHud.AddTo(set.Layers, place: 2);
+        TopListHud.AddTo(set.Layers, place: 2).Add(new HudWidget());
+        BanditScenery.AddTo(set);
         TrainScenery.MakeRoom(set.Hud);
         AddTriggers(root);
     }

@@ -27,4 +27,8 @@ internal sealed class RegionSet
 
     public SplineRouteManager Routes { get; set; } = null!;
     public TrainManager Trains { get; set; } = null!;
+
+    public DayNightManager DayNight { get; set; } = null!;
+    public BanditMode BanditMode { get; set; } = null!;
+    public RobberyPanel RobberyPanel { get; set; } = null!;
 }
