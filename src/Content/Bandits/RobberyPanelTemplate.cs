@@ -30,6 +30,7 @@ internal static class RobberyPanelTemplate
             crewNameText = crews.Header("", 460),
             predictedRouteText = crews.Label("Route", "", Fonts.Heading, Width - 80, 34).At(0, 184),
             predictions = predictions,
+            routeHint = RouteHint(crews),
             predictedSuccessText = Prediction(predictions, "If you win", "green", "Icons/money-2", -148),
             predictedFailText = Prediction(predictions, "If you lose", "red", "Icons/hourglass", 148),
             robberyInnerPanels = [Slot(crews, 1, -148), Slot(crews, 2, 148)],
@@ -67,11 +68,18 @@ internal static class RobberyPanelTemplate
     private static TextField NamePage(SceneObject page)
     {
         page.Header("Name your crew", 400);
-        var poster = page.Well("Poster", 400, 200).At(0, 94);
-        poster.Image("Crew", "People/crew-1").Sized(230, 184).At(0, 2);
+        page.Image("Crew", "People/crew-1").Sized(255, 204).At(0, 94);
         page.Label("Prompt", "Every tycoon you rob will learn this name.", Fonts.Body).At(0, -34);
         var field = page.Image("Field", "Ui/field").Sized(400, 56).At(0, -92).SceneObject;
         return TextField.Build(field, Fonts.Heading, "Crew name");
+    }
+
+    private static SceneObject RouteHint(SceneObject page)
+    {
+        var card = page.Image("Route Hint", "Ui/card-brass").Sized(580, 76).At(0, 124).SceneObject;
+        card.Picture("Icon", "Icons/route", 46).At(Anchor.Left, 18, 3);
+        card.Label("Text", "Close this page and tap a marker over a railway.", Fonts.Body, 490, 28).At(30, 3);
+        return card;
     }
 
     private static Label Prediction(SceneObject row, string title, string color, string icon, float x)
@@ -86,10 +94,10 @@ internal static class RobberyPanelTemplate
     {
         var well = page.Well($"Crew {crewId}", 284, 292).At(x, -70);
         var (locked, unlocked) = (well.Sheet("Locked"), well.Sheet("Unlocked"));
-        Crew(locked, crewId, y: 58).Require<Image>().Color = Color.Black.WithAlpha(0.2f);
-        locked.Picture("Lock", "Icons/lock", 60).At(0, -30);
+        Crew(locked, crewId, y: 58).Require<Image>().Color = new Color(0.3f, 0.27f, 0.3f);
+        locked.Picture("Lock", "Icons/lock", 72).At(0, 56);
         var level = GameManager.instance.PlayerManager.BanditCrew2UnlockLevel;
-        locked.Label("Hint", $"Joins you at level {level}", Fonts.Body with { Color = Palette.Oak }).At(0, -100);
+        locked.Label("Hint", $"Joins you at level {level}", Fonts.Body with { Color = Palette.Oak }).At(0, -76);
         Crew(unlocked, crewId, y: 58);
         return well.Add(new RobberyInnerPanel
         {
@@ -131,7 +139,7 @@ internal static class RobberyPanelTemplate
 
     private static Spinner Wheel(SceneObject place)
     {
-        var (left, right) = (place.Image("Bandits", "Wheel/face-red"), place.Image("Tycoon", "Wheel/face-blue"));
+        var (left, right) = (place.Image("Attack", "Wheel/face-red"), place.Image("Defence", "Wheel/face-blue"));
         (left.Fill, right.Fill) = (ImageFill.Anticlockwise, ImageFill.Clockwise);
         place.Image("Frame", "Wheel/frame");
         var needle = place.Image("Needle", "Wheel/needle").SceneObject;

@@ -124,6 +124,61 @@ public sealed class RobberyManagerTests : SmallWorldTest
         Assert.Equal(["won", "won"], events);
     }
 
+    [Fact]
+    public void AConfirmationThatNeverArrivedIsSentAgainAndItsLootIsNotOfferedAfterARestart()
+    {
+        const string ConfirmCall = "RobberyApi.setBanditCrewStatusUpdatedOnClient";
+        var result = new BanditCrewStatusDto { BanditCrewId = 1, LastRobberyTimestamp = 5, RobberySuccessful = true };
+        Fetch(result);
+        Robbery.SetBanditCrewStatusUpdated(crew);
+
+        Game.Restart();
+        Fetch(result);
+        Fetch(result);
+
+        Assert.False(Robbery.HasBanditCrewResult(crew));
+        Assert.Equal(2, Sdk.RpcsTo(ConfirmCall).Count);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { Cornfield, Ranch })]
+    [InlineData(15_000, new[] { Ranch })]
+    [InlineData(25_000, new int[0])]
+    public void ARobberyTakesItsOrderOnceFromWhicheverWagonHoldsIt(long reportedAfter, int[] buyersLeft)
+    {
+        var train = Dispatch(Lemons(Cornfield), Lemons(Ranch), Lemons(Ranch));
+        var robbery = RobberyOf(train, train.Wagons[1]);
+        Game.Advance(reportedAfter);
+        train.GetTrainInfo(Game.Now);
+
+        for (var report = 0; report < 2; report++)
+        {
+            Fetch(attempt: robbery);
+            Robbery.ClearRobbedWagons();
+        }
+
+        Assert.Equal(buyersLeft, train.getOrders().Select(order => order.BuyingCityId));
+    }
+
+    [Fact]
+    public void ARobberyWaitsThroughARestartAndAnotherRegionButSparesALaterOrderOfTheSameKind()
+    {
+        var (robbed, twin) = (Dispatch(Lemons(Ranch)), Dispatch(Lemons(Ranch)));
+        var longAgo = RobberyOf(twin, twin.Wagons[0]);
+        longAgo.RobbedWagon!.Order!.PickupTime -= 60_000;
+        Hub.CurrentRegionManager.SetCurrentRegionId(2);
+        Fetch(attempt: longAgo);
+        Fetch(attempt: RobberyOf(robbed, robbed.Wagons[0]));
+        Robbery.ClearRobbedWagons();
+
+        Game.Restart();
+        Hub.CurrentRegionManager.SetCurrentRegionId(1);
+        Robbery.ClearRobbedWagons();
+
+        Assert.Equal([0, 1], Hub.TrainModelManager.GetTrains().Select(train => train.getOrders().Length));
+        Assert.Equal(robbed.Id, Robbery.TycoonStatusCached!.RobbedWagon!.TrainId);
+    }
+
     [Theory]
     [InlineData(true, "clear robbed robbed")]
     [InlineData(false, "defended defended")]
@@ -173,6 +228,16 @@ public sealed class RobberyManagerTests : SmallWorldTest
         Assert.Equal($"[1,{JsonSerializer.Serialize(expected)}]", Sdk.RpcsTo("RobberyApi.updateTrain")[^1].Params);
 
         static Order Load(OrderType type) => new(Grove, Ranch, new ResourcePrice(Lemon, 15), 4, null, type, null);
+    }
+
+    private static Order Lemons(int buyer) =>
+        new(Grove, buyer, new ResourcePrice(Lemon, 15), 4, null, OrderType.BID, null);
+
+    private TycoonStatusDto RobberyOf(TrainModel train, Wagon wagon)
+    {
+        var order = wagon.Order!;
+        var cargo = new OrderDto(Grove, order.BuyingCityId, Lemon, 15, order.Quantity, order.PickupTime, order.SellTime);
+        return new() { LastRobbedTimestamp = Game.Now, RobberySuccessful = true, RobbedWagon = new(train.Id, wagon.id, cargo) };
     }
 
     private void Fetch(BanditCrewStatusDto? result = null, TycoonStatusDto? attempt = null)

@@ -45,6 +45,7 @@ public sealed partial class RobberyPanel
 
         var widgets = hud.widgets;
         Cover([widgets.PlayerLevel, widgets.OrvelCoins, widgets.BanditMode, widgets.BanditCrew], BanditMode.Music);
+        banditMode.HideAmbushIcons();
         isPlayerBandit = true;
         resultConfirmAction = () => ConfirmResult(crew, status);
         ShowOutcome(RobberyOutcome.Of(status));

@@ -17,8 +17,9 @@ public sealed partial class RobberyPanel : Panel
     public required Label predictedSuccessText;
     public required Label predictedFailText;
 
-    /// <summary>Holds the expected loot and recovery, which only a chosen route has.</summary>
+    /// <summary>Holds the expected loot and recovery; until a route is chosen, the hint stands in its place.</summary>
     public required SceneObject predictions;
+    public required SceneObject routeHint;
     public required RobberyInnerPanel[] robberyInnerPanels;
     public required CityManager cityManager;
     public required BanditMode banditMode;
@@ -177,9 +178,10 @@ public sealed partial class RobberyPanel : Panel
     private void ShowPredictions()
     {
         predictions.SetActive(selectedAmbushRoute is not null);
+        routeHint.SetActive(selectedAmbushRoute is null);
         if (selectedAmbushRoute is not { } route)
         {
-            predictedRouteText.Text = "Pick a route on the map to lay an ambush";
+            predictedRouteText.Text = "Pick a route to ambush";
             return;
         }
 
