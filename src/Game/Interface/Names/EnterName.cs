@@ -1,0 +1,31 @@
+namespace Orvel.Game;
+
+/// <summary>A box that asks for a name, and takes any but an empty one.</summary>
+public sealed class EnterName : Component
+{
+    public required TextField inputField;
+    public required Button submitButton;
+    public Action<string>? onNameSubmitted;
+
+    public void OnNameChanged(string name) => submitButton.SetEnabled(name.Length > 0);
+
+    public void OnNameSubmit(string name) => OnNameChanged(name);
+
+    public void Show(bool show) => SceneObject.SetActive(show);
+
+    public void SubmitName()
+    {
+        if (submitButton.buttonEnabled)
+        {
+            Audio.Post("SFXGenericButton");
+            onNameSubmitted?.Invoke(inputField.Text);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        inputField.ValueChanged.AddListener(OnNameChanged);
+        inputField.EditEnded.AddListener(OnNameSubmit);
+        submitButton.SetEnabled(false);
+    }
+}
