@@ -9,6 +9,7 @@ public static class GameScenes
     public static SceneDefinition[] All =>
     [
         new(First, StartupScene.Build),
+        new(WorldMapScene.Name, WorldMapScene.Build),
         RegionScene.Of(1),
         RegionScene.Of(2),
         RegionScene.Of(3),

@@ -3,8 +3,6 @@ namespace Orvel.Content;
 /// <summary>The box in which a player names their company or their crew.</summary>
 internal static class NameBox
 {
-    private const int LongestName = 20;
-
     public static EnterName Build(SceneObject parent, string title, string prompt, string picture)
     {
         var screen = parent.Sheet("Enter Name");
@@ -13,8 +11,8 @@ internal static class NameBox
         card.Header(title, 400);
         card.Well("Portrait", 220, 200).At(Anchor.Left, 28, -10).Image("Picture", picture);
         card.Label("Prompt", prompt, Fonts.Body, 360, 60).Wrapped().At(118, 62);
-        var field = TextField.Build(card.Image("Name", "Ui/field").Sized(360, 52).At(118, -2), Fonts.Price, "Type a name");
-        field.MaxLength = LongestName;
+        var slot = card.Image("Name", "Ui/field").Sized(360, 52).At(118, -2).SceneObject;
+        var field = TextField.Build(slot, Fonts.Price, "Type a name");
         var box = screen.Add(new EnterName
         {
             inputField = field,

@@ -10,6 +10,7 @@ internal static class RegionScene
         var set = new RegionSet(root, regionId);
         set.DayNight = RegionLook.Build(root, set.Map);
         AddWealth(set);
+        WorldButton.AddTo(set);
         CityScenery.AddTo(set);
         TrainScenery.AddTo(set);
         QuestHud.AddTo(set);

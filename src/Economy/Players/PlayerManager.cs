@@ -124,6 +124,8 @@ public sealed class PlayerManager
         Save();
     }
 
+    public bool HasTimeLastMoneyPickup(int regionId) => Record.timeLastMoneyPickup.ContainsKey(regionId);
+
     public long GetTimeLastMoneyPickup(int regionId) => Record.timeLastMoneyPickup[regionId];
 
     public void SetTimeLastMoneyPickup(int regionId, long time)

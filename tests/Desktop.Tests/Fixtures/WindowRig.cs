@@ -43,10 +43,7 @@ public sealed unsafe class WindowRig : IDisposable
 
     public void SetMouseButton(Vector2 point, bool down)
     {
-        var place = new Vector2(point.X, Screen.Height - point.Y) / Screen.Size * Window.PointSize;
-        var type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-        var left = (byte)SDLButton.SDL_BUTTON_LEFT;
-        Send(new SDL_Event { button = new() { type = type, button = left, down = down, x = place.X, y = place.Y } });
+        Window.SetMouseButton(point, down);
         Step();
     }
 

@@ -8,16 +8,17 @@ public sealed class InputManager : Component
 
     private readonly List<Touch> touches = [];
     private readonly List<Touchable> cullingTouchables = [];
-    private bool isListening;
+
+    public bool IsListening { get; private set; }
 
     /// <summary>True while input is switched off or narrowed to a few touchables.</summary>
-    public bool IsRestricted => !isListening || IsNarrowed;
+    public bool IsRestricted => !IsListening || IsNarrowed;
 
     public bool IsNarrowed => cullingTouchables.Count > 0;
 
     public void SetEnabled(bool enabled)
     {
-        isListening = enabled;
+        IsListening = enabled;
         Fingers.Down.RemoveAllListeners();
         Fingers.Up.RemoveAllListeners();
         if (enabled)
