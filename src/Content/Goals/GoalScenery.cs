@@ -18,8 +18,9 @@ internal static class GoalScenery
     private static RegionQuestObjective Objective(RegionSet set, RegionGoals goals)
     {
         var site = set.Root.Child("Objective", set.Map.Objective.ToWorld());
-        var sign = site.MapLabel("Sign", new Vector3(0, 0, -26), hidesInBid: true);
-        var board = sign.Image("Board", "Ui/card").Sized(212, 72).SceneObject;
+        var side = FreeSide(set.Map);
+        var sign = site.MapLabel("Sign", new Vector3(side * 18, 0, 0), hidesInBid: true);
+        var board = sign.Image("Board", "Ui/card").Sized(212, 72).At(side * 106, 12).SceneObject;
         var stages = ObjectiveModels.Stages(set.RegionId);
         return site.Add(new RegionQuestObjective
         {
@@ -38,6 +39,14 @@ internal static class GoalScenery
         });
     }
 
+    /// <summary>-1 for west or 1 for east: away from the city next door and its own signs.</summary>
+    private static float FreeSide(RegionMap map)
+    {
+        var site = map.Objective.ToWorld();
+        var neighbour = map.Cities.Select(city => city.Position.ToWorld()).MinBy(place => Vector3.Distance(place, site));
+        return neighbour.X > site.X ? -1 : 1;
+    }
+
     /// <summary>The effect rises with the building, and the opening day gets one more on either side.</summary>
     private static RegionQuestObjective.TransformList EffectAnchors(SceneObject site, int stage, int stages)
     {
@@ -51,6 +60,7 @@ internal static class GoalScenery
         var popup = screen.Add(new RegionCompleted
         {
             plateSkeletonGraphic = RegionPlateFigure.Build(screen).At(0, 30),
+            loaderWorld = screen.Add(new LoaderWorld { worldSceneName = WorldMapScene.Name }),
         });
         screen.Label("Prompt", "Tap to continue", Fonts.Caption).At(0, -220);
         screen.Touchable(popup.OnTouch);

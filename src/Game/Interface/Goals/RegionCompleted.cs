@@ -8,6 +8,7 @@ public sealed class RegionCompleted : Component
     private const float AutoCloseSeconds = 10f;
 
     public required Skeleton plateSkeletonGraphic;
+    public required LoaderWorld loaderWorld;
 
     private bool isAnimating;
     private Routine? autoCloseCoroutine;
@@ -31,7 +32,17 @@ public sealed class RegionCompleted : Component
     public void Close()
     {
         (isAnimating, autoCloseCoroutine) = (false, null);
-        plateSkeletonGraphic.Play("pop out", loop: false, then: () => SceneObject.Destroy());
+        plateSkeletonGraphic.Play("pop out", loop: false, then: () =>
+        {
+            loaderWorld.loadedEvent.AddListener(OnWorldLoaded);
+            loaderWorld.Load();
+        });
+    }
+
+    public void OnWorldLoaded()
+    {
+        loaderWorld.ShowAfterRegion();
+        SceneObject.Destroy();
     }
 
     private IEnumerator AutoClose()

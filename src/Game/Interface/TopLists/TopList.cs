@@ -22,6 +22,7 @@ public sealed class TopList : Component
 
     private readonly List<SceneObject> playerEntries = [];
     private long? coreUserId;
+    private InputManager? input;
 
     public void LoadRegionTopList() => LoadTab(regionTab, TopListType.REGION_EARNINGS);
 
@@ -49,7 +50,17 @@ public sealed class TopList : Component
     protected override void OnStarted()
     {
         coreUserId = OrvelSdk.Account.GetData(OrvelSdk.Account.GetCurrent())?.CoreUserId;
+        input = Scene.Find<InputManager>();
         LoadRegionTopList();
+    }
+
+    // A tutorial that points at something would leave no way to close the list that covers it.
+    protected override void OnFrame()
+    {
+        if (input is { IsNarrowed: true })
+        {
+            Hide();
+        }
     }
 
     private void LoadTab(Tab chosen, TopListType type)
