@@ -1,0 +1,118 @@
+namespace Orvel.Game.Tests;
+
+public class QuestTests
+{
+    private const int Prize = 6000;
+
+    private static readonly TimeSpan HalfAnHour = TimeSpan.FromMinutes(30);
+
+    [Fact]
+    public void AQuestIsCarriedOutPackageByPackageAndItsPrizeClaimed()
+    {
+        using var game = PlayedGame.InRegion();
+        var quest = game.StartQuest(HalfAnHour, from: ["Phoenix", "Gila Bend"]);
+        var widget = game.QuestWidgets.Single();
+        game.Run(0.5);
+        Assert.True(widget.newIcon.ActiveSelf);
+
+        game.Tap(widget);
+        var panel = game.WaitFor<QuestPanel>();
+        Assert.False(widget.newIcon.ActiveSelf);
+        Assert.Equal("Deliver 2 passangers to Prescott", panel.description.Shown);
+        Assert.Equal(("0/2", "6K", "29:59"), (panel.progressText.Shown, panel.rewardAmount.Shown, panel.timer.Shown));
+        game.Tap(widget);
+
+        Send("Phoenix");
+        game.Tap(widget);
+        Assert.Equal("1/2", panel.progressText.Shown);
+        Assert.Equal(0.5f, widget.progress.FillAmount, 0.001f);
+        game.Tap(widget);
+
+        Send("Gila Bend");
+        Assert.Equal(("CLAIM", 0), (widget.timer.Shown, game.Money));
+        game.Tap(widget);
+        game.Run(1);
+        Assert.Equal(Prize, game.Money);
+        Assert.Empty(game.QuestWidgets);
+
+        void Send(string city)
+        {
+            game.PanTo(game.Storage(city));
+            game.Tap(game.Shown<QuestIcon>().First());
+            game.AcceptQuestBid();
+            game.WaitForDelivery(quest);
+            game.Run(0.5);
+        }
+    }
+
+    [Theory]
+    [InlineData(QuestVerbs.RodeoTemplate, true, Prize)]
+    [InlineData(QuestVerbs.RodeoTemplate, false, Prize)]
+    [InlineData(999, true, 0)]
+    public void APrizeIsPaidOnceHoweverFastTheTapsAndTheExit(int templateId, bool hasCounter, int expected)
+    {
+        using var game = PlayedGame.InRegion();
+        game.HandOver(game.StartQuest(HalfAnHour, from: ["Phoenix"], templateId).Packages[0]);
+
+        // A finished quest waits for its claim beyond its end.
+        game.RestartInRegion(away: 2 * HalfAnHour);
+        if (!hasCounter)
+        {
+            game.Hub.OrvelCoinsManager.OrvelCoinsController = null;
+        }
+
+        var place = Ui.ScreenPointOf(game.QuestWidgets.Single().SceneObject);
+        game.Tap(place);
+        game.Tap(place);
+        game.RestartInRegion();
+
+        Assert.Equal(expected, game.Money);
+        Assert.Empty(game.QuestWidgets);
+    }
+
+    [Fact]
+    public void AQuestThatRunsOutWarnsThenFailsAndMakesRoomForTheNext()
+    {
+        using var game = PlayedGame.InRegion();
+        game.StartQuest(TimeSpan.FromSeconds(100), from: ["Phoenix"]);
+        var second = game.StartQuest(HalfAnHour, from: ["Gila Bend"]);
+        var (failing, next) = (game.QuestWidgets[0], game.QuestWidgets[1]);
+        var topSlot = failing.Transform.Position;
+
+        game.Jump(TimeSpan.FromSeconds(79));
+        Assert.False(failing.lowOnTime.ActiveSelf);
+        game.Run(2);
+        Assert.True(failing.lowOnTime.ActiveSelf);
+
+        game.Tap(next);
+        game.Jump(TimeSpan.FromSeconds(20));
+        game.WaitUntil(() => failing.timer.Shown == "FAILED", seconds: 2);
+        Assert.False(game.Hud.panels.questPanel.isOpen);
+
+        game.Run(4);
+        Assert.Equal([next], game.QuestWidgets);
+        Assert.Equal(topSlot, next.Transform.Position);
+        Assert.Equal([second], game.Hub.QuestModelManager.GetAllQuests(QuestType.CLOSED));
+        Assert.Single(game.Shown<QuestIcon>());
+        Assert.Equal(0, game.Money);
+    }
+
+    [Fact]
+    public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
+    {
+        using var game = PlayedGame.InRegion();
+        game.Run(2);
+        Assert.Empty(game.QuestWidgets);
+
+        game.Hub.RouteManager.UnlockCity(game.City("Flagstaff").id);
+        game.WaitFor<QuestWidget>(seconds: 2);
+        Assert.Single(game.Shown<QuestIcon>());
+
+        game.RestartInRegion(away: TimeSpan.FromHours(3));
+        Assert.Equal([true, false], game.QuestWidgets.Select(widget => widget.timer.Shown == "FAILED"));
+        game.Tap(game.QuestWidgets[0]);
+        game.Run(0.5);
+        Assert.Single(game.QuestWidgets);
+        Assert.Equal(0, game.Money);
+    }
+}
