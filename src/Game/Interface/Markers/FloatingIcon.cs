@@ -10,6 +10,9 @@ public sealed class FloatingIcon : Component
     private const float restrictedSidePadding = 0.02f;
     private const float restrictedBottomPadding = 0.38f;
 
+    /// <summary>How far the middle of the arrow stays from the HUD's buttons, in canvas units.</summary>
+    private const float WidgetClearance = 30f;
+
     /// <summary>The part of the arrow that stays upright, at <see cref="bubbleIconAnchor"/>.</summary>
     public required SceneObject bubbleIcon;
     public required Transform bubbleIconAnchor;
@@ -25,6 +28,7 @@ public sealed class FloatingIcon : Component
     private Vector2 center;
     private CameraController cameraController = null!;
     private TrainsPanel? trainsPanel;
+    private List<HudWidget> widgets = [];
     private float delay;
 
     public SceneObject? target { get; set; }
@@ -80,6 +84,7 @@ public sealed class FloatingIcon : Component
         Transform.PopIn(popSpeed, overshoot: 4).Delayed(delay);
         trainsPanel = RegionObjects.Hud.panels.trainsPanel;
         cameraController = RegionObjects.Camera;
+        widgets = RegionObjects.Hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
         SetBounds();
         Ui.ScreenResized.AddListener(SetBounds);
     }
@@ -101,6 +106,7 @@ public sealed class FloatingIcon : Component
         {
             var away = point - edge;
             offScreenIcon.Transform.Rotation = MathX.Euler(0f, 0f, MathF.Atan2(away.Y, away.X) * MathX.RadToDeg + 90f);
+            StepOutFromUnderWidgets(Vector2.Normalize(center - edge));
             bubbleIcon.Transform.Rotation = Quaternion.Identity;
             bubbleIcon.Transform.Position = bubbleIconAnchor.Position;
         }
@@ -119,6 +125,31 @@ public sealed class FloatingIcon : Component
         fullscreenBounds = Sides(size, fullscreenTopPadding, fullscreenSidePadding, fullscreenBottomPadding);
         restrictedBounds = Sides(size, restrictedTopPadding, restrictedSidePadding, restrictedBottomPadding);
         center = size / 2f;
+    }
+
+    // The HUD's buttons line the same edges, and would hide the arrow.
+    private void StepOutFromUnderWidgets(Vector2 inward)
+    {
+        for (var steps = 0; steps < 40 && IsUnderWidget(bubbleIconAnchor.Position); steps++)
+        {
+            Transform.Position += new Vector3(inward * 4 * Ui.Scale, 0f);
+        }
+    }
+
+    private bool IsUnderWidget(Vector3 point)
+    {
+        var margin = new Vector2(WidgetClearance);
+        foreach (var widget in widgets)
+        {
+            if (widget.SceneObject.ActiveInHierarchy
+                && widget.Transform is UiRect { Rect: var rect } place
+                && Rect.Between(rect.Min - margin, rect.Max + margin).Contains(place.ToLocal(point).AsVector2()))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Vector3 getTargetPosition()

@@ -1,0 +1,99 @@
+namespace Orvel.Game.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly PlayedGame game = PlayedGame.InRegion();
+
+    private static CameraController Rig => RegionObjects.Camera;
+
+    private static Vector3 Focus => Rig.cameraTarget.Transform.Position;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADragThatStartsOnACityCarriesItAlongAndClosesThePanelWithoutATap()
+    {
+        var city = game.City("Phoenix");
+        game.Tap(city.storage);
+        game.Run(1);
+        var from = PointOf(city);
+        var to = from + new Vector2(-220, 90);
+
+        game.Drag(from, to, restFrames: 5);
+        game.Run(1);
+
+        Assert.InRange(Vector2.Distance(to, PointOf(city)), 0, 2);
+        Assert.False(game.StoragePanel.isOpen);
+    }
+
+    [Fact]
+    public void AFlickGlidesOnUntilTheEdgeOfTheMap()
+    {
+        game.Drag(new Vector2(900, 300), new Vector2(700, 300), frames: 4);
+        var released = Focus.X;
+        game.Run(2);
+        Assert.InRange(Focus.X - released, 10, 100);
+
+        Rig.MoveCamera(new Vector3(240, 0, 900));
+        game.Run(1);
+        game.Drag(new Vector2(900, 500), new Vector2(300, 500), frames: 4);
+        game.Run(1);
+
+        Assert.Equal(new Vector3(250, 0, 85), Focus);
+    }
+
+    [Fact]
+    public void TheWheelZoomsAboutThePointerEvenOverASignButNotAmongBids()
+    {
+        var pointer = Ui.ScreenPointOf(game.City("Phoenix").citySign);
+        var ground = GroundAt(pointer);
+
+        TurnWheel(2, pointer);
+        Assert.InRange(Rig.zoomLevel, 0.1f, 0.45f);
+        Assert.InRange(Vector3.Distance(ground, GroundAt(pointer)), 0, 0.5f);
+
+        game.Harvest("Phoenix");
+        game.OfferGoods("Phoenix");
+        TurnWheel(2, new Vector2(300, 200));
+        Assert.Equal(1, Rig.zoomLevel);
+    }
+
+    [Fact]
+    public void ACityAtTheEdgeIsBroughtInFarEnoughForItsRing()
+    {
+        var city = game.City("Gila Bend");
+        Assert.True(PointOf(city).Y < 220);
+
+        game.Tap(city.storage);
+        game.Run(1);
+
+        Assert.Equal(225, PointOf(city).Y, tolerance: 1f);
+        Assert.True(game.CanTap(game.StoragePanel.upgradeButton));
+    }
+
+    [Fact]
+    public void SignsKeepTheirSizeOnScreenWhileTheBuildingsShrink()
+    {
+        var sign = game.City("Phoenix").citySign.UiRect;
+        var before = WidthOnScreen(sign);
+
+        Rig.ZoomTo(1);
+        game.Run(1);
+
+        Assert.Equal(sign.Width, before, tolerance: 2f);
+        Assert.Equal(0.8f * before, WidthOnScreen(sign), tolerance: 2f);
+    }
+
+    private static Vector2 PointOf(City city) => Rig.ScreenPointOf(city.Transform.Position).AsVector2();
+
+    private static Vector3 GroundAt(Vector2 point) => Rig.GetWorldPositionOnDragAreaFromScreenPoint(new(point, 0));
+
+    private static float WidthOnScreen(UiRect rect) =>
+        Rig.ScreenPointOf(rect.ToWorld(Vector3.UnitX * rect.Width)).X - Rig.ScreenPointOf(rect.Position).X;
+
+    private void TurnWheel(float notches, Vector2 pointer)
+    {
+        game.Engine.Input.TurnWheel(notches, pointer);
+        game.Run(1);
+    }
+}

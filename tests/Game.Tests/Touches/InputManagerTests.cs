@@ -1,0 +1,115 @@
+namespace Orvel.Game.Tests;
+
+public sealed class InputManagerTests : IDisposable
+{
+    private static readonly Vector2 OnHouse = new(640, 360);
+    private static readonly Vector2 OnGround = new(840, 360);
+    private static readonly Vector2 OnNothing = new(20, 360);
+
+    private readonly TestRuntime engine = new();
+    private readonly List<string> heard = [];
+    private readonly InputManager input;
+    private readonly Touchable house;
+    private readonly Touchable ground;
+
+    public InputManagerTests()
+    {
+        input = Scene.Root.Child("Input").Add(new InputManager());
+        Scene.Root.Child("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 360 });
+        ground = Box("ground", distance: 50, size: 600);
+        house = Box("house", distance: 20, size: 100);
+        engine.Step();
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void EverythingUnderAFingerIsPressedButOnlyTheNearestIsTapped()
+    {
+        house.OnTouch = _ => heard.Add("hook");
+        input.SetEnabled(true);
+
+        engine.Tap(OnHouse);
+
+        Assert.Equal(["house down", "ground down", "house tapped", "hook", "ground let go"], heard);
+    }
+
+    [Fact]
+    public void SlidingOffABuildingDoesNotTapIt()
+    {
+        engine.Drag(OnHouse, OnGround);
+
+        Assert.Equal(["house down", "ground down", "house let go", "ground tapped"], heard);
+    }
+
+    [Fact]
+    public void OnlyATouchableInterfaceElementShieldsTheWorld()
+    {
+        var cover = Scene.Root.ScreenCanvas("HUD").Fill("cover", Color.White).SceneObject;
+        engine.Tap(OnHouse);
+        Assert.Contains("house tapped", heard);
+
+        heard.Clear();
+        Listen(cover);
+        engine.Tap(OnHouse);
+        Assert.Equal(["cover down", "cover tapped"], heard);
+
+        heard.Clear();
+        input.AddCullingTouchable(house);
+        engine.Tap(OnGround);
+        engine.Tap(OnHouse);
+        Assert.Equal(["house down", "house tapped"], heard);
+    }
+
+    [Fact]
+    public void FilteringLetsGoOfAllButOnePress()
+    {
+        engine.Input.Press(0, OnHouse);
+        engine.Step();
+
+        input.FilterTouches(ground);
+        engine.Input.Release(0, OnGround);
+        engine.Step();
+
+        Assert.Equal(["house down", "ground down", "house let go", "ground tapped"], heard);
+    }
+
+    [Theory]
+    [InlineData("over nothing")]
+    [InlineData("outside the window")]
+    [InlineData("focus lost")]
+    [InlineData("input switched off")]
+    public void NoPressSticks(string ending)
+    {
+        engine.Input.Press(0, OnHouse);
+        engine.Step();
+
+        Action end = ending switch
+        {
+            "over nothing" => () => engine.Input.Release(0, OnNothing),
+            "outside the window" => () => engine.Input.Release(0, new Vector2(-30, 360)),
+            "focus lost" => engine.Input.CancelAll,
+            _ => () => input.SetEnabled(false),
+        };
+        end();
+        engine.Step();
+
+        Assert.Equal(["house down", "ground down", "house let go", "ground let go"], heard);
+    }
+
+    private Touchable Box(string name, float distance, float size)
+    {
+        var box = Scene.Root.Child(name, new Vector3(0, 0, distance));
+        box.Layer = InputManager.InputLayer;
+        box.Add(new BoxCollider { Size = new Vector3(size, size, 1) });
+        return Listen(box);
+    }
+
+    private Touchable Listen(SceneObject target)
+    {
+        var touchable = target.Add(new Touchable());
+        touchable.OnFingerDown += (_, _) => heard.Add($"{target.Name} down");
+        touchable.OnFingerUp += (_, isInside) => heard.Add($"{target.Name} {(isInside ? "tapped" : "let go")}");
+        return touchable;
+    }
+}

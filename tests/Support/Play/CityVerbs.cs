@@ -1,0 +1,69 @@
+using Orvel.Game;
+
+namespace Orvel.Support;
+
+/// <summary>How a player farms, trades and builds.</summary>
+public static class CityVerbs
+{
+    extension(PlayedGame game)
+    {
+        /// <summary>The money that waits at the cities, in view or not.</summary>
+        public List<MoneyPickup> Pickups =>
+            RegionObjects.FloatingIcons.GetAllInChildren<MoneyPickup>(includeInactive: true);
+
+        public string Stock(string city) => game.Storage(city).capacityBarLabel.Text;
+
+        /// <summary>Taps a thing on the map, dragging it into view first if need be.</summary>
+        public void Visit(Component target)
+        {
+            if (!game.CanTap(target))
+            {
+                game.PanTo(target);
+            }
+
+            game.Tap(target);
+        }
+
+        public void Harvest(string city, int plot = 1) => game.Visit(game.Plot(city, plot));
+
+        /// <summary>Offers a city's goods and waits for the bids to be in.</summary>
+        public void OfferGoods(string city)
+        {
+            game.Visit(game.Storage(city));
+            game.Tap(game.StoragePanel.sellButton);
+            game.Run(1.5);
+        }
+
+        public BidIcon BidOf(string city) => game.Bids.Single(bid => bid.city.Name == city);
+
+        /// <summary>Sends a city's goods to a buyer, and answers the order.</summary>
+        public Economy.Order Sell(string from, string to)
+        {
+            game.OfferGoods(from);
+            var bid = game.BidOf(to);
+            game.Tap(bid.bidButton);
+            game.Tap(game.TrainsPanel.confirmButton);
+            game.Run(1);
+            return bid.order;
+        }
+
+        /// <summary>Taps a pickup, following its arrow first if it is out of view.</summary>
+        public void Collect(MoneyPickup pickup)
+        {
+            game.Run(0.6);
+            if (pickup.SceneObject.GetInParents<FloatingIcon>() is { isOnScreen: false } marker)
+            {
+                game.Tap(marker.offScreenIcon);
+            }
+
+            game.Tap(pickup);
+        }
+
+        public void BuyCity(string city)
+        {
+            game.Visit(game.Storage(city));
+            game.Tap(game.Hud.panels.purchasePanel.purchaseButton);
+            game.Run(2.5);
+        }
+    }
+}
