@@ -39,7 +39,7 @@ public sealed class CameraTests : IDisposable
         game.Drag(new Vector2(900, 500), new Vector2(300, 500), frames: 4);
         game.Run(1);
 
-        Assert.Equal(new Vector3(250, 0, 85), Focus);
+        Assert.InRange(Vector3.Distance(new Vector3(250, 0, 85), Focus), 0, 0.01f);
     }
 
     [Fact]

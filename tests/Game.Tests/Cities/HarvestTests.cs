@@ -11,12 +11,12 @@ public sealed class HarvestTests
         var audio = new AudioRecorder();
         var plot = game.Plot("Phoenix", 1);
 
-        game.Tap(plot.harvestIcon);
+        game.Tap(Ui.ScreenPointOf(plot.harvestIcon.icon.SceneObject) + new Vector2(0, 22));
 
         Assert.Equal("8/24", game.Stock("Phoenix"));
         Assert.Equal(5, game.Shown<ResourceHarvest>().Count);
         Assert.Contains(game.Shown<Label>(), label => label.Text == "+8");
-        Assert.False(game.CanTap(plot.harvestIcon));
+        Assert.False(plot.harvestIcon.icon.SceneObject.ActiveInHierarchy);
         Assert.Equal("00:34", plot.progressLabel.Text);
 
         game.Run(5);

@@ -84,7 +84,7 @@ public sealed class MoneyPickupTests : IDisposable
 
         var arrows = pickups.Select(pickup => pickup.SceneObject.GetInParents<FloatingIcon>()!)
             .Where(marker => !marker.isOnScreen)
-            .Select(marker => Scene.Require<InputManager>().TouchablesAt(marker.bubbleIconAnchor.Position.AsVector2())[0])
+            .Select(marker => game.The<InputManager>().TouchablesAt(marker.bubbleIconAnchor.Position.AsVector2())[0])
             .ToList();
 
         Assert.NotEmpty(arrows);

@@ -30,7 +30,8 @@ public sealed class PurchaseTests
         game.Visit(game.Storage("Tucson"));
         Assert.False(panel.isOpen);
 
-        game.Visit(game.Storage("Casa Grande").purchaseButton.Require<Button>());
+        game.PanTo(game.Storage("Casa Grande"));
+        game.Tap(Ui.ScreenPointOf(game.Storage("Casa Grande").purchaseButton) + new Vector2(58, 0));
         Assert.Equal(("Casa Grande", "Cost to unlock: 11K"), (panel.cityText.Text, panel.costText.Shown));
         Assert.Equal((4, 1), (Lit(panel.resource1GrowthStars), Lit(panel.resource1PriceStars)));
         game.Tap(panel.purchaseButton);
