@@ -3,12 +3,14 @@ namespace Orvel.Content;
 /// <summary>The scene of one region. Features start in the order they are added here.</summary>
 internal static class RegionScene
 {
-    public static SceneDefinition Of(int regionId) => new($"Region{regionId}", root => Build(root, regionId));
+    public static SceneDefinition Of(int regionId) =>
+        new($"Region{regionId}", root => Build(root, regionId), Prepare: () => Landscape.Prepare(regionId));
 
     private static void Build(SceneObject root, int regionId)
     {
         var set = new RegionSet(root, regionId);
         set.DayNight = RegionLook.Build(root, set.Map);
+        Landscape.Build(root, regionId);
         AddWealth(set);
         WorldButton.AddTo(set);
         CityScenery.AddTo(set);

@@ -14,7 +14,7 @@ internal static class RouteTemplate
         var (source, target) = (set.Cities.cities[course.SourceCityId], set.Cities.cities[course.TargetCityId]);
         var route = parent.Child($"{source.SceneObject.Name} - {target.SceneObject.Name}");
         var spline = course.CreateSpline();
-        var road = route.Child("Road");
+        var road = Tracks.Road(route, set.RegionId, index);
         road.SetActive(false);
         return route.Add(new SplineRoute
         {
@@ -25,7 +25,7 @@ internal static class RouteTemplate
             unlockedByDefault = course.UnlockedByDefault,
             extraRoute = course.ExtraRoute,
             road = road,
-            railway = route.Child("Railway"),
+            railway = Tracks.Railway(route, set.RegionId, index),
             ambushTarget = route.Child("Ambush Target", spline.PositionAt(0.5)),
         });
     }

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Orvel.Content;
+
+/// <summary>The land of a region, made once from its map and kept for every later visit.</summary>
+public sealed class Landscape
+{
+    private static readonly ConcurrentDictionary<int, Lazy<Landscape>> Made = new();
+
+    private readonly List<(Mesh Mesh, Material Material, bool CastsShadows)> pieces = [];
+
+    private Landscape(int regionId)
+    {
+        Terrain = new Terrain(RegionMap.Load(regionId), Biome.Of(regionId));
+        var tiles = Task.Run(() => GroundTiles.Of(Terrain).ToList());
+        var scenery = new Scenery(Terrain);
+        var soil = Materials.Ground(GroundPainting.Of(Terrain, scenery)).With("_DetailStrength", 0.14f);
+        var (shallow, deep) = Terrain.Biome.Water;
+        var water = Materials.Water().With("_ShallowColor", shallow).With("_DeepColor", deep).With("_FoamDepth", 0.09f);
+
+        pieces.AddRange(scenery.Landmarks.Select(mesh => (mesh, ModelMaterials.Lit, true)));
+        pieces.AddRange(scenery.Plants.Select(mesh => (mesh, ModelMaterials.Lit, false)));
+        pieces.AddRange(tiles.Result.SelectMany(tile => new[] { (tile.Ground, soil, false), (tile.Water, water, false) }));
+        pieces.RemoveAll(piece => piece.Mesh.TriangleCount == 0);
+    }
+
+    internal Terrain Terrain { get; }
+
+    /// <summary>Does the slow work ahead of <see cref="Build"/>; safe on a worker thread.</summary>
+    public static void Prepare(int regionId) => Of(regionId);
+
+    public static void Build(SceneObject root, int regionId)
+    {
+        var land = root.Child("Land");
+        foreach (var (mesh, material, castsShadows) in Of(regionId).pieces)
+        {
+            land.Child(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castsShadows });
+        }
+    }
+
+    internal static Landscape Of(int regionId) => Made.GetOrAdd(regionId, id => new(() => new Landscape(id))).Value;
+}
