@@ -3,7 +3,8 @@ namespace Orvel.Content;
 /// <summary>Red desert with mesas, cacti and one green-banked river.</summary>
 internal sealed class Desert : Biome
 {
-    private static readonly Color[] Strata = [Color.Hex(0xB9603A), Color.Hex(0xA5492E), Color.Hex(0xD98850), Color.Hex(0xB85535)];
+    private static readonly Color[] Strata =
+        [Color.Hex(0xB9603A), Color.Hex(0xA5492E), Color.Hex(0xD98850), Color.Hex(0xB85535)];
     private static readonly Color Stone = Color.Hex(0xB8694A);
 
     public override float HillHeight => 9;
@@ -33,13 +34,18 @@ internal sealed class Desert : Biome
     public override (float Radius, float Height) LandmarkSize(Vector2 point, float room, Random dice)
     {
         var radius = Math.Min(room - 3, dice.Between(14, 46));
-        return radius < 9 || (room > 60 && dice.Chance(0.8f)) ? default : (radius, Math.Min(34, radius * dice.Between(0.8f, 1.25f)));
+        var isMesaCountry = room < 60 || Noise.Patches(point, 150, 15) > 0.52f;
+        return room > 21 && isMesaCountry && dice.Chance(room < 60 ? 0.2f : 0.1f)
+            ? (radius, Math.Min(30, radius * dice.Between(0.7f, 1.1f)))
+            : default;
     }
 
     public override void AddLandmark(MeshKit kit, float radius, float height, Random dice)
     {
         var cap = Color.Hex(0xE39C60);
-        kit.Crag(radius, height, dice, cap, (0.66f, 0.3f, Strata[0]), (0.63f, 0.56f, Strata[1]), (0.57f, 0.7f, Strata[2]), (0.56f, 1f, Strata[3]));
+        kit.Crag(
+            radius, height, dice, cap,
+            (0.66f, 0.3f, Strata[0]), (0.63f, 0.56f, Strata[1]), (0.57f, 0.7f, Strata[2]), (0.56f, 1f, Strata[3]));
         using (kit.At(new Vector3(radius * 0.62f, 0, -radius * 0.3f)))
         {
             kit.Crag(radius * 0.34f, height * 0.6f, dice, cap, (0.55f, 0.35f, Strata[0]), (0.45f, 1f, Strata[3]));

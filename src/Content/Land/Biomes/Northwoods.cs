@@ -43,7 +43,7 @@ internal sealed class Northwoods : Biome
         }
 
         var crag = Math.Min(room - 3, dice.Between(14, 30));
-        return crag > 13 && dice.Chance(room > 60 ? 0.06f : 0.45f) ? (crag, crag * 1.25f) : default;
+        return crag > 13 && dice.Chance(room > 60 ? 0.02f : 0.2f) ? (crag, crag * 1.25f) : default;
     }
 
     public override void AddLandmark(MeshKit kit, float radius, float height, Random dice)
@@ -60,7 +60,7 @@ internal sealed class Northwoods : Biome
 
     public override float AddProp(MeshKit kit, Vector2 point, float shore, Random dice)
     {
-        if (!dice.Chance(0.04f + 0.72f * MathX.SmoothStep(0.46f, 0.58f, Forest(point))))
+        if (!dice.Chance(0.05f + 0.85f * MathX.SmoothStep(0.46f, 0.58f, Forest(point))))
         {
             return dice.Chance(0.025f) ? kit.Boulder(dice, Granite) : 0;
         }
