@@ -40,7 +40,7 @@ public class QuestScreenTests
         game.PanTo(game.The<RegionQuestObjective>());
         Photograph<RegionQuestObjective>("objective");
 
-        game.RivalScores("<color=red>The Very Long Haul & Freight Company of the West", TopListType.NET_WORTH, 2_400_000);
+        game.RivalScores("<color=red>The Very Long Haul & Freight Company", TopListType.NET_WORTH, 2_400_000);
         var list = game.OpenTopList();
         game.Tap(list.netWorthTab);
         game.Screenshot($"top-list-{width}");

@@ -20,10 +20,11 @@ public class TopListTests
         var rows = list.playerListGO.Children;
         var labels = rows.Select(row => row.FindChild("PlayerName")!.Require<Label>()).ToList();
         Assert.Equal([Tagged, names[1], "Up Down", SavedGame.PlayerName], labels.Take(4).Select(label => label.Shown));
-        Assert.All(labels, label => Assert.True(label.TextSize.X <= label.Rect.Width && label.TextSize.Y <= label.Rect.Height));
+        Assert.All(labels, label => Assert.True(Vector2.LessThanOrEqualAll(label.TextSize, label.Rect.Size)));
         Assert.True(labels[1].IsCutShort);
 
-        var own = Assert.Single(rows, row => row.FindChild("Backing")!.Require<Image>().Sprite == list.playerEntryBacking);
+        var own = Assert.Single(
+            rows, row => row.FindChild("Backing")!.Require<Image>().Sprite == list.playerEntryBacking);
         Assert.Equal("1K", own.FindChild("PlayerScore")!.Require<Label>().Shown);
     }
 

@@ -10,6 +10,7 @@ public static class GoalAssets
     public static RegionGoal Of(int regionId)
     {
         var config = RegionGoalConfig.Load(regionId);
-        return new RegionGoal(regionId, config.TemplateId, Sprite.Load($"Regions/objective-{regionId}"), config.MoneyGoal);
+        var icon = Sprite.Load($"Regions/objective-{regionId}");
+        return new RegionGoal(regionId, config.TemplateId, icon, config.MoneyGoal);
     }
 }

@@ -43,15 +43,16 @@ internal static class GoalScenery
     private static float FreeSide(RegionMap map)
     {
         var site = map.Objective.ToWorld();
-        var neighbour = map.Cities.Select(city => city.Position.ToWorld()).MinBy(place => Vector3.Distance(place, site));
-        return neighbour.X > site.X ? -1 : 1;
+        var neighbour = map.Cities.MinBy(city => Vector3.Distance(city.Position.ToWorld(), site))!;
+        return neighbour.Position.X > site.X ? -1 : 1;
     }
 
     /// <summary>The effect rises with the building, and the opening day gets one more on either side.</summary>
     private static RegionQuestObjective.TransformList EffectAnchors(SceneObject site, int stage, int stages)
     {
         float[] places = stage == stages - 1 ? [-14, 0, 14] : [0];
-        return new([.. places.Select(x => site.Child($"Stage {stage} Effect", new Vector3(x, stage * 3, 0)).Transform)]);
+        var anchors = places.Select(x => site.Child($"Stage {stage} Effect", new Vector3(x, stage * 3, 0)).Transform);
+        return new([.. anchors]);
     }
 
     private static RegionCompleted Popup(SceneObject parent)

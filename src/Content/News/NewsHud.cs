@@ -47,7 +47,7 @@ internal static class NewsHud
             positiveBackground = rising,
             negativeBackground = falling,
             resourceIcon = medallion.Picture("Resource", null, 58).At(0, 2),
-            typeIcon = card.Picture("Direction", null, 40).At(-56, -43),
+            typeIcon = card.Picture("Direction", null, 40).At(-64, -43),
             header = card.Label("Header", "", Fonts.Body, 190, 30).At(0, 92),
             newsFactor = card.Label("Change", "", Fonts.Heading, 116, 40).At(24, -43),
             timer = clock.Label("Timer", "", Fonts.Light(18), 92, 24).At(10, 0),

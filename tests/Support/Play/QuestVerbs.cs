@@ -32,9 +32,12 @@ public static class QuestVerbs
         }
 
         /// <summary>Has a package arrive without a train.</summary>
-        public void HandOver(QuestModelPackage package) => game.Hub.QuestModelManager.OnOrderDelivered(
-            new Order(0, 0, new ResourcePrice(package.ResourceId, 0), package.Quantity, null, OrderType.QUEST, package.Id),
-            trainModel: null);
+        public void HandOver(QuestModelPackage package)
+        {
+            var price = new ResourcePrice(package.ResourceId, 0);
+            var order = new Order(0, 0, price, package.Quantity, null, OrderType.QUEST, package.Id);
+            game.Hub.QuestModelManager.OnOrderDelivered(order, trainModel: null);
+        }
 
         /// <summary>Has goods arrive for the objective without a train.</summary>
         public void SupplyObjective(int quantity)

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>How far one half of a region's goal has come: as a text, as a bar, and with a mark once it is met.</summary>
+/// <summary>How far one half of a region's goal has come: a text, a bar, and a mark once it is met.</summary>
 internal readonly record struct GoalProgress(Label Text, Image Bar, SceneObject CompletedMark)
 {
     /// <summary>Where the money row stands above an objective row.</summary>

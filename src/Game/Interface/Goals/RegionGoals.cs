@@ -58,7 +58,8 @@ public sealed class RegionGoals : Component
     private void UpdateRegionMoneyProgressEvent(int count)
     {
         UpdateRegionMoneyProgress();
-        Track.RegionGoal("Earn money", regionGoal.MoneyGoal, count, orvelCoins.AccumulatedCount(), isMoneyGoalCompleted);
+        var earned = orvelCoins.AccumulatedCount();
+        Track.RegionGoal("Earn money", regionGoal.MoneyGoal, count, earned, isMoneyGoalCompleted);
     }
 
     private void UpdateRegionObjectiveProgressEvent(QuestModel questModel, int quantity)

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>A button that delivers goods straight to the objective; it exists only while cheats are configured.</summary>
+/// <summary>A button that delivers goods to the objective; it exists only while cheats are configured.</summary>
 public sealed class RegionQuestCheat : Component
 {
     public int amount = 20;

@@ -27,6 +27,7 @@ public sealed class QuestIcon : Component
     private void Follow()
     {
         Transform.Position = cameraController.ScreenPointOf(target.Position);
-        Transform.LocalScale = new Vector3(scale * (1f - cameraController.zoomCurve.Evaluate(cameraController.zoomLevel)));
+        var zoom = cameraController.zoomCurve.Evaluate(cameraController.zoomLevel);
+        Transform.LocalScale = new Vector3(scale * (1f - zoom));
     }
 }

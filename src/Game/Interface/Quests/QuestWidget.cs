@@ -85,7 +85,8 @@ public sealed partial class QuestWidget : Component
         }
 
         questWidgets.RemoveQuestWidget(this);
-        if (isCompleted && questTemplateManager.GetPrizeByTemplateId(currentQuestModel.QuestTemplateId) is > 0 and var prize)
+        var prize = questTemplateManager.GetPrizeByTemplateId(currentQuestModel.QuestTemplateId);
+        if (isCompleted && prize > 0)
         {
             Wallet.Collect(prize, SceneObject, "Special deliver " + Hub.Resource(currentQuestModel.ResourceId).name);
         }
