@@ -21,7 +21,4 @@ internal static class Hub
 
     public static Sprite ResourceSprite(int resourceId) =>
         Managers.ResourceAssetsProvider.GetResourceSprite(RegionId, resourceId);
-
-    /// <summary>The time left until a moment on the device clock, resting at zero once it has passed.</summary>
-    public static string Countdown(long end) => end < Now ? "00:00" : Managers.TimeManager.GetTimeLeftStr(end);
 }

@@ -39,6 +39,8 @@ public class QuestTests
         {
             game.PanTo(game.Storage(city));
             game.Tap(game.Shown<QuestIcon>().First());
+            game.Run(0.5);
+            Assert.False(game.CanTap(widget));
             game.AcceptQuestBid();
             game.WaitForDelivery(quest);
             game.Run(0.5);

@@ -15,14 +15,23 @@ internal static class RegionScene
         WorldButton.AddTo(set);
         CityScenery.AddTo(set);
         TrainScenery.AddTo(set);
-        QuestHud.AddTo(set);
         GoalScenery.AddTo(set);
-        GoalHud.AddTo(set);
-        NewsHud.AddTo(set);
-        TopListHud.AddTo(set.Layers, place: 2).Add(new HudWidget());
+        AddSideWidgets(set);
         BanditScenery.AddTo(set);
         TrainScenery.MakeRoom(set.Hud);
         AddTriggers(root);
+    }
+
+    private static void AddSideWidgets(RegionSet set)
+    {
+        QuestHud.AddTo(set);
+        GoalHud.AddTo(set);
+        NewsHud.AddTo(set);
+        var topList = TopListHud.AddTo(set.Layers, place: 2).Add(new HudWidget());
+
+        // They would cover the arrows of bids beyond the edge, and their panels would break the offer off.
+        var widgets = set.Hud.widgets;
+        set.Hud.panels.bidView.widgetsToHide = [widgets.QuestWidgets, widgets.RegionGoals, widgets.NewsEvents, topList];
     }
 
     // After the routes: a quest is drawn between the cities that they join.
