@@ -19,8 +19,10 @@ internal sealed class Coast : Biome
     {
         water.Add(Terrain.Extent, point =>
         {
-            var bays = (Noise.Patches(point, 75, 21) - 0.5f) * 56f;
-            return Math.Min(point.Y + 196, point.X + 318) + bays;
+            var coves = (Noise.Patches(point, 48, 21) - 0.5f) * 50f;
+            var (south, west) = (point.Y + 194 + 24 * MathF.Sin(point.X / 31 - 1.3f), point.X + 326 + 20 * MathF.Sin(point.Y / 34));
+            var gulf = 150 * MathX.SmoothStep(290, 520, point.X);
+            return Math.Min(south - gulf, west) + coves;
         });
         water.AddPath(Course((30, -215), (42, -170), (44, -140), (30, -112)), halfWidth: 11);
         AddLake(water, new Vector2(20, -110), new Vector2(24, 14));

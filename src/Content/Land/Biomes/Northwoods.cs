@@ -38,7 +38,7 @@ internal sealed class Northwoods : Biome
     {
         if (point.Y > 130 && room > 30)
         {
-            var radius = Math.Min(room - 2, dice.Between(36, 68));
+            var radius = Math.Min(room + 6, dice.Between(50, 84));
             return (radius, radius * dice.Between(1.1f, 1.4f));
         }
 
@@ -55,7 +55,7 @@ internal sealed class Northwoods : Biome
         }
 
         void Peak(float foot, float top) =>
-            kit.Crag(foot, top, dice, Snow, (0.66f, 0.28f, Granite * 0.88f), (0.38f, 0.58f, Granite), (0.03f, 1f, Snow));
+            kit.Crag(foot, top, dice, Snow, (0.72f, 0.22f, Granite * 0.88f), (0.48f, 0.46f, Granite), (0.03f, 1f, Snow));
     }
 
     public override float AddProp(MeshKit kit, Vector2 point, float shore, Random dice)
