@@ -31,6 +31,16 @@ public static class Effects
         Emission = 0.25f,
     };
 
+    /// <summary>The lazy wisp from a building's chimney.</summary>
+    internal static ParticleStyle Steam { get; } = Smoke with
+    {
+        Rate = 1.8f,
+        MostParticles = 4,
+        Lifetime = (1.8f, 2.2f),
+        Speed = (3, 4),
+        Size = (2, 3),
+    };
+
     private static readonly ParticleStyle Confetti = new()
     {
         Shape = ParticleShape.Confetti,

@@ -5,6 +5,7 @@ public sealed class Model
 {
     private readonly List<Piece> pieces = [];
     private readonly List<(string Name, Vector3 Position, ParticleStyle? Style)> points = [];
+    private readonly List<Action<SceneObject>> guests = [];
     private Clip? clip;
 
     public Model(string name, Action<Model> draw)
@@ -30,6 +31,9 @@ public sealed class Model
 
     /// <summary>Leaves an empty object for others to hang things on.</summary>
     public void Mark(string name, Vector3 position) => points.Add((name, position, null));
+
+    /// <summary>Has something with a life of its own, such as an animal, built into every copy.</summary>
+    public void Hosts(Action<SceneObject> build) => guests.Add(build);
 
     /// <summary>Places a copy that moves and smokes all the time.</summary>
     public SceneObject Place(SceneObject parent) => Place(parent, runsWhile: null);
@@ -62,6 +66,7 @@ public sealed class Model
             root.Add(Animator.Looping(clip, runsWhile));
         }
 
+        guests.ForEach(build => build(root));
         return root;
     }
 
