@@ -17,7 +17,7 @@ internal static class ModelPaint
     public static readonly Color Steel = Color.Hex(0xB4C2CF);
     public static readonly Color Slate = Color.Hex(0x5E6A7E);
     public static readonly Color Soot = Color.Hex(0x393B48);
-    public static readonly Color Pitch = Color.Hex(0x1D1A22);
+    public static readonly Color Tar = Color.Hex(0x1D1A22);
     public static readonly Color Brass = Color.Hex(0xF8C232);
     public static readonly Color Red = Color.Hex(0xDD4632);
     public static readonly Color Brick = Color.Hex(0xB8543A);

@@ -4,5 +4,5 @@ namespace Orvel.Content;
 internal sealed record CowCoat(Color Hide, Color Patches, Color Face, float Horns)
 {
     public static readonly CowCoat Longhorn = new(Color.Hex(0x9A4A24), ModelPaint.Plaster, Color.Hex(0x86401F), 2.7f);
-    public static readonly CowCoat Piebald = new(Color.White, ModelPaint.Pitch, ModelPaint.Soot, 1.4f);
+    public static readonly CowCoat Piebald = new(Color.White, ModelPaint.Tar, ModelPaint.Soot, 1.4f);
 }

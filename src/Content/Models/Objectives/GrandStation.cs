@@ -64,8 +64,8 @@ internal static class GrandStation
                 .Box(new(8, 0, -6), new(4.4f, 1, 2.4f), Brick).Blob(new(8, 1.5f, -6), new(2.1f, 1.3f, 1.2f), Leaf));
         }
 
-        kit.Panel(clock + new Vector3(0.7f, -0.25f, -0.5f), 1.6f, 0.5f, Pitch);
-        model.Part("Hand", clock - Vector3.UnitZ * 0.55f).Panel(new(0, -0.3f, 0), 0.45f, 2.3f, Pitch);
+        kit.Panel(clock + new Vector3(0.7f, -0.25f, -0.5f), 1.6f, 0.5f, Tar);
+        model.Part("Hand", clock - Vector3.UnitZ * 0.55f).Panel(new(0, -0.3f, 0), 0.45f, 2.3f, Tar);
         model.Moves(20).Spinning("Hand");
     }
 }

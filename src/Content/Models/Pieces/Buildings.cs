@@ -100,7 +100,7 @@ internal static class Buildings
         }
 
         public MeshKit Chimney(Vector3 foot, float height, Color color, float width = 1.5f) =>
-            kit.Box(foot, new(width, height, width), color, top: Pitch);
+            kit.Box(foot, new(width, height, width), color, top: Tar);
 
         /// <summary>Four legs that lean together, braced crosswise in front and at the sides.</summary>
         public MeshKit Trestle(Vector3 foot, float width, float height, float taper, Color color, int tiers = 1)

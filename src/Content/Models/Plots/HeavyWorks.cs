@@ -8,9 +8,9 @@ internal static class HeavyWorks
     public static void OilWell(Model model)
     {
         var derrick = new Vector3(-4.2f, 0, 4.2f);
-        model.Body.Yard(Sand).Disc(new(-5.2f, 0.45f, -4.4f), 2.9f, Pitch)
+        model.Body.Yard(Sand).Disc(new(-5.2f, 0.45f, -4.4f), 2.9f, Tar)
             .Trestle(derrick, 6, 13, 0.25f, Soot, tiers: 3).Box(derrick + Vector3.UnitY * 12.8f, new(2.6f, 0.8f, 2.6f), Red)
-            .Cask(new(3.2f, 0.3f, 5.4f), Blue, Pitch, 1.3f).Cask(new(6.3f, 0.3f, 4), Red, Pitch, 1.3f)
+            .Cask(new(3.2f, 0.3f, 5.4f), Blue, Tar, 1.3f).Cask(new(6.3f, 0.3f, 4), Red, Tar, 1.3f)
             .Box(new(1.6f, 0, -4.2f), new(10, 1, 3), Slate).Box(new(1, 1, -4.2f), new(3.4f, 4.8f, 2), Soot, taper: 0.25f)
             .Beam(new(-5, 0, -4.2f), new(-5, 4.6f, -4.2f), 0.5f, Steel, sides: 3);
         model.Part("Beam", new(1, 6, -4.2f), castsShadows: true).Box(new(0, -0.5f, 0), new(10, 1.1f, 1.1f), Brass)
@@ -39,7 +39,7 @@ internal static class HeavyWorks
     {
         var (furnace, molten) = (new Vector3(-4, 0, 2.6f), Color.Hex(0xFF8A1C));
         var kit = model.Body.Yard(Gravel * 0.8f)
-            .Lathe(furnace, 8, Brick, [(4, 0), (4, 4), (2, 8), (1.7f, 12.4f)], top: Pitch)
+            .Lathe(furnace, 8, Brick, [(4, 0), (4, 4), (2, 8), (1.7f, 12.4f)], top: Tar)
             .Cylinder(furnace + Vector3.UnitY * 7.6f, 2.3f, 0.9f, Soot)
             .Hall(new(4, 0, 4.6f), new(8, 5, 5.6f), Steel * 0.85f, Soot * 1.3f).Ingots(new(4.4f, 0.4f, -4.8f), Slate * 1.35f)
             .Box(new(-4, 0, -4.6f), new(3.4f, 1.1f, 6.4f), Soot);

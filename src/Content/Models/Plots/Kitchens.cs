@@ -74,7 +74,7 @@ internal static class Kitchens
             .Box(foot + Vector3.UnitY * (RoofTop - 0.6f), new(13.6f, 0.6f, 11), Chalk)
             .Patch(foot + Vector3.UnitY * (RoofTop + 0.05f), 12.4f, 9.8f, roof)
             .Awning(new(0, 4.8f, -4.1f), 12.6f, awning, stripes: 7)
-            .Cylinder(new(-5.6f, RoofTop, 5.4f), 1, 4.6f, Brick, 6, top: Pitch).Crate(new(-5.4f, 0.4f, -6.8f), 2, 15);
+            .Cylinder(new(-5.6f, RoofTop, 5.4f), 1, 4.6f, Brick, 6, top: Tar).Crate(new(-5.4f, 0.4f, -6.8f), 2, 15);
         model.Emits(Effects.Steam, new(-5.6f, RoofTop + 4.6f, 5.4f));
         model.Moves(7).Circling("Dish");
         return model.Part("Dish", foot + new Vector3(0.4f, RoofTop + 0.1f, -0.2f), castsShadows: true);

@@ -43,7 +43,7 @@ internal static class Mines
         var shaft = new Vector3(-3.6f, 0, 1.4f);
         model.Part("Wheel", shaft + new Vector3(0, 10.8f, -1.2f)).SpokedWheel(2.6f, Soot, Brass);
         model.Moves(2.5f).Spinning("Wheel");
-        return model.Body.Yard(Gravel).Box(shaft, new(5, 1, 5), Rock, top: Pitch).Trestle(shaft, 6.4f, 9, 0.5f, frame, 2)
+        return model.Body.Yard(Gravel).Box(shaft, new(5, 1, 5), Rock, top: Tar).Trestle(shaft, 6.4f, 9, 0.5f, frame, 2)
             .Box(shaft + Vector3.UnitY * 8.6f, new(4, 0.7f, 3.8f), frame)
             .Beam(shaft + Vector3.UnitY * 12.6f, new(4, 5, 4), 0.35f, Soot, sides: 3)
             .Cottage(new(4.6f, 0, 4.4f), new(5.6f, 4.2f, 5.6f), Plank, tiles);
@@ -64,7 +64,7 @@ internal static class Mines
         var kit = model.Body.Yard(Gravel)
             .Blob(new(-1.4f, 0.5f, 4), new(7, 9.5f, 4.8f), rock, 7, 3, 0.12f, seed: 4)
             .Blob(new(4.8f, 0.5f, 3.2f), new(3.8f, 6, 4.4f), rock * 1.1f, 6, 3, 0.15f, seed: 1)
-            .Box(new(Track, 0, 0.6f), new(5, 5, 3.6f), rock).Panel(new(Track, 0, -1.3f), 4.2f, 4.8f, Pitch)
+            .Box(new(Track, 0, 0.6f), new(5, 5, 3.6f), rock).Panel(new(Track, 0, -1.3f), 4.2f, 4.8f, Tar)
             .Box(new(Track, 4.6f, -1.2f), new(6.6f, 1.1f, 1.2f), Plank)
             .Nugget(new(1.4f, 7, 2), 1.5f, vein).Nugget(new(5.2f, 4.4f, 0.6f), 1.6f, vein)
             .Nugget(new(-3.8f, 7.6f, 2.8f), 1.3f, vein).Nugget(new(2.2f, 2.2f, -0.4f), 1.2f, vein)

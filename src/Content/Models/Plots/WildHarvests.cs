@@ -75,6 +75,6 @@ internal static class WildHarvests
             .Sheet(Navy, new(-3, 0, 0), new(-5.8f, -2.1f, 0), new(-4.8f, 0, 0))
             .Sheet(Navy, new(-3, 0, 0), new(-4.8f, 0, 0), new(-5.8f, 2.3f, 0))
             .Sheet(Brass, new(1, 1.7f, 0), new(-1.6f, 1.4f, 0), new(-1.2f, 3.3f, 0))
-            .Panel(new(2.3f, 0.3f, -1.15f), 0.7f, 0.7f, Pitch);
+            .Panel(new(2.3f, 0.3f, -1.15f), 0.7f, 0.7f, Tar);
     }
 }

@@ -69,7 +69,7 @@ internal static class EngineParts
     public static void Funnel(this Model model, float z, float top, float flare)
     {
         model.Body.Lathe(new(0, 0, z), 7, Soot, [(0.65f, 4), (0.65f, top - 1.7f), (flare, top - 0.5f)])
-            .Cylinder(new(0, top - 0.5f, z), flare + 0.08f, 0.5f, Brass, 7, taper: 0.85f, top: Pitch);
+            .Cylinder(new(0, top - 0.5f, z), flare + 0.08f, 0.5f, Brass, 7, taper: 0.85f, top: Tar);
         model.Mark(TrainModels.Stack, new(0, top, z));
     }
 }

@@ -13,7 +13,7 @@ internal static class Engines
         model.Body.Axles(Red, 1.15f, -2.2f, 0.3f).Axles(Red, 0.75f, 2.7f).CouplingRods(1, -2.2f, 0.3f).Chassis(Red, 8.4f)
             .Cab(-2, green, Plaster, 3.4f).Boiler(-0.6f, 2.2f, 1.45f, green).SteamDome(new(0, 4.5f, 0.8f), Brass)
             .Box(new(0, Footplate, 0.4f), new(3.7f, 1.5f, 2.4f), green * 0.9f)
-            .Box(new(0, Footplate, -3.9f), new(3.5f, 1.9f, 1.2f), green, top: Pitch);
+            .Box(new(0, Footplate, -3.9f), new(3.5f, 1.9f, 1.2f), green, top: Tar);
         model.Funnel(2.9f, 6.9f, 0.95f);
     }
 
@@ -38,7 +38,7 @@ internal static class Engines
     {
         var kit = model.Body.Axles(Chalk, 1.15f, -3.2f, -0.7f, 1.8f).CouplingRods(0.9f, -3.2f, 1.8f)
             .Cab(-3.3f, Blue, Chalk, 3.4f).Headlamp(new(0, 3.2f, 4.4f))
-            .Box(new(0, 4.6f, 1.6f), new(1.3f, 1.5f, 2.4f), Chalk, taper: 0.85f, top: Pitch);
+            .Box(new(0, 4.6f, 1.6f), new(1.3f, 1.5f, 2.4f), Chalk, taper: 0.85f, top: Tar);
         using (kit.Along(new(0, 3.3f, -2), new(0, 3.3f, 0)))
         {
             kit.Lathe(default, 8, Blue, [(2, 0), (2, 4.4f), (1.6f, 5.8f), (0.7f, 6.8f)]);
