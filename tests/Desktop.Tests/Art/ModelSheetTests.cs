@@ -24,7 +24,7 @@ public sealed class ModelSheetTests : IDisposable
         using var resting = studio.Shoot();
 
         plots.ForEach(plot => plot.Require<PlayAnimations>().Play());
-        studio.Engine.Run(2.85f);
+        studio.Engine.Run(2.95f);
         using var working = studio.Shoot($"models-plots-{regionId}");
 
         Assert.All(plots, plot => Assert.True(Differences(resting, working, plot) > 40, $"{plot} stands still"));

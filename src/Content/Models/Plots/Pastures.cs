@@ -47,7 +47,7 @@ internal static class Pastures
         }
 
         model.Part("Lamb", new(-0.6f, Ground, -3.8f), castsShadows: true).Sheep();
-        model.Moves(1.8f).Hopping("Lamb", 2.6);
+        model.Moves(2.3f).Hopping("Lamb", 2.6);
     }
 
     public static void Pigsty(Model model)
