@@ -84,7 +84,7 @@ public sealed class BanditScreens
         game.Run(1);
         game.Screenshot("robbed-marker");
 
-        game.Tap(game.The<TycoonRobbed>());
+        game.OpenRobbedMarker();
         game.WatchTheWheel();
         game.Screenshot("robbed-result");
 

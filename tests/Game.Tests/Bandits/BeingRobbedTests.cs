@@ -25,7 +25,7 @@ public sealed class BeingRobbedTests : IDisposable
         var (audio, page) = (new AudioRecorder(), Game.RobberyPanel);
         Game.Tap(Game.Hud.widgets.TrainManager);
         Game.Run(0.5);
-        Game.Tap(Game.The<TycoonRobbed>());
+        Game.OpenRobbedMarker();
         Game.WatchTheWheel();
         Assert.Equal(
             ("Tess's Terrors", SavedGame.PlayerName, "240"),

@@ -31,6 +31,18 @@ public static class BanditVerbs
             game.Run(1);
         }
 
+        /// <summary>Taps the marker of an ambushed train, after following its arrow if it is out of view.</summary>
+        public void OpenRobbedMarker()
+        {
+            var marker = game.The<TycoonRobbed>().SceneObject.Require<FloatingIcon>();
+            if (!marker.isOnScreen)
+            {
+                game.Tap(marker.offScreenIcon);
+            }
+
+            game.Tap(marker.onScreenIcon);
+        }
+
         /// <summary>Waits for a result page, which a pushed message may yet have to bring, and for its verdict.</summary>
         public void WatchTheWheel()
         {
