@@ -4,7 +4,7 @@
 #include "Include/Shadows.glsl"
 #pragma keywords _ADDITIONAL_PIXEL_LIGHTS _VERTEX_LIGHTS _OBJECT_LIGHTS
 
-// Tints the ambient light.
+// Tints the ambient light. Its alpha is how much of their own colour surfaces keep: moonlight washes colours out.
 #pragma global color _LightmapColor 1 1 1 1
 // The share of the main light that is left in shadow.
 #pragma global color _ShadowColor 0 0 0 1
@@ -77,12 +77,12 @@ vec3 rimLight(vec3 world, vec3 normal, vec3 albedo)
     return _RimLightColorGlobal.rgb * mix(vec3(1.0), albedo, _RimLightOffsetGlobal.z) * (rim * rim * _CameraExposure);
 }
 #else
-vec3 surfaceLight(float shadow)
+vec3 lit(vec3 albedo, float shadow)
 {
     vec3 light = vertexLight.rgb + _MainLightColor.rgb * vertexLight.a * mix(vec3(1.0), _ShadowColor.rgb, shadow);
 #ifdef PIXEL_LIGHTS
     light += objectLights(0.0, _AdditionalLightsCount.x, worldPosition, normalize(worldNormal));
 #endif
-    return light;
+    return mix(vec3(luminance(albedo)), albedo, _LightmapColor.a) * light;
 }
 #endif

@@ -31,7 +31,7 @@ void main()
     vec4 paint = texture(_MainTex, uv.xy);
     float grain = 1.0 + (texture(_DetailTex, uv.zw).r - 0.5) * 2.0 * _DetailStrength * paint.a;
     vec3 albedo = toLinear(paint.rgb) * tint * grain;
-    outColor = vec4(fogged(albedo * surfaceLight(shadowAt(worldPosition)), worldPosition), 1.0);
+    outColor = vec4(fogged(lit(albedo, shadowAt(worldPosition)), worldPosition), 1.0);
 }
 #endif
 

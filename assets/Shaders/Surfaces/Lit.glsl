@@ -42,7 +42,7 @@ void main()
 #ifdef _TEXTURED
     color *= faded(toLinear(texture(_MainTex, uv).rgb));
 #endif
-    outColor = vec4(fogged(color * surfaceLight(shadowAt(worldPosition)) + glow, worldPosition), 1.0);
+    outColor = vec4(fogged(lit(color, shadowAt(worldPosition)) + glow, worldPosition), 1.0);
 }
 #endif
 

@@ -47,7 +47,7 @@ void main()
     vec3 body = mix(_ShallowColor.rgb, _DeepColor.rgb, saturate(depth - ripple * 0.1)) * (1.0 + ripple * 0.14);
     vec3 albedo = mix(body, _FoamColor.rgb, max(foam * 0.85, glint));
     // Light scatters in water, so its shadows are paler than those on land.
-    outColor = vec4(fogged(albedo * surfaceLight(shadow * 0.7), worldPosition), 1.0);
+    outColor = vec4(fogged(lit(albedo, shadow * 0.7), worldPosition), 1.0);
 }
 #endif
 

@@ -87,7 +87,7 @@ internal static class RobberyPanelTemplate
         var card = row.Image(title, $"Ui/card-{color}").Sized(284, 76).At(x, 0).SceneObject;
         card.Picture("Icon", icon, 44).At(Anchor.Left, 14, 3);
         card.Label("Title", title, Fonts.Note, 204, 20).Aligned(Anchor.Left).At(30, 18);
-        return card.Label("Amount", "", Fonts.Price with { Size = 22 }, 204, 30).Aligned(Anchor.Left).At(30, -7);
+        return card.Label("Amount", "", Fonts.Body, 204, 30).Aligned(Anchor.Left).At(30, -7);
     }
 
     private static RobberyInnerPanel Slot(SceneObject page, int crewId, float x)
@@ -118,7 +118,7 @@ internal static class RobberyPanelTemplate
         return Array.ConvertAll(row.Row("Icons/star", Stars, size, size + 2), star => star.SceneObject);
     }
 
-    private static Label Name(SceneObject banner) => banner.Label("Name", "", Fonts.Title, 330, 38).At(0, -60);
+    private static Label Name(SceneObject banner) => banner.Label("Name", "", Fonts.Title, 320, 38).At(0, -60);
 
     private static Sprite?[] TrainPictures()
     {

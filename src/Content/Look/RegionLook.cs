@@ -10,16 +10,16 @@ internal static class RegionLook
     private static readonly Climate[] Climates =
     [
         // Dust and a high, hot sun.
-        new(Sun: Color.Hex(0xFFF2D6), SunHeight: 48, Haze: Color.Hex(0xF3DFC4), Moon: Color.Hex(0x7C9CE8),
-            NightAmbient: new(0.42f, 0.58f, 0.95f), NightHaze: Color.Hex(0x1A1E46)),
+        new(Sun: Color.Hex(0xFFF2D6), SunHeight: 48, Haze: Color.Hex(0xF3DFC4), Moon: Color.Hex(0x6C88CC),
+            NightAmbient: new(0.36f, 0.46f, 0.76f, 0.3f), NightHaze: Color.Hex(0x1A1E46)),
 
         // Clear sea air.
-        new(Sun: Color.Hex(0xFFF6E0), SunHeight: 46, Haze: Color.Hex(0xD3E8F0), Moon: Color.Hex(0x8A98D0),
-            NightAmbient: new(0.5f, 0.52f, 0.8f), NightHaze: Color.Hex(0x121F42)),
+        new(Sun: Color.Hex(0xFFF6E0), SunHeight: 46, Haze: Color.Hex(0xD3E8F0), Moon: Color.Hex(0x6C88CC),
+            NightAmbient: new(0.36f, 0.46f, 0.76f, 0.35f), NightHaze: Color.Hex(0x121F42)),
 
         // A low northern sun with long shadows.
-        new(Sun: Color.Hex(0xFFF4E6), SunHeight: 41, Haze: Color.Hex(0xD9E3F2), Moon: Color.Hex(0x8E9CD4),
-            NightAmbient: new(0.5f, 0.53f, 0.8f), NightHaze: Color.Hex(0x141C3E)),
+        new(Sun: Color.Hex(0xFFF4E6), SunHeight: 41, Haze: Color.Hex(0xD9E3F2), Moon: Color.Hex(0x7490D4),
+            NightAmbient: new(0.38f, 0.48f, 0.8f, 0.35f), NightHaze: Color.Hex(0x141C3E)),
     ];
 
     public static DayNightManager Build(SceneObject root, RegionMap map)
@@ -69,7 +69,7 @@ internal static class RegionLook
         var falloff = Texture2D.Paint(64, 64, uv =>
             Color.White.WithAlpha(MathF.Pow(MathX.Clamp01(1f - 2f * Vector2.Distance(uv, new(0.5f))), 2f)));
         var material = Materials.Particles(falloff, additive: true);
-        var glow = Color.Hex(0xFFA040).WithAlpha(0.34f);
+        var glow = Color.Hex(0xFFA040).WithAlpha(0.42f);
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
         var quad = new Mesh(
             [.. corners.Select(uv => new Vertex(new(uv.X - 0.5f, 0f, uv.Y - 0.5f), Vector3.UnitY, glow, uv))],

@@ -5,7 +5,7 @@ public sealed class DayNightData
 {
     public Template<SceneObject>? lightPrefab;
 
-    /// <summary>Tints the ambient light.</summary>
+    /// <summary>Tints the ambient light; its alpha is how much of their own colour surfaces keep.</summary>
     public Color LightMapColor { get; set; } = Color.White;
 
     /// <summary>The share of the main light that is left in shadow.</summary>
