@@ -14,6 +14,7 @@ internal static class RivalTrains
         var train = parent.Child("Rival Train");
         var engine = Car(train, "Engine");
         var stack = TrainModels.RivalEngine(livery)(engine).FindChild(TrainModels.Stack)!;
+        engine.LampPool(new Vector3(0, 0.3f, 12), width: 20, length: 34);
         var sign = engine.MapLabel("Driver", new Vector3(0, 8, 0));
         return train.Add(new DummyTrainController
         {
