@@ -12,7 +12,7 @@ internal static class StorageTemplate
         var touchable = building.TapBox(new Vector3(MapCity.StorageSize + 2, 16, MapCity.StorageSize + 2));
         building.Child("BidAnchor", SignPost);
         building.Child("MoneyAnchor", new Vector3(0, 4, 0));
-        building.Child("NewsAnchor", new Vector3(-26, 10, 16));
+        building.Child("NewsAnchor", SignPost + new Vector3(-24, 0, 13));
         building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
 
         // Beside the storage, not on it: the text must hold still while the building wobbles.

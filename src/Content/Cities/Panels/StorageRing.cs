@@ -3,11 +3,14 @@ namespace Orvel.Content;
 /// <summary>The buttons that fan out below the selected city.</summary>
 internal static class StorageRing
 {
-    private const float Radius = 122;
     private const float ButtonSize = 76;
 
-    /// <summary>Degrees from straight down: five places for two or three buttons, then four for four.</summary>
-    private static readonly float[] Angles = [-48, -24, 0, 24, 48, -69, -23, 23, 69];
+    /// <summary>Five places for two or three buttons, then four for four.</summary>
+    private static readonly (float X, float Y)[] Places =
+    [
+        (-100, -78), (-52, -112), (0, -122), (52, -112), (100, -78),
+        (-140, -56), (-50, -118), (50, -118), (140, -56),
+    ];
 
     public static StoragePanel Build(SceneObject layer)
     {
@@ -22,7 +25,7 @@ internal static class StorageRing
             deliverButton = Captioned(ring.RoundButton("Deliver", "Icons/quest", ButtonColor.Red, ButtonSize)),
             upgradeButton = upgrade,
             upgradePriceText = upgrade.SceneObject.Label("Price", "", Fonts.Light(18)).At(0, -ButtonSize / 2 - 32),
-            anchors = [.. Angles.Select((degrees, i) => Place(ring, $"Anchor{i}", degrees / MathX.RadToDeg))],
+            anchors = [.. Places.Select((place, i) => ring.Element($"Anchor{i}").At(place.X, place.Y).Transform)],
         });
         panel.sellButton.OnTap(panel.OnResourceSell);
         panel.deliverButton.OnFingerUp += panel.OnDeliverButton;
@@ -30,9 +33,6 @@ internal static class StorageRing
         panel.boosterButton.OnFingerUp += panel.UseResourceGrowthBooster;
         return panel.Hidden();
     }
-
-    private static Transform Place(SceneObject ring, string name, float radians) =>
-        ring.Element(name).At(Radius * MathF.Sin(radians), -Radius * MathF.Cos(radians)).Transform;
 
     private static Button Captioned(Button button)
     {

@@ -3,7 +3,7 @@ namespace Orvel.Game;
 // What a plot shows: nothing while locked, else its progress, the inputs it waits for, or that it is ripe.
 public sealed partial class DynamicPlot
 {
-    private long shownSeconds = -1;
+    private Countdown countdown;
 
     /// <param name="locked">Whether the plot or its city is locked.</param>
     public void SetLocked(bool locked)
@@ -41,23 +41,12 @@ public sealed partial class DynamicPlot
         progressLabel.Enabled = isProducing;
         if (isProducing)
         {
-            ShowTimeLeft(progress.timeToFullInMillis);
+            countdown.ShowSpan(progressLabel, progress.timeToFullInMillis);
             playAnimScript?.Play();
         }
         else
         {
             playAnimScript?.Stop();
-        }
-    }
-
-    // The text is only built when it changes, since every plot comes here every frame.
-    private void ShowTimeLeft(long millis)
-    {
-        var seconds = (millis + 500) / 1000;
-        if (seconds != shownSeconds)
-        {
-            shownSeconds = seconds;
-            progressLabel.Text = TimeManager.GetFormattedTimeStr(millis);
         }
     }
 
