@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Orvel.Platform.Native;
 using Orvel.Sdk;
 using Orvel.Server;
@@ -72,6 +73,15 @@ public sealed class OnlineRuntime : IDisposable
     {
         server = GameServer.StartAsync(options).GetAwaiter().GetResult();
         options = options with { Urls = server.Url };
+    }
+
+    public List<string> ReadServerColumn(string query)
+    {
+        using var database = new SqliteConnection($"Data Source={ServerFolder}/server.db;Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(query, database);
+        using var rows = command.ExecuteReader();
+        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
     }
 
     public void StopServer()

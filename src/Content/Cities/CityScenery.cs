@@ -23,6 +23,13 @@ internal static class CityScenery
         MoneyCheat(set.Layers.Widgets);
     }
 
+    /// <summary>An offer ends by its own buttons only; night must not fall on open bids.</summary>
+    public static void BarExitsDuringBids(Hud hud)
+    {
+        var bar = hud.panels.bidView;
+        bar.widgetsToHide = [.. bar.widgetsToHide, hud.widgets.BackToWorld, hud.widgets.BanditMode];
+    }
+
     private static City City(SceneObject parent, int regionId, MapCity site, DynamicPlot.MeshPrefabs[] plotModels)
     {
         var centre = site.Position.ToWorld();

@@ -19,6 +19,7 @@ internal static class RegionScene
         AddSideWidgets(set);
         BanditScenery.AddTo(set);
         TrainScenery.MakeRoom(set.Hud);
+        CityScenery.BarExitsDuringBids(set.Hud);
         AddTriggers(root);
     }
 

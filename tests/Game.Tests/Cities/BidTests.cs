@@ -25,6 +25,7 @@ public sealed class BidTests : IDisposable
         });
         game.Plot("Prescott", 1).OnButtonUp(true);
         Assert.Equal("0/24", game.Stock("Prescott"));
+        Assert.False(game.CanTap(game.Hud.widgets.BackToWorld));
 
         game.Tap(game.BidOf("Prescott"));
         Assert.Same(game.BidOf("Prescott").bidSelectedSprite, game.BidOf("Prescott").bidButton.image.Sprite);

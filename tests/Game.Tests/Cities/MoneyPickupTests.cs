@@ -50,6 +50,10 @@ public sealed class MoneyPickupTests : IDisposable
     }
 
     [Fact]
+    public void TheCheatButtonIsAbsentFromTheShippedGame() =>
+        Assert.False(game.The<MoneyCheat>().SceneObject.ActiveInHierarchy);
+
+    [Fact]
     public void TheHeapGrowsWithTheAmount()
     {
         int[] amounts = [1999, 2000, 14_999, 15_000];

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Orvel.Bootstrapping;
 using Orvel.EnvironmentConfigurator.Runtime;
 using Orvel.Platform;
@@ -60,14 +59,5 @@ public abstract class EndToEndTest : IDisposable
         Engine.Step();
         Assert.NotEqual(PromiseState.Pending, promise.State);
         return outcome.Task.GetAwaiter().GetResult();
-    }
-
-    protected List<string> ReadServerColumn(string query)
-    {
-        using var database = new SqliteConnection($"Data Source={Online.ServerFolder}/server.db;Pooling=False");
-        database.Open();
-        using var command = new SqliteCommand(query, database);
-        using var rows = command.ExecuteReader();
-        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
     }
 }

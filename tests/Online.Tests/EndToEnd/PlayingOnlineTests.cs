@@ -116,7 +116,7 @@ public sealed class PlayingOnlineTests : EndToEndTest
         OrvelSdk.Tracking.TrackEvent(AutoCompletingBuilder.TrainBanditMode(1000, 2, 5, "Y"));
         Engine.Step();
 
-        var events = ReadServerColumn("SELECT json FROM tracking_events");
+        var events = Online.ReadServerColumn("SELECT json FROM tracking_events");
         Assert.Equal([events[0], events[0]], events);
         var values = JsonNode.Parse(events[0])!["params"]!;
         Assert.Matches($"""^\[{player},"[-0-9a-f]+",1000,2,5,"Y"]$""", values.ToJsonString());
@@ -147,7 +147,7 @@ public sealed class PlayingOnlineTests : EndToEndTest
             Connect();
         }
 
-        var received = JsonNode.Parse(Assert.Single(ReadServerColumn("SELECT json FROM crash_reports")))!;
+        var received = JsonNode.Parse(Assert.Single(Online.ReadServerColumn("SELECT json FROM crash_reports")))!;
         Assert.Contains("The boiler burst", (string?)received["info"]!["other"]);
         Assert.EndsWith("Crash", (string?)received["log"]![0]);
         Assert.False(File.Exists(report));

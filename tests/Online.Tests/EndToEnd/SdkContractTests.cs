@@ -78,7 +78,7 @@ public sealed class SdkContractTests : EndToEndTest
         Assert.Equal(JsonRpcErrorType.UnknownError, failure.ErrorType);
         Assert.Equal(NetworkConnectResult.Failed, Connect().Result);
 
-        ReadServerColumn("DELETE FROM sessions");
+        Online.ReadServerColumn("DELETE FROM sessions");
         Online.StartServer();
         Assert.Equal(Now, Await(time.GetServerTime())!.ServerTimeInMillis);
     }
