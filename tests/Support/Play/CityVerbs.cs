@@ -18,6 +18,8 @@ public static class CityVerbs
         {
             if (!game.CanTap(target))
             {
+                // A panel that is just closing would leave no ground to drag by.
+                game.Run(0.3);
                 game.PanTo(target);
             }
 
