@@ -51,6 +51,13 @@ internal sealed class Islands(HudLayers layers)
         return arrow;
     }
 
+    private static Skeleton Flag(SceneObject parent, string name)
+    {
+        var flag = FlagFigure.Build(parent, name).At(110, -40);
+        flag.Enabled = false;
+        return flag;
+    }
+
     private static MoneyPickupWorld DailyProfit(SceneObject parent)
     {
         var root = parent.Element("Daily Profit", 130, 150).At(0, 10);
@@ -93,8 +100,8 @@ internal sealed class Islands(HudLayers layers)
             unlockedGroup = open,
             arrow = Arrow(open),
             highlight = highlight,
-            flagDropSkeletonGraphic = FlagFigure.Build(open, "Falling Flag").At(110, -40),
-            flagWavingSkeletonGraphic = FlagFigure.Build(open, "Waving Flag").At(110, -40),
+            flagDropSkeletonGraphic = Flag(open, "Falling Flag"),
+            flagWavingSkeletonGraphic = Flag(open, "Waving Flag"),
             moneyPickupTimer = timer,
             moneyPickupLabel = timer.Label("Time", "", Fonts.Light(20), 112, 28).At(18, 0),
             moneyPickupPrefab = DailyProfit,

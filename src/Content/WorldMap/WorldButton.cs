@@ -5,7 +5,7 @@ internal static class WorldButton
 {
     public static void AddTo(RegionSet set)
     {
-        var widget = set.Layers.Widgets.Widget("Back To World", 80, 80).At(Anchor.BottomLeft, 16, 20);
+        var widget = set.Layers.Widgets.Widget("Back To World", 80, 80).At(Anchor.BottomLeft, 16, 18);
 
         // Not on the widget: a panel may hide that while the map loads, and a hidden object runs no routines.
         var loader = set.Root.Child("World Loader").Add(new LoaderWorld { worldSceneName = WorldMapScene.Name });

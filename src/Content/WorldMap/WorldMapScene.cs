@@ -36,7 +36,7 @@ public static class WorldMapScene
                     TopListHud.AddTo(layers, place: 0),
                 ],
                 enterName = NameBox.Build(
-                    layers.Popups, "Welcome, tycoon!", "Every railway needs an owner. What is your name?", "People/tycoon"),
+                    layers.Popups, "Welcome, tycoon!", "Every railway needs an owner.\nWhat is your name?", "People/tycoon"),
             }),
         });
     }

@@ -16,11 +16,13 @@ internal static class Launcher
     /// <summary>Plays until the window is closed, and answers the exit code.</summary>
     public static int Run(string dataFolder, string? serverUrl = null)
     {
+        var exitCode = 0;
         EngineLog.Written += Print;
+        EngineLog.Crashed += NoteCrash;
         try
         {
             Play(Path.GetFullPath(dataFolder), serverUrl);
-            return 0;
+            return exitCode;
         }
         catch (LaunchException error)
         {
@@ -36,7 +38,10 @@ internal static class Launcher
         finally
         {
             EngineLog.Written -= Print;
+            EngineLog.Crashed -= NoteCrash;
         }
+
+        void NoteCrash(Exception error) => exitCode = 1;
     }
 
     private static void Play(string dataFolder, string? serverUrl)
