@@ -46,12 +46,15 @@ public class RegionGoalTests
             game.Run(0.1);
             Assert.Equal(stage, objective.currentStage);
             Assert.True(isCelebrating);
-            Assert.Single(objective.SceneObject.Children, child => child.Name.StartsWith("Objective 1 stage"));
+            Assert.Single(objective.SceneObject.Children, IsBuilding);
         }
 
         Assert.False(objective.sign.ActiveSelf);
         Assert.False(RegionObjects.Cities.cities[LastCity].IsLocked());
         Assert.Empty(game.Shown<RegionCompleted>());
+
+        static bool IsBuilding(SceneObject part) =>
+            !part.Name.EndsWith("Effect") && part.GetInChildren<MeshRenderer>() is not null;
     }
 
     [Fact]

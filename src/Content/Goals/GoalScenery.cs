@@ -20,7 +20,7 @@ internal static class GoalScenery
         var site = set.Root.Child("Objective", set.Map.Objective.ToWorld());
         var side = FreeSide(set.Map);
         var sign = site.MapLabel("Sign", new Vector3(side * 18, 0, 0), hidesInBid: true);
-        var board = sign.Image("Board", "Ui/card").Sized(212, 72).At(side * 106, 12).SceneObject;
+        var board = sign.Image("Board", "Ui/card").Sized(212, 72).At(side * 106, 36).SceneObject;
         var stages = ObjectiveModels.Stages(set.RegionId);
         return site.Add(new RegionQuestObjective
         {
