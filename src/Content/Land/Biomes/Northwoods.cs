@@ -38,7 +38,7 @@ internal sealed class Northwoods : Biome
     {
         if (point.Y > 130 && room > 30)
         {
-            var radius = Math.Min(room + 6, dice.Between(50, 84));
+            var radius = Math.Min(room - 2, dice.Between(50, 84));
             return (radius, radius * dice.Between(1.1f, 1.4f));
         }
 
