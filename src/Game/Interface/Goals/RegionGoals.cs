@@ -35,7 +35,7 @@ public sealed class RegionGoals : Component
 
         playerManager.SetRegionCompled(Hub.RegionId);
         playerManager.SetTimeLastMoneyPickup(Hub.RegionId, Hub.Now);
-        tutorialManager.CompleteTutorial("FirstRegionCompleted");
+        tutorialManager.CompleteTutorial(TutorialIds.FirstRegionCompleted);
         regionCompletedPrefab.Instantiate(regionCompletedParent.SceneObject).Animate();
     }
 

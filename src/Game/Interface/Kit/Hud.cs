@@ -34,5 +34,7 @@ public sealed class Hud : Component
         public NewsEventsPanel newsEventsPanel = null!;
         public RegionGoalPanel regionGoalPanel = null!;
         public RegionGoalsCompletedPanel regionGoalsCompletedPanel = null!;
+        public BoostersOpening boostersOpening = null!;
+        public AchievementNotification achievementNotification = null!;
     }
 }

@@ -80,8 +80,8 @@ public sealed class PlayerLevelBar : HudWidget
             Hub.Managers.BoosterManager.AwardLevelBoosterPack();
         }
 
-        ReleaseIfPassed(playerManager.RobberyUnlockLevel, "BanditUnlocked");
-        ReleaseIfPassed(playerManager.BanditCrew2UnlockLevel, "BanditCrew2Unlocked");
+        ReleaseIfPassed(playerManager.RobberyUnlockLevel, TutorialIds.BanditUnlocked);
+        ReleaseIfPassed(playerManager.BanditCrew2UnlockLevel, TutorialIds.BanditCrew2Unlocked);
 
         void ReleaseIfPassed(int level, string id)
         {

@@ -63,7 +63,7 @@ public sealed partial class CityManager
         newsEventModelManager.AddCityResources(ResourcesOf(city));
         if (city.PlotsRequireInput())
         {
-            tutorialManager.Release("FactoryUnlocked");
+            tutorialManager.Release(TutorialIds.FactoryUnlocked);
         }
     }
 
