@@ -21,6 +21,9 @@ internal static class RegionScene
         TrainScenery.MakeRoom(set.Hud);
         CityScenery.BarExitsDuringBids(set.Hud);
         AddTriggers(root);
+        BoosterPackTemplate.AddTo(set);
+        HintScenery.AddTo(set);
+        RegionTutorials.AddTo(set);
     }
 
     private static void AddSideWidgets(RegionSet set)

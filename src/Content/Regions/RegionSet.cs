@@ -11,7 +11,7 @@ internal sealed class RegionSet
         Camera = CameraRig.Build(root, Map, Input);
         Layers = new HudLayers(root);
         Hud = Layers.Canvas.Add(new Hud());
-        Tutorials = root.Child("Tutorials").Add(new TutorialManager());
+        Tutorials = GuideTemplates.Manager(root, Input, Layers);
     }
 
     public SceneObject Root { get; }

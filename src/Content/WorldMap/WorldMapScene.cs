@@ -9,16 +9,17 @@ public static class WorldMapScene
 
     public static void Build(SceneObject root)
     {
-        root.Child("Input").Add(new InputManager());
+        var input = root.Child("Input").Add(new InputManager());
         var map = root.ScreenCanvas("Map", sortOrder: -1);
         map.Fill("Deep Sea", DeepSea);
         map.Image("Sea", "WorldMap/sea");
 
         var layers = new HudLayers(root);
         var regions = new Islands(layers).AddTo(map);
-        var tutorials = root.Child("Tutorials").Add(new TutorialManager());
+        var tutorials = GuideTemplates.Manager(root, input, layers);
         var levelBar = WealthWidgets.LevelBar(layers).Hidden();
         levelBar.tutorialManager = tutorials;
+        WorldTutorials.AddTo(tutorials, layers, regions, levelBar.SceneObject);
         AddUserId(layers);
 
         var start = root.Child("Start");

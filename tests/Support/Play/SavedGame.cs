@@ -7,9 +7,13 @@ public sealed record SavedGame
 {
     public const string PlayerName = "Ada";
 
-    public static readonly string[] EveryTutorial = [];
+    public static readonly string[] EveryTutorial =
+    [
+        "Welcome", "FirstHarvest", "FirstSale", "FirstPickup", "FirstPack", "FirstGoals", "Region2Arrival",
+        "Region3Arrival", "FirstFactory", "FirstAmbush", "LyingInWait", "SecondCrew", "FirstFlag", "SecondRegion",
+    ];
 
-    public static readonly string[] EveryHint = [];
+    public static readonly string[] EveryHint = ["NewPlot", "NewCity", "NewTrain"];
 
     private static readonly int[] LevelStarts = [0, 50_000, 500_000, 1_000_000, 3_000_000, 5_000_000];
 

@@ -26,6 +26,10 @@ public sealed class WorldStart : Component
         {
             setTycoonName.ShowEnterName(true);
         }
+        else if (tutorialManager.HasTutorial())
+        {
+            tutorialManager.BeginTutorial();
+        }
         else if (Hub.Managers.PlayerManager.IsRegionCompleted(CurrentRegionManager.FirstRegionId))
         {
             playerLevelBarGO.SetActive(true);

@@ -1,0 +1,74 @@
+using Orvel.Game;
+using static Orvel.Support.TutorialVerbs;
+
+namespace Orvel.Desktop.Tests;
+
+/// <summary>Follows each tutorial with the real window's mouse, and keeps a picture of every step.</summary>
+public sealed class TutorialPictureTests
+{
+    [Fact]
+    public void FirstSteps()
+    {
+        using var game = Play(1, new SavedGame { Trains = 0, TutorialsDone = [], HintsDone = [] });
+        Follow(game, "first", "FirstGoals");
+
+        game.WaitUntil(game.The<AchievementNotification>().IsVisible);
+        game.Run(3);
+        game.Screenshot("hint");
+    }
+
+    [Fact]
+    public void Pack()
+    {
+        using var game = Play(1, new SavedGame());
+        game.Hub.BoosterManager.AwardBoosterPack(game.Hub.BoosterManager.boosters, "Collect Daily Boosters");
+        game.Run(1);
+        game.Screenshot("pack-chest");
+        game.Run(3.5);
+        foreach (var (index, card) in game.Shown<BoosterCardReveal>().Index())
+        {
+            game.Tap(card);
+            game.Run(1);
+            game.Screenshot($"pack-card-{index + 1}");
+        }
+
+        game.Tap(game.The<BoostersOpening>().closePrompt);
+        Assert.False(game.The<BoostersOpening>().isOpen);
+    }
+
+    [Fact]
+    public void ArrivalAndFactory()
+    {
+        var saved = new SavedGame { Trains = 0, Money = 5000, TutorialsDone = AllBut("Region2Arrival", "FirstFactory") };
+        using var game = Play(2, saved, 1024, 768);
+        Follow(game, "arrival", "Region2Arrival");
+        game.BuyCity("Sunny Cove");
+        Follow(game, "factory", "FirstFactory");
+    }
+
+    [Fact]
+    public void Bandits()
+    {
+        using var game = Play(1, new SavedGame { Level = 4, TutorialsDone = AllBut("FirstAmbush", "LyingInWait", "SecondCrew") });
+        Follow(game, "bandit", "SecondCrew");
+    }
+
+    [Fact]
+    public void FirstFlag()
+    {
+        string[] done = [.. AllBut("FirstFlag", "SecondRegion"), TutorialIds.FirstRegionCompleted];
+        var saved = new SavedGame { CompletedRegions = [1], Level = 3, TutorialsDone = done };
+        using var game = PlayedGame.OnWorldMap(saved, new RealWindow(1280, 720));
+        Follow(game, "flag", "SecondRegion");
+    }
+
+    private static PlayedGame Play(int regionId, SavedGame saved, int width = 1280, int height = 720) =>
+        PlayedGame.InRegion(regionId, saved, new RealWindow(width, height));
+
+    private static void Follow(PlayedGame game, string name, string lastTutorial)
+    {
+        var step = 0;
+        game.FollowGuide(beforeEachMove: () => game.Screenshot($"tutorial-{name}-{++step:00}"));
+        Assert.True(game.Tutorials.IsTutorialComplete(lastTutorial));
+    }
+}

@@ -1,0 +1,123 @@
+using Orvel.Economy;
+
+namespace Orvel.Game.Tests;
+
+public sealed class FirstStepsTests
+{
+    private const int Moves = 13;
+
+    private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
+
+    public static TheoryData<int> EveryMove => [.. Enumerable.Range(0, Moves)];
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, false)]
+    public void TheArrowsAloneLeadToAQuickFirstSale(int width, int height, bool tapTheArrow)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        var (start, paidAfter) = (Time.Now, 0.0);
+
+        var heard = game.FollowGuide(tapTheArrow, beforeEachMove: () =>
+        {
+            // Resized while each step waits, and read at a newcomer's pace.
+            game.Engine.Resize(1400, 900);
+            game.Run(2);
+            game.Engine.Resize(width, height);
+            game.Run(2);
+            paidAfter = game.Money == 0 ? Time.Now - start : paidAfter;
+        });
+
+        Assert.Equal(Moves, heard.Count);
+        Assert.InRange(paidAfter, 1, 120);
+        AssertSetUpOnce(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryMove))]
+    public void ARestartAtAnyStepLosesNothingAndGivesNothingTwice(int movesBefore)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        game.Obey(times: movesBefore);
+
+        game.RestartInRegion();
+        game.AwaitGuidance();
+        game.RestartInRegion(away: TimeSpan.FromDays(2));
+        game.FollowGuide();
+
+        AssertSetUpOnce(game);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void ALevelUpAndItsPackInTheMiddleOnlyDelayTheTutorial(int movesBefore)
+    {
+        var saved = Newcomer with { Level = 2, TutorialsDone = ["FirstAmbush", "LyingInWait"] };
+        using var game = PlayedGame.InRegion(1, saved);
+        game.Obey(times: movesBefore);
+
+        game.AwaitGuidance();
+        game.Hub.PlayerManager.AddPlayerNetWorth(450_000);
+        game.Step(2);
+        Assert.Null(game.GuideSays);
+        game.FollowGuide();
+
+        AssertSetUpOnce(game, packs: 2);
+    }
+
+    [Fact]
+    public void AnUnripePlotIsWaitedForEvenWhenThePlayerWandersOff()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        game.Plot("Phoenix", 1).Harvest(int.MaxValue);
+        game.Obey(times: 2);
+
+        Assert.Equal("Nearly ripe", game.GuideSays);
+        game.Drag(new Vector2(1100, 500), new Vector2(200, 400));
+        game.FollowGuide();
+
+        AssertSetUpOnce(game);
+    }
+
+    [Fact]
+    public void TapsBesideTheTargetDoNothing()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+
+        var heard = game.FollowGuide(beforeEachMove: () =>
+        {
+            game.Tap(new Vector2(50, 50));
+            game.Tap(new Vector2(1220, 60));
+            game.Drag(new Vector2(300, 500), new Vector2(900, 690));
+        });
+
+        Assert.Equal(Moves, heard.Count);
+        AssertSetUpOnce(game);
+    }
+
+    [Fact]
+    public void WhatThePlayerHasAlreadyDoneIsNotAskedForAgain()
+    {
+        using var game = PlayedGame.InRegion(1, new SavedGame { TutorialsDone = ["Welcome"], Earned = 500 });
+
+        Assert.True(game.AwaitGuidance());
+        Assert.Equal("Your first sale!", game.GuideSays);
+        Assert.Equal(
+            """{"tutorialsCompleted":["Welcome","FirstHarvest","FirstSale","FirstPickup"]}""",
+            File.ReadAllText(SaveFile.PathOf("/tutorial")).TrimEnd());
+    }
+
+    private static void AssertSetUpOnce(PlayedGame game, int packs = 1)
+    {
+        Assert.True(game.Tutorials.IsTutorialComplete("FirstGoals"));
+        Assert.True(game.Money > 0);
+        Assert.Single(game.Hub.TrainModelManager.GetTrains());
+        Assert.Equal(6 * packs, game.Hub.BoosterManager.GetBoostersList().Count);
+        Assert.False(game.The<InputManager>().IsRestricted);
+    }
+}
