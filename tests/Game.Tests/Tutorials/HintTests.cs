@@ -35,7 +35,7 @@ public sealed class HintTests
     [Fact]
     public void ABoughtPlotEndsItsHintForGood()
     {
-        using var game = PlayedGame.InRegion(1, new SavedGame { Money = 3000, HintsDone = [] });
+        using var game = PlayedGame.InRegion(1, new SavedGame { Money = 400, HintsDone = [] });
         game.Plot("Gila Bend", 2).Unlock();
 
         game.Run(8);
