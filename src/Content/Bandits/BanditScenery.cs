@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>A region's night side: the button that brings it, the wipe, the crew button and the robbery panel.</summary>
+/// <summary>A region's night side: its two buttons, the wipe and the robbery panel.</summary>
 internal static class BanditScenery
 {
     private const float ButtonSize = 80;

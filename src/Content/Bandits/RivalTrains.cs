@@ -41,5 +41,6 @@ internal static class RivalTrains
         });
     }
 
-    private static SceneObject Car(SceneObject train, string name) => train.Child(name).Add(new SplinePositioner()).SceneObject;
+    private static SceneObject Car(SceneObject train, string name) =>
+        train.Child(name).Add(new SplinePositioner()).SceneObject;
 }

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>The robbery panel's three pages. The name and crew pages share one card; the result fills the screen.</summary>
+/// <summary>The robbery panel: the name and crew pages share one card, and the result fills the screen.</summary>
 internal static class RobberyPanelTemplate
 {
     private const float Width = 640;
@@ -114,7 +114,8 @@ internal static class RobberyPanelTemplate
 
     private static SceneObject[] StarRow(SceneObject row, float size)
     {
-        Array.ForEach(row.Row("Icons/star-empty", Stars, size, size + 2), socket => socket.Color = Color.Black.WithAlpha(0.25f));
+        var sockets = row.Row("Icons/star-empty", Stars, size, size + 2);
+        Array.ForEach(sockets, socket => socket.Color = Color.Black.WithAlpha(0.25f));
         return Array.ConvertAll(row.Row("Icons/star", Stars, size, size + 2), star => star.SceneObject);
     }
 
@@ -124,7 +125,11 @@ internal static class RobberyPanelTemplate
     {
         var types = TrainTypeConfig.LoadAll();
         var pictures = new Sprite?[types.Max(type => type.TypeId) + 1];
-        Array.ForEach(types, type => pictures[type.TypeId] = Sprite.Load($"Trains/{type.Name.ToLowerInvariant()}-bandit"));
+        foreach (var type in types)
+        {
+            pictures[type.TypeId] = Sprite.Load($"Trains/{type.Name.ToLowerInvariant()}-bandit");
+        }
+
         return pictures;
     }
 

@@ -5,7 +5,8 @@ internal static class Lamplight
 {
     private static readonly Color Glow = Color.Hex(0xFFB428).WithAlpha(0.42f);
     private static readonly Material Material = Materials.Particles(Texture2D.Paint(64, 64, Falloff), additive: true);
-    private static readonly Mesh Square = new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
+    private static readonly Mesh Square =
+        new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
 
     public static void LampPool(this SceneObject parent, Vector3 center, float width, float length)
     {

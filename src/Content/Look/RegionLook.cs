@@ -5,8 +5,8 @@ namespace Orvel.Content;
 /// <summary>The air of each region by day and by night: its sun, its moon, its haze and its lamps.</summary>
 internal static class RegionLook
 {
-    /// <summary>Just above the rails.</summary>
-    private const float PoolHeight = 1.3f;
+    /// <summary>Just above the rails and the storages' yards.</summary>
+    private const float PoolHeight = 2f;
 
     private static readonly Color WindowGlow = Color.Hex(0xFFC266);
 
@@ -21,8 +21,8 @@ internal static class RegionLook
             NightAmbient: new(0.36f, 0.46f, 0.76f, 0.35f), NightHaze: Color.Hex(0x121F42)),
 
         // A low northern sun with long shadows.
-        new(Sun: Color.Hex(0xFFF4E6), SunHeight: 41, Haze: Color.Hex(0xD9E3F2), Moon: Color.Hex(0x809EE0),
-            NightAmbient: new(0.38f, 0.48f, 0.8f, 0.35f), NightHaze: Color.Hex(0x141C3E)),
+        new(Sun: Color.Hex(0xFFF4E6), SunHeight: 41, Haze: Color.Hex(0xD9E3F2), Moon: Color.Hex(0x7490D2),
+            NightAmbient: new(0.36f, 0.46f, 0.76f, 0.35f), NightHaze: Color.Hex(0x141C3E)),
     ];
 
     public static DayNightManager Build(SceneObject root, RegionMap map)
@@ -34,6 +34,7 @@ internal static class RegionLook
         moon.Color = climate.Moon;
         root.Sky();
         var profile = root.PostEffects();
+        profile.Get<Bloom>()!.Intensity.Override = 9f;
         var vignette = new Vignette
         {
             active = false,
@@ -77,5 +78,6 @@ internal static class RegionLook
         return lights;
     }
 
-    private sealed record Climate(Color Sun, float SunHeight, Color Haze, Color Moon, Color NightAmbient, Color NightHaze);
+    private sealed record Climate(
+        Color Sun, float SunHeight, Color Haze, Color Moon, Color NightAmbient, Color NightHaze);
 }

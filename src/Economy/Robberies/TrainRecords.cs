@@ -5,7 +5,7 @@ namespace Orvel.Economy;
 /// <summary>Describes the player's trains the way the robbery service needs them.</summary>
 internal sealed class TrainRecords(TimeManager timeManager)
 {
-    /// <summary>The server clock is measured anew in every run, so the same moment converts a little differently.</summary>
+    /// <summary>Every run measures the server clock anew, so one moment converts a little differently.</summary>
     private const long ClockSlackMillis = 5000;
 
     public TrainDto CreateTrainDto(TrainModel train, long ownerCoreUserId, string? tycoonName) => new()

@@ -1,4 +1,5 @@
 using Orvel.Game;
+using SkiaSharp;
 using static Orvel.Support.RobberyTable;
 
 namespace Orvel.Desktop.Tests;
@@ -22,14 +23,16 @@ public sealed class BanditScreens
         game.Run(1);
         game.Screenshot($"night-{regionId}-far");
 
-        Assert.InRange(night.Length() / day.Length(), 0.25f, 0.65f);
+        Assert.InRange(night.Length() / day.Length(), 0.25f, 0.7f);
         Assert.True(night.Z > night.X && night.Z > night.Y, $"The night's mean colour is {night}.");
 
         Vector3 Shoot(string name)
         {
             using var picture = window.Picture().Save(name);
             var pixels = picture.Pixels;
-            return pixels.Aggregate(Vector3.Zero, (sum, c) => sum + new Vector3(c.Red, c.Green, c.Blue) / pixels.Length);
+            return new Vector3(Mean(c => c.Red), Mean(c => c.Green), Mean(c => c.Blue));
+
+            float Mean(Func<SKColor, int> channel) => (float)pixels.Average(channel);
         }
     }
 

@@ -236,8 +236,9 @@ public sealed class RobberyManagerTests : SmallWorldTest
     private TycoonStatusDto RobberyOf(TrainModel train, Wagon wagon)
     {
         var order = wagon.Order!;
-        var cargo = new OrderDto(Grove, order.BuyingCityId, Lemon, 15, order.Quantity, order.PickupTime, order.SellTime);
-        return new() { LastRobbedTimestamp = Game.Now, RobberySuccessful = true, RobbedWagon = new(train.Id, wagon.id, cargo) };
+        var cargo = new OrderDto(Grove, order.BuyingCityId, Lemon, 15, 4, order.PickupTime, order.SellTime);
+        var robbed = new WagonDto(train.Id, wagon.id, cargo);
+        return new() { LastRobbedTimestamp = Game.Now, RobberySuccessful = true, RobbedWagon = robbed };
     }
 
     private void Fetch(BanditCrewStatusDto? result = null, TycoonStatusDto? attempt = null)

@@ -29,6 +29,19 @@ public sealed class NightTests
     }
 
     [Fact]
+    public void ARegionLeftByNightTakesItsMusicAlong()
+    {
+        using var game = PlayedGame.InRegion(1, Bandit);
+        game.SwitchDayAndNight();
+        var audio = new AudioRecorder();
+
+        Scene.Load(WorldMapScene.Name);
+        game.WaitForScene(WorldMapScene.Name);
+
+        Assert.Contains("robbery_ingame_music", audio.Stopped);
+    }
+
+    [Fact]
     public void RivalsGoOnFromCityToCityAndTurnBackOnlyAtADeadEnd()
     {
         using var game = PlayedGame.InRegion(1, Bandit);
@@ -84,14 +97,15 @@ public sealed class NightTests
 
         game.Tap(game.Hud.widgets.BanditCrew);
         game.Run(0.5);
-        Assert.Equal(("<color=green>Gang", "Pick a route to ambush"), (page.crewNameText.Shown, page.predictedRouteText.Shown));
+        Assert.Equal("<color=green>Gang", page.crewNameText.Shown);
+        Assert.Equal("Pick a route to ambush", page.predictedRouteText.Shown);
         Assert.False(game.CanTap(page.robberyInnerPanels[0].ambushButton));
         Assert.Empty(game.AmbushIcons);
 
         game.Tap(page.closeButton);
         game.Tap(game.AmbushIcon(Phoenix, Prescott));
-        Assert.Equal(
-            ("Phoenix < > Prescott", "02:00:00 recovery"), (page.predictedRouteText.Shown, page.predictedFailText.Shown));
+        Assert.Equal("Phoenix < > Prescott", page.predictedRouteText.Shown);
+        Assert.Equal("02:00:00 recovery", page.predictedFailText.Shown);
         Assert.Equal([false, true], page.robberyInnerPanels.Select(slot => slot.lockedGO.ActiveSelf));
     }
 
@@ -120,7 +134,8 @@ public sealed class NightTests
         using var engine = new TestRuntime();
         var asset = DataAsset.Create<DayNightController>();
         var windows = Materials.Lit();
-        (asset.EmissionColor, asset.emissiveMaterials, asset.PostEffectProfile) = (Color.White, [windows], new(new Bloom()));
+        (asset.EmissionColor, asset.emissiveMaterials) = (Color.White, [windows]);
+        asset.PostEffectProfile = new VolumeProfile(new Bloom());
         Assert.Equal(1f, Graphics.Globals.GetFloat("_LightmapColorEnabled"));
 
         foreach (var (night, glow) in new[] { (true, Color.White), (false, Color.Black) })

@@ -43,7 +43,7 @@ public static class BanditVerbs
             game.Tap(marker.onScreenIcon);
         }
 
-        /// <summary>Waits for a result page, which a pushed message may yet have to bring, and for its verdict.</summary>
+        /// <summary>Waits for a result page, which may wait on a pushed message, and for its verdict.</summary>
         public void WatchTheWheel()
         {
             game.Online.StepUntil(() => game.RobberyPanel.IsShowingResult);

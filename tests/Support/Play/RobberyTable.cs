@@ -57,5 +57,6 @@ public sealed class RobberyTable : IDisposable
         Game.Dispose();
     }
 
-    private void Call(string method, params object?[] parameters) => Task.Run(() => tess.CallAsync(method, parameters)).Wait();
+    private void Call(string method, params object?[] parameters) =>
+        Task.Run(() => tess.CallAsync(method, parameters)).Wait();
 }

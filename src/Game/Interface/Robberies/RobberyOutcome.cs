@@ -22,7 +22,9 @@ internal sealed record RobberyOutcome(
 
     /// <summary>None for goods that this region does not know.</summary>
     public Sprite? ResourceSprite =>
-        ResourceId is { } id && Hub.Managers.ResourceManager.GetResourceById(id) is not null ? Hub.ResourceSprite(id) : null;
+        ResourceId is { } id && Hub.Managers.ResourceManager.GetResourceById(id) is not null
+            ? Hub.ResourceSprite(id)
+            : null;
 
     public static RobberyOutcome Of(BanditCrewStatusDto status) => new(
         status.BanditCrewId,

@@ -77,13 +77,21 @@ public sealed partial class RobberyPanel
         confirm?.Invoke();
     }
 
+    protected override void OnDisabled()
+    {
+        if (IsShowingResult)
+        {
+            Audio.Stop(TensionMusic);
+        }
+    }
+
     private static int StarsFor(float share, SceneObject[] stars) => (int)MathF.Ceiling(stars.Length * share);
 
-    /// <summary>Clears the stage; whatever was open would otherwise come back with the wrong widgets around it.</summary>
+    /// <summary>Closes whatever is open first, since closing it later would bring its widgets back.</summary>
     private void Cover(HudWidget[] widgets, string music)
     {
-        CloseCurrentPanel();
         hud.panels.bidView.Close();
+        CloseCurrentPanel();
         SceneObject.SetActive(true);
         widgetsUnderResult = widgets;
         Array.ForEach(widgets, widget => widget.Hide());
@@ -134,7 +142,8 @@ public sealed partial class RobberyPanel
     {
         Audio.Stop(TensionMusic);
         Audio.Post(outcomeStinger);
-        var (entrance, triumph) = isRobberySuccessful ? ("win_red_in", "win_red_idle") : ("win_blue_in", "win_blue_idle");
+        var (entrance, triumph) =
+            isRobberySuccessful ? ("win_red_in", "win_red_idle") : ("win_blue_in", "win_blue_idle");
         outcomeSkeletonGraphic.Play(entrance, then: () =>
         {
             outcomeSkeletonGraphic.Play(triumph, loop: true);

@@ -1,17 +1,12 @@
 namespace Orvel.Game;
 
-/// <summary>The player's window on robberies: a page to name the crew, one to send it out, and one for the result.</summary>
+/// <summary>Three pages: one to name the crew, one to send it out, and one for a robbery's result.</summary>
 public sealed partial class RobberyPanel : Panel
 {
-    private const string RouteSeparator = " < > ";
-
     public required SceneObject robberyPanelBack;
-    public required SceneObject namePanel;
     public required SceneObject crewPanel;
     public required SceneObject resultPanel;
-    public required TextField nameInputField;
     public required Label crewNameText;
-    public required Button submitButton;
     public required Button closeButton;
     public required Label predictedRouteText;
     public required Label predictedSuccessText;
@@ -45,15 +40,6 @@ public sealed partial class RobberyPanel : Panel
         base.Close(instant);
     }
 
-    public void OpenNamePanel()
-    {
-        if (TryOpen(namePanel, Transform))
-        {
-            closeButton.SceneObject.SetActive(false);
-            OnNameChanged(nameInputField.Text);
-        }
-    }
-
     public void OpenAmbushPanel(Route route, Transform target)
     {
         selectedAmbushRoute = route;
@@ -72,31 +58,18 @@ public sealed partial class RobberyPanel : Panel
         }
     }
 
-    public void OnNameChanged(string name)
-    {
-        var isGiven = !string.IsNullOrWhiteSpace(name);
-        submitButton.SetEnabled(isGiven);
-        submitButton.SceneObject.Require<Touchable>().Enabled = isGiven;
-    }
-
-    public void OnNameSubmit(string name) => OnNameChanged(name);
-
-    public void SubmitName()
-    {
-        if (isOpen && submitButton.buttonEnabled)
-        {
-            playerManager.SetBanditName(nameInputField.Text.Trim());
-            Close();
-            banditMode.SetupAmbushIcons();
-        }
-    }
-
     /// <param name="id">The crew's place among the player's crews.</param>
     public void StartAmbush(int id)
     {
         if (selectedAmbushRoute is not { } route)
         {
             Logger.Log("Cannot start ambush: Route was not selected!");
+            return;
+        }
+
+        // The button can be hit again while the page shrinks away.
+        if (!isOpen)
+        {
             return;
         }
 
@@ -126,16 +99,6 @@ public sealed partial class RobberyPanel : Panel
             {
                 robberyInnerPanels[i].SetCrewLayingLow(robberyManager.GetRecoveringRemainderMillis(crewsShown[i].Id));
             }
-        }
-    }
-
-    /// <summary>Counts as a tap on the submit button, also for a tutorial that waits for one.</summary>
-    private void OnEnterKey(string name)
-    {
-        if (submitButton.SceneObject.Require<Touchable>() is { Enabled: true } touchable)
-        {
-            SubmitName();
-            touchable.OnTouch?.Invoke(touchable);
         }
     }
 
@@ -215,5 +178,5 @@ public sealed partial class RobberyPanel : Panel
     }
 
     private string NameOf(Route route) =>
-        cityManager.GetCityById(route.sourceCityId)?.Name + RouteSeparator + cityManager.GetCityById(route.targetCityId)?.Name;
+        $"{cityManager.cities[route.sourceCityId].Name} < > {cityManager.cities[route.targetCityId].Name}";
 }

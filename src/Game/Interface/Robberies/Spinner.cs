@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The outcome wheel. Angles run anticlockwise from the top, through the left fill and then the right.</summary>
+/// <summary>The outcome wheel. Angles run anticlockwise from the top, through the left fill first.</summary>
 public sealed class Spinner : Component
 {
     private const float Turn = 360f;

@@ -28,7 +28,8 @@ public sealed partial class BanditMode
                 .Select(crew => new BusyCrew(robberyManager.GetBanditCrewStatus(crew.Id)!.Route, crew)),
         ];
         var routes = routeManager.GetRoutes();
-        var step = routes.Where(route => !route.locked).Select(route => CargoOf(route).Value).Append(0).Max() / ValueLevels;
+        var best = routes.Where(route => !route.locked).Select(route => CargoOf(route).Value).Append(0).Max();
+        var step = best / ValueLevels;
         foreach (var route in routes)
         {
             var crewsHere = busyCrews.FindAll(busy =>

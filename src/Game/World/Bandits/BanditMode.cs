@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The button that turns a region to night, where rivals' trains roam and the player's crews lie in wait.</summary>
+/// <summary>The button that brings the night, when rivals' trains roam and the player's crews lie in wait.</summary>
 public sealed partial class BanditMode : HudWidget
 {
     internal const string Music = "robbery_ingame_music";
@@ -86,6 +86,15 @@ public sealed partial class BanditMode : HudWidget
         notificationIcon.SetActive(false);
         playerManager.OnPlayerLeveledEvent.AddListener(Show);
         FollowOutcomes();
+    }
+
+    // Loot can complete the region, which is then left by night.
+    protected override void OnDestroyed()
+    {
+        if (isInBanditMode)
+        {
+            Audio.Stop(Music);
+        }
     }
 
     private void ArrangeHud()

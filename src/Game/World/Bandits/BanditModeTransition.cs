@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The wipe whose two halves meet in the middle of the screen to hide the change between day and night.</summary>
+/// <summary>The wipe whose two halves meet in the middle to hide the change between day and night.</summary>
 public sealed class BanditModeTransition : Component
 {
     public required InputManager inputManager;
@@ -9,7 +9,7 @@ public sealed class BanditModeTransition : Component
     public required float transitionTime;
     public required float delayTime;
 
-    /// <summary>From 0, with the halves at the screen's edges, to 1; a share, so that the window may be resized.</summary>
+    /// <summary>From 0, open, to 1: a share and not pixels, so that the window may be resized.</summary>
     private float closed;
 
     public void Transition(Action? onTransitionDone)
