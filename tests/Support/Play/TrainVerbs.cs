@@ -44,7 +44,11 @@ public static class TrainVerbs
 
         public void BuyTrain(string trainName)
         {
-            game.OpenTrainShop();
+            if (!game.TrainShop.isOpen)
+            {
+                game.OpenTrainShop();
+            }
+
             game.Tap(game.ScrollToCard(trainName).purchaseButton);
             game.WaitUntil(() => game.TrainsPanel.isOpen);
             game.Run(0.6);
@@ -61,10 +65,8 @@ public static class TrainVerbs
             }
 
             game.Run(0.6);
-            game.PanTo(city.storage);
-            game.Tap(city.storage);
-            game.Tap(game.StoragePanel.sellButton);
-            game.Tap(game.Bids.Single(bid => bid.city.Name == buyer).bidButton);
+            game.OfferGoods(seller);
+            game.Tap(game.BidOf(buyer).bidButton);
         }
 
         public void SendTrain(string seller, string buyer)
