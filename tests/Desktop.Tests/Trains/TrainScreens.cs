@@ -36,7 +36,7 @@ public class TrainScreens
         game.Tap(panel.confirmButton);
         game.OpenTrainsPanel();
         game.Tap(panel.ProtectionBoosterSlot);
-        game.WaitUntil(() => game.Trains[1].State is { TimeToNextCity: > 3000 and < 5000 }, seconds: 30);
+        game.WaitUntil(() => game.Trains[1].State is { TimeToNextCity: > 6000 and < 7000 }, seconds: 30);
         panel.LookAtTrain(panel.CurrentTrain!);
         game.Tap(panel.SpeedBoosterSlot);
         game.Run(0.7);
