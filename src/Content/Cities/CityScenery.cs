@@ -34,8 +34,10 @@ internal static class CityScenery
     {
         var centre = site.Position.ToWorld();
         var city = parent.Child(site.Name, centre);
-        CityModels.Town(regionId, site.Id)(city.Child("Town", site.Town.ToWorld() - centre));
         var storage = StorageTemplate.Build(city, regionId, site);
+        var town = city.Child("Town", site.Town.ToWorld() - centre);
+        CityModels.Town(regionId, site.Id)(town);
+        town.TapBox(new Vector3(MapCity.TownSize, 8, MapCity.TownSize)).OnFingerUp += storage.OnSelect;
         return city.Add(new City
         {
             id = site.Id,
@@ -63,7 +65,7 @@ internal static class CityScenery
     private static SceneObject HarvestAmount(SceneObject storage)
     {
         var label = storage.MapLabel("Harvest Amount");
-        label.Label("Text", "", Fonts.Gain).At(0, 70);
+        label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(0, 24);
         return label;
     }
 

@@ -52,7 +52,7 @@ internal static class PlotTemplate
         var pin = holder.Element("Pin");
         pin.Add(new Pulsate { scale = 1.14f, duration = 0.55f });
         pin.Picture("Glow", "Ui/glow-gold", 92).At(0, 36);
-        pin.Image("Frame", "Markers/pin-green").Sized(54, 66).At(0, 30).SceneObject.Solid().Touchable(plot.FingerUp);
+        pin.Image("Frame", "Markers/pin-brass").Sized(54, 66).At(0, 30).SceneObject.Solid().Touchable(plot.FingerUp);
         return holder.Add(new ResourceHarvestIcon
         {
             frame = pin,

@@ -4,27 +4,29 @@ namespace Orvel.Content;
 internal static class StorageTemplate
 {
     private const float TrainIconSize = 44;
-    private static readonly Vector3 SignPost = new(0, 16, 10);
+    private static readonly Vector3 Roof = new(0, 15, 6);
+
+    /// <summary>Far enough back for the town's houses to show between the sign and the roof.</summary>
+    private static readonly Vector3 SignPost = new(0, 15, 25);
 
     public static Storage Build(SceneObject city, int regionId, MapCity site)
     {
         var building = city.Child("Storage");
         var touchable = building.TapBox(new Vector3(MapCity.StorageSize + 2, 16, MapCity.StorageSize + 2));
-        building.Child("BidAnchor", SignPost);
-        building.Child("MoneyAnchor", new Vector3(0, 4, 0));
-        building.Child("NewsAnchor", SignPost + new Vector3(-24, 0, 13));
+        building.Child("BidAnchor", Roof);
+        building.Child("MoneyAnchor", new Vector3(0, 1, 0));
+        building.Child("NewsAnchor", Roof + new Vector3(-22, 0, -4));
         building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
 
         // Beside the storage, not on it: the text must hold still while the building wobbles.
-        var label = city.MapLabel("Labels", SignPost);
-        var fill = label.Bar("Capacity", 88, 22, "Ui/bar-brass");
-        var track = fill.SceneObject.Parent!.At(0, -8);
-        var offer = city.MapLabel("Offer", SignPost, hidesInBid: true)
-            .Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -19).AsButton().Hidden();
+        var fill = city.MapLabel("Stock", Roof, hidesInBid: true).Bar("Capacity", 88, 22, "Ui/bar-brass");
+        var track = fill.SceneObject.Parent!;
+        var offer = city.MapLabel("Offer", Roof, hidesInBid: true)
+            .Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -4).AsButton().Hidden();
         offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 26).At(Anchor.Left, 9, 3);
 
         // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
-        var signHolder = label.Element("Sign Holder");
+        var signHolder = city.MapLabel("Sign Post", SignPost);
         var storage = building.Add(new Storage
         {
             capacityBar = track,

@@ -1,11 +1,12 @@
 namespace Orvel.Game;
 
-/// <summary>Sizes a world canvas like the HUD, so that it stays readable at every zoom and in every window.</summary>
+/// <summary>Keeps a world canvas at nearly one size on the screen, so that it stays readable at every zoom.</summary>
 public sealed class MapLabel : Component
 {
     /// <summary>The share of its size that a label keeps at the farthest zoom; 18-unit text is then still 14.</summary>
     private const float SmallestShare = 0.8f;
     private const float LargestShare = 1.2f;
+    private const float UnitsPerViewHeight = 720f;
     private const float FadeSeconds = 0.3f;
 
     public required CanvasGroup group;
@@ -31,7 +32,7 @@ public sealed class MapLabel : Component
         var lens = rig.mainCamera.Transform;
         var distance = Vector3.Dot(Transform.Position - lens.Position, lens.Forward);
         var viewHeight = 2 * distance * MathF.Tan(rig.mainCamera.FieldOfView / 2 / MathX.RadToDeg);
-        var pixels = Ui.Scale * MathX.Lerp(LargestShare, SmallestShare, rig.zoomLevel);
-        Transform.LocalScale = new Vector3(Math.Max(0.01f, pixels * viewHeight / Screen.Height));
+        var share = MathX.Lerp(LargestShare, SmallestShare, rig.zoomLevel);
+        Transform.LocalScale = new Vector3(Math.Max(0.01f, share * viewHeight / UnitsPerViewHeight));
     }
 }
