@@ -58,14 +58,20 @@ internal static class CityScenery
 
     private static ResourceHarvest FlyingGoods(SceneObject storage)
     {
-        var label = storage.MapLabel("Flying Goods");
+        var label = OverOtherLabels(storage.MapLabel("Flying Goods"));
         return label.Add(new ResourceHarvest { icon = label.Picture("Resource", null, 38) });
     }
 
     private static SceneObject HarvestAmount(SceneObject storage)
     {
-        var label = storage.MapLabel("Harvest Amount");
+        var label = OverOtherLabels(storage.MapLabel("Harvest Amount"));
         label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(0, 24);
+        return label;
+    }
+
+    private static SceneObject OverOtherLabels(SceneObject label)
+    {
+        label.Require<WorldCanvas>().SortOrder = 1;
         return label;
     }
 

@@ -11,7 +11,7 @@ internal static class PlotTemplate
         var site = city.Child($"Plot {id}", localPosition);
         var touchable = site.TapBox(new Vector3(MapCity.PlotSize + 3, 14, MapCity.PlotSize + 3));
         var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2), hidesInBid: true);
-        var above = site.MapLabel("Calls", new Vector3(0, 6, 0), hidesInBid: true);
+        var above = site.MapLabel("Calls", new Vector3(0, 6, -3), hidesInBid: true);
         var fill = front.Bar("Progress", BarWidth, 22);
         var track = fill.SceneObject.Parent!.At(0, -4);
         var plot = site.Add(new DynamicPlot
@@ -26,7 +26,7 @@ internal static class PlotTemplate
             inputBars = [.. Enumerable.Range(0, MostInputs).Select(slot => InputBar(front, slot))],
             meshParent = site.Child("Model"),
             meshPrefabs = models,
-            purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 38).At(0, -6).Hidden(),
+            purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 38).At(0, 2).Hidden(),
             celebrationFXPrefab = Effects.Upgrade,
             newsFXPrefab = Effects.News,
         });
@@ -65,13 +65,13 @@ internal static class PlotTemplate
 
     private static DynamicPlotInputBar InputBar(SceneObject label, int slot)
     {
-        var fill = label.Bar($"Input {slot + 1}", BarWidth, 22, "Ui/bar-brass");
+        var fill = label.Bar($"Input {slot + 1}", 62, 22, "Ui/bar-brass");
         var track = fill.SceneObject.Parent!.At(9, -4 + 24 * slot);
         return track.Add(new DynamicPlotInputBar
         {
             fill = fill,
-            icon = track.Picture("Resource", null, 28).At(Anchor.Left, -20),
-            text = track.Label("Count", "", MapLabels.Text).At(3, 0),
+            icon = track.Picture("Resource", null, 25).At(Anchor.Left, -21),
+            text = track.Label("Count", "", MapLabels.Text).At(1, 0),
         }).Hidden();
     }
 }

@@ -12,6 +12,6 @@ internal static class FloatingText
         label.Text = text;
         floater.Transform.Position = start;
         floater.Transform.TweenPosition(start + Vector3.UnitY * rise, Seconds).Eased(Ease.OutCubic);
-        label.TweenAlpha(0f, Seconds).Then(() => floater.Destroy());
+        label.TweenAlpha(0f, Seconds).Eased(Ease.InQuad).Then(() => floater.Destroy());
     }
 }
