@@ -43,7 +43,10 @@ internal static class CityScenery
             id = site.Id,
             storage = storage,
             citySign = StorageTemplate.Sign(storage, site.Name).SceneObject,
-            plots = [.. site.Plots.Select((at, i) => PlotTemplate.Build(city, i + 1, at.ToWorld() - centre, plotModels))],
+            plots =
+            [
+                .. site.Plots.Select((at, i) => PlotTemplate.Build(city, i + 1, at.ToWorld() - centre, plotModels)),
+            ],
             resourceHarvestPrefab = FlyingGoods,
             floatingTextPrefab = HarvestAmount,
             moneyPickupPrefab = TradeMarkers.MoneyPickup,

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>Signs, bars and buttons that stand on the map. They never get in the way of dragging or zooming it.</summary>
+/// <summary>Signs, bars and buttons that stand on the map. They never hinder dragging or zooming it.</summary>
 internal static class MapLabels
 {
     public static readonly TextStyle Text = Fonts.Light(18);
@@ -19,7 +19,7 @@ internal static class MapLabels
             return canvas;
         }
 
-        /// <summary>Lets fingers hit an element of a map label as they hit a building: together with the ground.</summary>
+        /// <summary>Lets fingers hit an element of a map label as they hit a building: along with the ground.</summary>
         public SceneObject Solid()
         {
             parent.Layer = InputManager.InputLayer;

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>A plot: its model, the bar that counts down, a factory's inputs, and the pin that calls for a harvest.</summary>
+/// <summary>A plot: its model, its countdown, a factory's inputs, and the pin that calls for a harvest.</summary>
 internal static class PlotTemplate
 {
     private const int MostInputs = 3;

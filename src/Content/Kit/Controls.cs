@@ -24,7 +24,8 @@ public static class Controls
         public Button Button(string caption, ButtonColor color, float width = 200, float height = 60)
         {
             var button = Skinned(parent, caption, "Buttons/", color).Sized(width, height);
-            button.buttonText = button.SceneObject.Label("Caption", caption, Fonts.Caption, width - 24, height - 16).At(0, 4);
+            button.buttonText = button.SceneObject.Label("Caption", caption, Fonts.Caption, width - 24, height - 16)
+                .At(0, 4);
             return button;
         }
 

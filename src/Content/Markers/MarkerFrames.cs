@@ -6,7 +6,7 @@ internal static class MarkerFrames
     public const float BubbleWidth = 150;
     private const float EdgeSize = 88;
 
-    /// <summary>An empty marker. Its pictures go on <c>onScreenIcon</c> and, 38 units wide, on <c>bubbleIcon</c>.</summary>
+    /// <summary>An empty marker. Its pictures go on its on-screen icon and, 38 wide, on its bubble.</summary>
     /// <param name="color">The arrow's: brass, green, red, blue or purple.</param>
     public static FloatingIcon Marker(this SceneObject parent, string name, string color)
     {

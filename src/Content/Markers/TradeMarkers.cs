@@ -64,7 +64,7 @@ internal static class TradeMarkers
             backGlowGO = shine.Picture("Glow", "Ui/glow-gold", 60).SceneObject,
             onScreenIcon = container.Picture("Icon", null, 64),
             offScreenIcon = marker.bubbleIcon.Picture("Icon", null, 64),
-            moneyAmountSprites = [Sprite.Load("Icons/money-1"), Sprite.Load("Icons/money-2"), Sprite.Load("Icons/money-3")],
+            moneyAmountSprites = [.. Enumerable.Range(1, 3).Select(tier => Sprite.Load($"Icons/money-{tier}"))],
         });
         container.Touchable(pickup.OnTap);
         return marker;

@@ -63,7 +63,8 @@ public sealed class BidTests : IDisposable
 
         game.OfferGoods("Phoenix");
 
-        Assert.Equal([(Corn, 3)], game.Bids.Select(bid => (bid.order.ResourcePrice.ResourceId, bid.order.Quantity)).Distinct());
+        var offers = game.Bids.Select(bid => (bid.order.ResourcePrice.ResourceId, bid.order.Quantity));
+        Assert.Equal([(Corn, 3)], offers.Distinct());
     }
 
     [Fact]

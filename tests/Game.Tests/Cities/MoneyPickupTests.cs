@@ -92,6 +92,6 @@ public sealed class MoneyPickupTests : IDisposable
             .ToList();
 
         Assert.NotEmpty(arrows);
-        Assert.All(arrows, hit => Assert.True(hit.SceneObject.IsWithin(RegionObjects.FloatingIcons), $"{hit.SceneObject}"));
+        Assert.All(arrows, hit => Assert.True(hit.SceneObject.IsWithin(RegionObjects.FloatingIcons)));
     }
 }

@@ -11,7 +11,8 @@ public sealed class SmallBehaviourTests : IDisposable
     {
         var audio = new AudioRecorder();
         var effect = Scene.Root.Child("Effect");
-        var emitter = effect.Add(new ParticleEmitter(new ParticleStyle { Bursts = [(0, 10)], Lifetime = (0.2f, 0.2f) }));
+        var burst = new ParticleStyle { Bursts = [(0, 10)], Lifetime = (0.2f, 0.2f) };
+        var emitter = effect.Add(new ParticleEmitter(burst));
         effect.Add(new PlaySoundOnParticles { particleSystem = emitter, soundName = "celebration_pop" });
 
         engine.Run(1);
@@ -25,7 +26,8 @@ public sealed class SmallBehaviourTests : IDisposable
     public void AClampedObjectStaysWithinItsRectangleAroundTheStart()
     {
         var target = Scene.Root.Child("Target", new Vector3(100, 50, 7));
-        var clamp = target.Add(new ClampPosition { target = target, boundsRT = Scene.Root.Element("Bounds", 40, 20).UiRect });
+        var bounds = Scene.Root.Element("Bounds", 40, 20).UiRect;
+        var clamp = target.Add(new ClampPosition { target = target, boundsRT = bounds });
         engine.Step();
 
         target.Transform.Position = new Vector3(500, 45, 7);

@@ -54,7 +54,7 @@ internal static class CityCards
         card.Header("Upgrade city");
         var warning = card.Image("Warning", "Ui/card-red").Sized(440, 76).At(0, -12).SceneObject;
         warning.Picture("Icon", "Icons/alert", 40).At(Anchor.Left, 16, 3);
-        warning.Label("Text", "An upgrade empties the storage and locks the extra plots.", Fonts.Body with { Size = 18 }, 350)
+        warning.Label("Text", "An upgrade empties the storage and locks the extra plots.", Fonts.Body, 360)
             .Wrapped().Aligned(Anchor.Left).At(26, 3);
         var button = Confirm(card, "Upgrade");
         var panel = card.Add(new UpgradePanel
@@ -84,7 +84,8 @@ internal static class CityCards
     private static (Image Icon, Image[] Growth, Image[] Price) Rating(SceneObject row, string name)
     {
         var well = row.Well(name, 232, 184);
-        return (well.Picture("Resource", null, 76).At(0, 42), StarRow(well, "Growth", -22), StarRow(well, "Price", -60));
+        var icon = well.Picture("Resource", null, 76).At(0, 42);
+        return (icon, StarRow(well, "Growth", -22), StarRow(well, "Price", -60));
     }
 
     private static Image[] StarRow(SceneObject well, string caption, float y)

@@ -18,7 +18,8 @@ public abstract class PricedPanel : Panel
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdatePurchaseButtonEvent);
 
-    protected override void OnDisabled() => orvelCoins.OrvelCoinsIncreasedEvent.RemoveListener(UpdatePurchaseButtonEvent);
+    protected override void OnDisabled() =>
+        orvelCoins.OrvelCoinsIncreasedEvent.RemoveListener(UpdatePurchaseButtonEvent);
 
     private void UpdatePurchaseButtonEvent(int count) => UpdatePurchaseButton();
 }

@@ -90,7 +90,8 @@ public sealed class StoragePanel : Panel
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdateUpgradeButtonEvent);
 
-    protected override void OnDisabled() => orvelCoins.OrvelCoinsIncreasedEvent.RemoveListener(UpdateUpgradeButtonEvent);
+    protected override void OnDisabled() =>
+        orvelCoins.OrvelCoinsIncreasedEvent.RemoveListener(UpdateUpgradeButtonEvent);
 
     protected override void OnLateFrame() => Follow();
 
@@ -137,7 +138,8 @@ public sealed class StoragePanel : Panel
         foreach (var (index, button) in buttonGOs.Index())
         {
             button.Transform.LocalPosition = button.Transform.LocalScale = Vector3.Zero;
-            MoveButton(button.Transform, index, anchors[AnchorsByButtonCount[buttonGOs.Count][index]].LocalPosition, 1f);
+            var anchor = anchors[AnchorsByButtonCount[buttonGOs.Count][index]];
+            MoveButton(button.Transform, index, anchor.LocalPosition, 1f);
         }
     }
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Orvel.Game;
 
-/// <summary>A pop-up that grows out of the thing it belongs to. Opening one closes the one that was open before.</summary>
+/// <summary>A pop-up that grows out of the thing it belongs to. Opening one closes the one before.</summary>
 public abstract class Panel : Component
 {
     private const float animationTime = 0.2f;
@@ -160,5 +160,6 @@ public abstract class Panel : Component
         Transform.LocalScale = openScale * share;
     }
 
-    private Vector3 GetScreenPosition(Transform of) => of is UiRect ? of.Position : cameraController.ScreenPointOf(of.Position);
+    private Vector3 GetScreenPosition(Transform of) =>
+        of is UiRect ? of.Position : cameraController.ScreenPointOf(of.Position);
 }

@@ -174,7 +174,8 @@ public sealed class FloatingIcon : Component
         return Vector2.Zero;
     }
 
-    private void DrawBounds() => Array.ForEach(BoundsInUse, side => Ui.DrawDebugLine(side.p1, side.p2, new Color(0, 0, 1)));
+    private void DrawBounds() =>
+        Array.ForEach(BoundsInUse, side => Ui.DrawDebugLine(side.p1, side.p2, new Color(0, 0, 1)));
 
     /// <summary>A line between two screen points.</summary>
     public readonly record struct LineSegment(Vector2 p1, Vector2 p2);

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The camera rig of a region: panned by dragging the ground, zoomed by pinching, or moved by others.</summary>
+/// <summary>A region's camera rig: panned by dragging the ground, zoomed by pinching, or moved by others.</summary>
 public sealed class CameraController : Component
 {
     private const float deselectPinchSensitivity = 0.005f;
@@ -176,7 +176,8 @@ public sealed class CameraController : Component
     private void ApplyZoom()
     {
         var lens = mainCamera.Transform;
-        lens.LocalPosition = lens.LocalPosition with { Z = MathX.Lerp(zoomMin, zoomMax, zoomCurve.Evaluate(zoomLevel)) };
+        var setback = MathX.Lerp(zoomMin, zoomMax, zoomCurve.Evaluate(zoomLevel));
+        lens.LocalPosition = lens.LocalPosition with { Z = setback };
         var tilt = MathX.Lerp(rotationMin, rotationMax, rotationCurve.Evaluate(zoomLevel));
         rotation.LocalEulerAngles = rotation.LocalEulerAngles with { X = tilt };
     }

@@ -6,5 +6,6 @@ public abstract class CityComponent : Component
     public City Owner { get; private set; } = null!;
 
     protected override void OnCreated() =>
-        Owner = SceneObject.GetInParents<City>() ?? throw new InvalidOperationException($"{SceneObject} is in no city.");
+        Owner = SceneObject.GetInParents<City>()
+            ?? throw new InvalidOperationException($"{SceneObject} is in no city.");
 }

@@ -22,7 +22,7 @@ public sealed partial class CityManager
         }
     }
 
-    /// <summary>Puts the order on the selected train, sends the train off and takes the goods from the storage.</summary>
+    /// <summary>Puts the order on the selected train, sends it off and takes the goods from the storage.</summary>
     public void CompleteBid(Order order)
     {
         Audio.Post("SFXBidConfirm");
@@ -133,6 +133,7 @@ public sealed partial class CityManager
         Logger.Log(quest.Id);
         return questModelManager.CreateQuestModelPackage(
             quest,
-            new QuestModelPackage(order.PickupCityId, order.BuyingCityId, order.ResourcePrice.ResourceId, order.Quantity));
+            new QuestModelPackage(
+                order.PickupCityId, order.BuyingCityId, order.ResourcePrice.ResourceId, order.Quantity));
     }
 }

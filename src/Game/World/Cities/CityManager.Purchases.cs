@@ -92,7 +92,8 @@ public sealed partial class CityManager
         Celebrate(city);
     }
 
-    private static NewsEventModelManager.CityResources ResourcesOf(City city) => new(city.id, GetResourceIds(city.plots));
+    private static NewsEventModelManager.CityResources ResourcesOf(City city) =>
+        new(city.id, GetResourceIds(city.plots));
 
     private void Celebrate(City city)
     {

@@ -27,7 +27,8 @@ public sealed partial class CityManager : Component
     /// <summary>The city whose storage panel is open, or in bid mode the one that sells.</summary>
     private City? selectedCity;
 
-    public static int[] GetResourceIds(DynamicPlot[] plots) => [.. plots.Select(plot => plot.Model.Resource.id).Distinct()];
+    public static int[] GetResourceIds(DynamicPlot[] plots) =>
+        [.. plots.Select(plot => plot.Model.Resource.id).Distinct()];
 
     public City? GetCityById(int cityId) => Array.Find(cities, city => city.id == cityId);
 
@@ -134,7 +135,8 @@ public sealed partial class CityManager : Component
     private void ShowPickup(WaitingMoney.Pickup pickup) =>
         GetCityById(pickup.cityId)?.SetMoneyPickup(pickup.amount).Taken += () => waitingMoney.Remove(pickup);
 
-    private void LookAt(City city) => cameraController.MoveCamera(city.Transform.Position + Vector3.UnitZ * cameraOffset);
+    private void LookAt(City city) =>
+        cameraController.MoveCamera(city.Transform.Position + Vector3.UnitZ * cameraOffset);
 
     // Brings a city near the window's edge far enough in for its ring of buttons to fit.
     private void AdjustCamera(City city)
@@ -151,6 +153,7 @@ public sealed partial class CityManager : Component
             cameraController.MoveCamera(cameraController.cameraTarget.Transform.Position + shift with { Y = 0 });
         }
 
-        static float Inside(float value, float low, float high) => value < low ? low + 5 : value > high ? high - 5 : value;
+        static float Inside(float value, float low, float high) =>
+            value < low ? low + 5 : value > high ? high - 5 : value;
     }
 }

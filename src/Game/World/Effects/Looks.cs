@@ -9,7 +9,7 @@ internal static class Looks
     public static void SetGreyedOut(this MeshRenderer renderer, bool grey) =>
         renderer.Properties.SetFloat(Saturation, grey ? 0f : 1f);
 
-    /// <summary>Shows a sprite at its natural size; a sliced one has none, and keeps the size it was laid out to.</summary>
+    /// <summary>Shows a sprite at its natural size; a sliced one has none, and keeps its laid-out size.</summary>
     public static void Show(this Image image, Sprite sprite)
     {
         image.Sprite = sprite;
@@ -20,7 +20,8 @@ internal static class Looks
     }
 
     /// <summary>Shows a sprite in the image's present size, or nothing at all.</summary>
-    public static void ShowIfAny(this Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+    public static void ShowIfAny(this Image image, Sprite? sprite) =>
+        (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 
     /// <summary>Shows a text that somebody typed, in which nothing counts as a tag.</summary>
     public static void ShowPlain(this Label label, string? text) => (label.Tagged, label.Text) = (false, text ?? "");

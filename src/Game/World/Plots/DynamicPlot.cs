@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>One plot of a city: a farm or factory that is harvested by a tap, or the site where one can be built.</summary>
+/// <summary>One plot of a city: a farm or factory to harvest by a tap, or the site where one can be built.</summary>
 public sealed partial class DynamicPlot : CityComponent
 {
     /// <summary>The name of the part of every plot model that shows the empty building site.</summary>

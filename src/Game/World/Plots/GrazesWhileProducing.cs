@@ -12,7 +12,8 @@ public sealed class GrazesWhileProducing : Component
 
     private Animator? plot;
 
-    protected override void OnStarted() => plot = SceneObject.GetInParents<PlayAnimations>()?.animators.FirstOrDefault();
+    protected override void OnStarted() =>
+        plot = SceneObject.GetInParents<PlayAnimations>()?.animators.FirstOrDefault();
 
     protected override void OnFrame() => animal.SetBool(Hungry, plot?.GetBool("Play") ?? true);
 }

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The pictures of every resource in three looks; each table has one entry to a region, in region order.</summary>
+/// <summary>The pictures of every resource in three looks; each table has one entry to a region, in order.</summary>
 public sealed class ResourceAssets
 {
     public required ResourceSprites[] resourceSprites;

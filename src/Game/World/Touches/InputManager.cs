@@ -65,7 +65,8 @@ public sealed class InputManager : Component
     private IEnumerable<Touchable> Receivers(IEnumerable<SceneObject> objects) => objects
         .Select(candidate => candidate.Get<Touchable>())
         .OfType<Touchable>()
-        .Where(touchable => touchable.Enabled && (cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable)));
+        .Where(touchable => touchable.Enabled)
+        .Where(touchable => cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable));
 
     private void OnFingerDown(Finger finger)
     {

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>Receives the touches of a scene object or an interface element from the <see cref="InputManager"/>.</summary>
+/// <summary>Receives the touches of an object or an interface element from the <see cref="InputManager"/>.</summary>
 public sealed class Touchable : Component
 {
     public delegate void FingerEvent(Finger finger, bool isInside);
