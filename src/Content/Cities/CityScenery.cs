@@ -68,7 +68,7 @@ internal static class CityScenery
     private static SceneObject HarvestAmount(SceneObject storage)
     {
         var label = OverOtherLabels(storage.MapLabel("Harvest Amount"));
-        label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(0, 24);
+        label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(0, 42);
         return label;
     }
 
