@@ -54,7 +54,8 @@ public static class Effects
         Drag = 2.4f,
         Spin = 540,
         Acceleration = new Vector3(0, -24, 0),
-        Colors = [Gold, Color.Hex(0xF0503A), Color.Hex(0x45A8EC), Color.Hex(0x62CB45), Color.Hex(0xF47FC8), Color.White],
+        Colors = [Gold, Color.Hex(0xF0503A), Color.Hex(0x45A8EC), Color.Hex(0x62CB45), Color.Hex(0xF47FC8),
+            Color.White],
         Emission = 0.15f,
         Material = ModelMaterials.Lit,
     };

@@ -137,7 +137,8 @@ public sealed partial class GpuAnimator
         public readonly bool HasPassed(float fraction, float earlier)
         {
             var (from, to) = (earlier / Length, Time / Length);
-            return Length > 0f && ((from <= fraction && fraction <= to) || (from - 1f <= fraction && fraction <= to - 1f));
+            return Length > 0f
+                && ((from <= fraction && fraction <= to) || (from - 1f <= fraction && fraction <= to - 1f));
         }
     }
 }

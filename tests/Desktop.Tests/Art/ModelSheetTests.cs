@@ -39,7 +39,8 @@ public sealed class ModelSheetTests : IDisposable
     {
         Template<SceneObject>[] templates =
         [
-            .. ObjectiveModels.Stages(regionId), CityModels.Storage(regionId, false), CityModels.Storage(regionId, true),
+            .. ObjectiveModels.Stages(regionId), CityModels.Storage(regionId, false),
+                CityModels.Storage(regionId, true),
             .. Enumerable.Range(0, 8).Select(cityId => CityModels.Town(regionId, cityId)),
         ];
         var models = LayOut(regionId, templates, columns: 5, spacing: 36);
@@ -58,7 +59,8 @@ public sealed class ModelSheetTests : IDisposable
     public void Every_engine_smokes_from_its_stack()
     {
         Template<SceneObject>[] engines =
-            [.. Enumerable.Range(1, 5).Select(TrainModels.Engine), .. Enumerable.Range(0, 4).Select(TrainModels.RivalEngine)];
+            [.. Enumerable.Range(1, 5).Select(TrainModels.Engine), .. Enumerable.Range(0, 4)
+                .Select(TrainModels.RivalEngine)];
         var cars = LayOut(2, [.. engines, TrainModels.WagonEmpty, TrainModels.WagonLoaded], columns: 4, spacing: 15);
         cars.ForEach(car => car.Transform.LocalEulerAngles = Vector3.UnitY * 115);
         using var cold = studio.Shoot("models-trains");
@@ -80,7 +82,8 @@ public sealed class ModelSheetTests : IDisposable
     {
         var audio = new AudioRecorder();
         var hosts = LayOut(1, [.. Enumerable.Repeat(CityModels.Storage(1, false), 3)], columns: 3, spacing: 60);
-        var effects = hosts.Zip([Effects.Celebration, Effects.Upgrade, Effects.News], (host, fx) => fx.Instantiate(host)).ToList();
+        var effects = hosts.Zip([Effects.Celebration, Effects.Upgrade, Effects.News], (host, fx) =>
+            fx.Instantiate(host)).ToList();
         studio.Engine.Run(0.6f);
         studio.Shoot("models-effects").Dispose();
 
@@ -127,7 +130,7 @@ public sealed class ModelSheetTests : IDisposable
     private List<SceneObject> LayOut(int regionId, Template<SceneObject>[] templates, int columns, float spacing)
     {
         var rows = (templates.Length + columns - 1) / columns;
-        var ground = new MeshKit().Patch(default, 2000, 2000, RegionGround[regionId - 1]).ToMesh("Ground");
+        var ground = new MeshKit().Patch(default, 480, 400, RegionGround[regionId - 1]).ToMesh("Ground");
         studio.Place(ground, Materials.Lit(), castShadows: false);
         studio.LookAt(new Vector3(0, spacing / 7, 0), distance: spacing * Math.Max(columns * 1.42f, 2));
         var models = templates.Select(template => template.Instantiate()).ToList();

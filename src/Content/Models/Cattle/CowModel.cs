@@ -43,12 +43,14 @@ internal static class CowModel
         var cow = parent.Child("Cow", foot);
         (cow.Transform.LocalEulerAngles, cow.Transform.LocalScale) = (Vector3.UnitY * turn, new Vector3(scale));
         cow.Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = true });
-        cow.Child(Collar, CollarIn(Poses[0]).LocalPosition).Add(new MeshRenderer { Mesh = Bell, Material = ModelMaterials.Lit });
+        cow.Child(Collar, CollarIn(Poses[0]).LocalPosition)
+            .Add(new MeshRenderer { Mesh = Bell, Material = ModelMaterials.Lit });
         var animator = cow.Add(new GpuAnimator { Clips = Clips, Controller = Controller, AnchorPoints = Anchors });
         cow.Add(new GrazesWhileProducing { animal = animator });
     }
 
-    private static State Leading(GpuAnimatorClip clip, GpuAnimatorClip next, float exitTime, List<Condition> conditions) => new()
+    private static State Leading(
+        GpuAnimatorClip clip, GpuAnimatorClip next, float exitTime, List<Condition> conditions) => new()
     {
         Name = clip.Name,
         Clip = clip,
@@ -84,10 +86,13 @@ internal static class CowModel
 
     private static Mesh Draw(CowCoat coat, Pose pose)
     {
-        var kit = new MeshKit { KeepsUndersides = true }.Box(new(0, 1.6f, 0), new(5.6f, 2.8f, 3.1f), coat.Hide, taper: 0.94f)
-            .Box(new(-1.2f, 3, -0.5f), new(1.8f, 1.5f, 2.25f), coat.Patches).Box(new(1.1f, 2.4f, 0.7f), new(1.4f, 2.1f, 1.9f), coat.Patches)
+        var kit = new MeshKit { KeepsUndersides = true }.Box(new(0, 1.6f, 0), new(5.6f, 2.8f, 3.1f), coat.Hide,
+            taper: 0.94f)
+            .Box(new(-1.2f, 3, -0.5f), new(1.8f, 1.5f, 2.25f), coat.Patches)
+            .Box(new(1.1f, 2.4f, 0.7f), new(1.4f, 2.1f, 1.9f), coat.Patches)
             .Panel(new(1.2f, 2, -1.6f), 1.3f, 1.2f, coat.Patches);
-        kit.BothSides(() => kit.Beam(new(2, 0, 1), new(2, 1.7f, 1), 1, coat.Face, 3).Beam(new(2, 0, -1), new(2, 1.7f, -1), 1, coat.Face, 3));
+        kit.BothSides(() => kit.Beam(new(2, 0, 1), new(2, 1.7f, 1), 1, coat.Face, 3)
+            .Beam(new(2, 0, -1), new(2, 1.7f, -1), 1, coat.Face, 3));
         using (kit.At(new(-2.7f, 4.1f, 0), new Vector3(pose.Tail, 0, 0)))
         {
             kit.Beam(default, new(-0.9f, -2.3f, 0), 0.45f, coat.Face, sides: 3);
@@ -95,7 +100,8 @@ internal static class CowModel
 
         using (kit.At(Neck, pose.Head))
         {
-            kit.Box(new(1.1f, -0.9f, 0), new(2.4f, 2.1f, 2.1f), coat.Face).Box(new(2.7f, -0.9f, 0), new(1, 1.4f, 1.9f), Pink)
+            kit.Box(new(1.1f, -0.9f, 0), new(2.4f, 2.1f, 2.1f), coat.Face)
+                .Box(new(2.7f, -0.9f, 0), new(1, 1.4f, 1.9f), Pink)
                 .Rod(new(0.9f, 1, 0.7f), new(1.2f, 2, coat.Horns), 0.5f, Chalk, 3, taper: 0)
                 .Rod(new(0.9f, 1, -0.7f), new(1.2f, 2, -coat.Horns), 0.5f, Chalk, 3, taper: 0);
         }

@@ -2,8 +2,11 @@ using static Orvel.Content.ModelPaint;
 
 namespace Orvel.Content;
 
-/// <summary>How a region builds: its paving, its warehouse's colours, and the paints that its houses choose from.</summary>
-internal sealed record TownStyle(Color Paving, Color DepotWall, Color DepotRoof, Color[] Walls, Color[] Roofs, float Pitch)
+/// <summary>
+/// How a region builds: its paving, its warehouse's colours, and the paints that its houses choose from.
+/// </summary>
+internal sealed record TownStyle(
+    Color Paving, Color DepotWall, Color DepotRoof, Color[] Walls, Color[] Roofs, float Pitch)
 {
     public static readonly TownStyle Desert = new(
         Color.Hex(0xE9D3A4), Plaster, Teal,

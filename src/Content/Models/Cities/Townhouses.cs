@@ -2,7 +2,9 @@ using static Orvel.Content.ModelPaint;
 
 namespace Orvel.Content;
 
-/// <summary>A handful of houses round a lamp. The city's number decides which they are and how they are painted.</summary>
+/// <summary>
+/// A handful of houses round a lamp. The city's number decides which they are and how they are painted.
+/// </summary>
 internal static class Townhouses
 {
     public static void Draw(Model model, TownStyle style, int cityId)
@@ -10,7 +12,8 @@ internal static class Townhouses
         var (kit, side) = (model.Body, cityId % 2 == 0 ? 1 : -1);
         kit.Disc(new(0, 0.15f, -0.5f), 9.6f, style.Paving, sides: 10).StreetLamp(new(side * 0.6f, 0, -7.6f), 4.2f);
         (Vector3 Foot, float Turn)[] lots =
-            [(new(-5 * side, 0, 5), -12 * side), (new(4.8f * side, 0, 4.8f), 16 * side), (new(-5.4f * side, 0, -5), -28 * side)];
+            [(new(-5 * side, 0, 5), -12 * side), (new(4.8f * side, 0, 4.8f), 16 * side),
+                (new(-5.4f * side, 0, -5), -28 * side)];
         foreach (var (lot, (foot, turn)) in lots.Index())
         {
             using var placed = kit.At(foot, turn);
@@ -43,7 +46,8 @@ internal static class Townhouses
         if (style == TownStyle.Desert)
         {
             kit.Walls(default, new(6.4f, 4.2f, 5.6f), wall, Teal).Patch(new(0, 4.25f, 0), 5.4f, 4.6f, wall * 0.82f)
-                .Box(new(-1.3f, 4.2f, 0.9f), new(3.4f, 2.4f, 3.4f), wall, top: Terracotta).Window(new(-1.3f, 4.8f, -0.8f), 1.2f, 1.2f)
+                .Box(new(-1.3f, 4.2f, 0.9f), new(3.4f, 2.4f, 3.4f), wall, top: Terracotta)
+                .Window(new(-1.3f, 4.8f, -0.8f), 1.2f, 1.2f)
                 .Awning(new(0, 3.8f, -2.8f), 3, Red, stripes: 3);
         }
         else
@@ -54,21 +58,25 @@ internal static class Townhouses
     }
 
     private static void Longhouse(MeshKit kit, TownStyle style, Color wall, Color roof) => kit
-        .Walls(default, new(7.6f, 4.2f, 5.4f), wall, Bark).Eaves(new(0, 4.2f, 0), new(7.6f, 5.4f * style.Pitch, 5.4f), roof, wall)
+        .Walls(default, new(7.6f, 4.2f, 5.4f), wall, Bark)
+        .Eaves(new(0, 4.2f, 0), new(7.6f, 5.4f * style.Pitch, 5.4f), roof, wall)
         .Chimney(new(-2, 4.4f, 0.6f), 2 + 4 * style.Pitch, Brick, 1.2f);
 
     private static void Inn(MeshKit kit, TownStyle style, Color wall, Color roof) => kit
-        .Cottage(default, new(6.6f, 8, 6.4f), wall, roof, style.Pitch).Box(new(0, 3.6f, -3.7f), new(6.6f, 0.9f, 1.2f), Timber);
+        .Cottage(default, new(6.6f, 8, 6.4f), wall, roof, style.Pitch)
+        .Box(new(0, 3.6f, -3.7f), new(6.6f, 0.9f, 1.2f), Timber);
 
     /// <summary>A shop behind a tall false front with a signboard.</summary>
     private static void Store(MeshKit kit, TownStyle style, Color wall, Color roof) => kit
-        .Cottage(default, new(6.6f, 4.6f, 6), wall, roof, 0.28f).Box(new(0, 4.4f, -3.3f), new(7.2f, 3.2f, 0.8f), wall, top: Chalk)
+        .Cottage(default, new(6.6f, 4.6f, 6), wall, roof, 0.28f)
+        .Box(new(0, 4.4f, -3.3f), new(7.2f, 3.2f, 0.8f), wall, top: Chalk)
         .Door(new(0, 5.4f, -3.7f), 4.8f, 1.5f, style.DepotRoof).Awning(new(0, 4.3f, -3.3f), 7, Red);
 
     private static void Chapel(MeshKit kit, TownStyle style, Color wall, Color roof) => kit
         .Cottage(new(0, 0, 0.6f), new(6, 4.6f, 6.6f), Chalk, roof, style.Pitch)
-        .Box(new(0, 0, -2.8f), new(3, 9.4f, 3), Chalk).Door(new(0, 0, -4.3f), 1.6f, 3, Bark).Window(new(0, 6.6f, -4.3f), 1.3f, 1.9f)
-        .Box(new(0, 9.4f, -2.8f), new(3.8f, 1.4f + 5 * style.Pitch, 3.8f), roof, taper: 0);
+        .Box(new(0, 0, -2.8f), new(3, 9.4f, 3), Chalk).Door(new(0, 0, -4.3f), 1.6f, 3, Bark)
+        .Window(new(0, 6.6f, -4.3f), 1.3f, 1.9f)
+        .Box(new(0, 9.4f, -2.8f), new(3.8f, 1.4f + 5 * style.Pitch, 3.8f), Teal, taper: 0);
 
     private static void Garden(MeshKit kit, TownStyle style)
     {

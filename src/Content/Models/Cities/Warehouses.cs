@@ -53,7 +53,7 @@ internal static class Warehouses
         }
         else if (style == TownStyle.Coast)
         {
-            using var placed = kit.At(foot);
+            using var placed = kit.At(foot + Vector3.UnitX, 40);
             kit.Box(default, new(3.6f, 3, 3.6f), Slate).Beam(default, new(0, 11, 0), 1.1f, Red)
                 .Beam(new(0, 10.6f, 2), new(0, 11.6f, -7), 1, Red).Beam(new(0, 6, 0), new(0, 11, -4), 0.6f, Red, 3)
                 .Beam(new(0, 11.4f, -6.6f), new(0, 8, -6.6f), 0.3f, Soot, 3).Crate(new(0, 6.4f, -6.6f), 1.8f, 20);

@@ -12,7 +12,9 @@ internal static class BakedAnimation
         from frame in Enumerable.Range(0, count)
         select (clip, (float)frame / count);
 
-    /// <summary>The lit material that moves the first mesh through all the others, which have as many corners.</summary>
+    /// <summary>
+    /// The lit material that moves the first mesh through all the others, which have as many corners.
+    /// </summary>
     public static Material MaterialFor(IReadOnlyList<Mesh> frames)
     {
         var corners = frames[0].Vertices.Length;

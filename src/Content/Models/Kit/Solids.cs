@@ -21,7 +21,8 @@ public static class Solids
         }
 
         public MeshKit Cylinder(
-            Vector3 foot, float radius, float height, Color color, int sides = 8, float taper = 1f, Color? top = null) =>
+            Vector3 foot, float radius, float height, Color color, int sides = 8, float taper = 1f,
+                Color? top = null) =>
             kit.Lathe(foot, sides, color, [(radius, 0f), (radius * taper, height)], top);
 
         public MeshKit Cone(Vector3 foot, float radius, float height, Color color, int sides = 6) =>
@@ -73,7 +74,9 @@ public static class Solids
             return kit.Within(Matrix4x4.CreateWorld(from, -Vector3.Cross(right, up), up));
         }
 
-        /// <summary>A pitched roof with its ridge along x; a hip draws both ends of the ridge in by that much.</summary>
+        /// <summary>
+        /// A pitched roof with its ridge along x; a hip draws both ends of the ridge in by that much.
+        /// </summary>
         public MeshKit Roof(Vector3 foot, Vector3 size, Color color, Color? gable = null, float hip = 0f)
         {
             var (x, z) = (size.X / 2f, size.Z / 2f);
@@ -105,7 +108,8 @@ public static class Solids
         /// dents it in a way that the seed decides.
         /// </summary>
         public MeshKit Blob(
-            Vector3 center, Vector3 radii, Color color, int sides = 6, int rings = 2, float roughness = 0f, int seed = 0)
+            Vector3 center, Vector3 radii, Color color, int sides = 6, int rings = 2, float roughness = 0f,
+                int seed = 0)
         {
             var dents = new Random(seed);
             using var placed = kit.At(center, Vector3.Zero, radii);

@@ -22,17 +22,21 @@ internal static class GrandStation
                 kit.LogPile(new(-10, 0.4f, 2), 8, 1);
                 break;
             case Footings:
-                kit.Shell(HallFoot, HallSize with { Y = 2.8f }, Plaster).Shell(TowerFoot, new(6.4f, 4.4f, 6.4f), Plaster)
+                kit.Shell(HallFoot, HallSize with { Y = 2.8f }, Plaster)
+                    .Shell(TowerFoot, new(6.4f, 4.4f, 6.4f), Plaster)
                     .Trestle(TankFoot, 5.7f, 9, 0.75f, Bark);
                 break;
             case Walls:
-                kit.Shell(HallFoot, HallSize, Plaster).Rafters(HallFoot + Vector3.UnitY * HallSize.Y, HallSize with { Y = 4 })
-                    .Shell(TowerFoot, new(6.4f, 11, 6.4f), Plaster).Scaffold(TowerFoot, 8, 9).WaterTower(TankFoot, 1.3f);
+                kit.Shell(HallFoot, HallSize, Plaster)
+                    .Rafters(HallFoot + Vector3.UnitY * HallSize.Y, HallSize with { Y = 4 })
+                    .Shell(TowerFoot, new(6.4f, 11, 6.4f), Plaster).Scaffold(TowerFoot, 8, 9)
+                    .WaterTower(TankFoot, 1.3f);
                 break;
             default:
                 kit.Hall(HallFoot, HallSize, Plaster, Brick).WaterTower(TankFoot, 1.3f)
                     .Box(TowerFoot, new(6.4f, 19, 6.4f), Plaster, top: Timber)
-                    .Door(TowerFoot - Vector3.UnitZ * 3.2f, 3, 5, Bark).Window(TowerFoot + new Vector3(0, 8, -3.2f), 1.8f, 2.8f);
+                    .Door(TowerFoot - Vector3.UnitZ * 3.2f, 3, 5, Bark)
+                    .Window(TowerFoot + new Vector3(0, 8, -3.2f), 1.8f, 2.8f);
                 break;
         }
 
@@ -52,7 +56,8 @@ internal static class GrandStation
         kit.Yard(TownStyle.Desert.Paving, 31).Patch(new(2, 0.45f, -10.6f), 3.6f, 9.6f, Red)
             .Box(TowerFoot + Vector3.UnitY * 19, new(7.6f, 0.8f, 7.6f), Chalk)
             .Box(TowerFoot + Vector3.UnitY * 19.8f, new(7.4f, 7, 7.4f), Teal, taper: 0)
-            .Pennant(TowerFoot + Vector3.UnitY * 26, 4.4f, Red).Rod(clock, clock - Vector3.UnitZ * 0.3f, 2.8f, Brass, 12);
+            .Pennant(TowerFoot + Vector3.UnitY * 26, 4.4f, Red)
+            .Rod(clock, clock - Vector3.UnitZ * 0.3f, 2.8f, Brass, 12);
         using (kit.Glowing(0.4f))
         {
             kit.Rod(clock, clock - Vector3.UnitZ * 0.4f, 2.3f, Color.White, 12);

@@ -16,11 +16,13 @@ internal static class Lighthouse
     public static void Draw(Model model, BuildingStage stage)
     {
         var kit = model.Body.Cylinder(Foot with { Y = 0 }, 8.6f, Foot.Y, Rock, 9, taper: 0.84f, top: Stone)
-            .Blob(new(-10, 1, -4.6f), new(3, 2.6f, 2.6f), Rock, roughness: 0.2f).Blob(new(2, 0.8f, 8), new(3, 2.4f, 2.4f), Rock);
+            .Blob(new(-10, 1, -4.6f), new(3, 2.6f, 2.6f), Rock, roughness: 0.2f)
+            .Blob(new(2, 0.8f, 8), new(3, 2.4f, 2.4f), Rock);
         var bands = stage switch { Site => 0, Footings => 1, Walls => 3, _ => Bands };
         for (var band = 0; band < bands; band++)
         {
-            kit.Cylinder(Foot + Vector3.UnitY * band * BandHeight, Radius(band), BandHeight, band % 2 == 0 ? Chalk : Red, 10,
+            kit.Cylinder(Foot + Vector3.UnitY * band * BandHeight, Radius(band), BandHeight,
+                band % 2 == 0 ? Chalk : Red, 10,
                 Radius(band + 1) / Radius(band), top: Slate);
             if (band % 2 == 0)
             {

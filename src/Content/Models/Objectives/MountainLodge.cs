@@ -67,9 +67,10 @@ internal static class MountainLodge
     private static void Open(Model model)
     {
         var (kit, front) = (model.Body, FrontFoot.Z - FrontSize.Z / 2);
-        kit.Yard(Snow, 31).Patch(new(0, 0.45f, -11), 3.6f, 8.6f, Gravel)
+        kit.Yard(Color.Hex(0xCFE2F2), 31).Patch(new(0, 0.45f, -11), 3.6f, 8.6f, Gravel)
             .Gable(FrontFoot + Vector3.UnitY * FrontSize.Y, FrontSize with { Y = 9 }, Snow, Timber, Red)
-            .Box(new(0, 8.2f, front - 0.8f), new(10, 1.2f, 1.8f), Bark).Door(new(0, 1.2f, front - 0.3f), 2.6f, 4.4f, Red)
+            .Box(new(0, 8.2f, front - 0.8f), new(10, 1.2f, 1.8f), Bark)
+            .Door(new(0, 1.2f, front - 0.3f), 2.6f, 4.4f, Red)
             .Pennant(new(0, 18.4f, front + 1), 4.4f, Red)
             .FirTree(new(-11.4f, 0, -8.6f), 11, Fir, snowy: true).FirTree(new(11.6f, 0, -8), 8.5f, Fir, snowy: true)
             .FirTree(new(-9, 0, 12), 15, Fir, snowy: true)
@@ -78,7 +79,8 @@ internal static class MountainLodge
                 kit.Window(new(3.1f, 3.2f, front - 0.3f), 1.8f, 2.2f).Window(new(8, 3, -2.3f), 2.4f, 2.2f)
                     .StreetLamp(new(3.6f, 0, -12));
                 using var lit = kit.Glowing();
-                kit.Face(Glass, new(0.3f, 10, front - 0.1f), new(0.3f, 15.6f, front - 0.1f), new(3.6f, 10, front - 0.1f));
+                kit.Face(Glass, new(0.3f, 10, front - 0.1f), new(0.3f, 15.6f, front - 0.1f),
+                    new(3.6f, 10, front - 0.1f));
             });
         model.Emits(Effects.Steam, new(7.6f, 16, 5));
     }

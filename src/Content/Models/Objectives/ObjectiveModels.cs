@@ -38,7 +38,8 @@ public static class ObjectiveModels
     {
         using var placed = kit.At(foot);
         return kit.Patch(new(0, 0.3f, 0), size.X, size.Z, Timber)
-            .Box(new(0, 0, 0.5f - size.Z / 2), size with { Z = 1 }, color).Box(new(0, 0, size.Z / 2 - 0.5f), size with { Z = 1 }, color)
+            .Box(new(0, 0, 0.5f - size.Z / 2), size with { Z = 1 }, color)
+            .Box(new(0, 0, size.Z / 2 - 0.5f), size with { Z = 1 }, color)
             .BothSides(() => kit.Box(new(size.X / 2 - 0.5f, 0, 0), new(1, size.Y, size.Z - 2), color));
     }
 
@@ -49,7 +50,8 @@ public static class ObjectiveModels
         for (var pair = 0; pair < 6; pair++)
         {
             var ridge = new Vector3((pair / 5f - 0.5f) * (size.X - 1), size.Y, 0);
-            kit.Beam(new(ridge.X, 0, -size.Z / 2), ridge, 0.7f, Plank, 3).Beam(new(ridge.X, 0, size.Z / 2), ridge, 0.7f, Plank, 3);
+            kit.Beam(new(ridge.X, 0, -size.Z / 2), ridge, 0.7f, Plank, 3)
+                .Beam(new(ridge.X, 0, size.Z / 2), ridge, 0.7f, Plank, 3);
         }
 
         return kit.Beam(new(-size.X / 2, size.Y, 0), new(size.X / 2, size.Y, 0), 0.8f, Plank, sides: 3);
@@ -63,7 +65,8 @@ public static class ObjectiveModels
             return;
         }
 
-        model.Body.Yard(Color.Hex(0xB08857), 31).Stakes(25).Planks(new(-7, 0.3f, -11), 6).Crate(new(9, 0.4f, -10.4f), 2.6f, 20)
+        model.Body.Yard(Color.Hex(0x86664A), 31).Stakes(25).Planks(new(-7, 0.3f, -11), 6)
+            .Crate(new(9, 0.4f, -10.4f), 2.6f, 20)
             .StreetLamp(new(-13.6f, 0, -8));
         Crane(model, height: 12 + 3.5f * (int)stage);
     }

@@ -49,9 +49,9 @@ internal static class YardPieces
         public MeshKit StreetLamp(Vector3 foot, float height = 5)
         {
             var head = foot + Vector3.UnitY * height;
-            kit.Beam(foot, head, 0.45f, Soot, sides: 3).Cone(head + Vector3.UnitY * 1.2f, 0.8f, 0.6f, Soot, 4);
+            kit.Beam(foot, head, 0.45f, Soot, sides: 3);
             using var lit = kit.Glowing();
-            return kit.Box(head, new(0.8f, 1.2f, 0.8f), Color.Hex(0xFFEBB0), taper: 1.6f);
+            return kit.Blob(head + Vector3.UnitY * 0.5f, new(0.95f), Color.Hex(0xFFE9A0), sides: 4, rings: 2);
         }
 
         public MeshKit Pennant(Vector3 foot, float height, Color color)

@@ -2,7 +2,9 @@ using static Orvel.Content.ModelPaint;
 
 namespace Orvel.Content;
 
-/// <summary>A plot that is for sale: bare ground, staked and roped off, with a signboard and a few planks.</summary>
+/// <summary>
+/// A plot that is for sale: bare ground, staked and roped off, with a builder's sign and a few planks.
+/// </summary>
 internal static class BuildingSite
 {
     public static Mesh Mesh { get; } = Draw();
@@ -35,13 +37,11 @@ internal static class BuildingSite
             .Blob(new(-3.8f, 0.4f, -3), new(2, 1.5f, 1.8f), Soil, roughness: 0.15f)
             .Beam(new(-3.8f, 1, -3), new(-4.6f, 4.6f, -3), 0.4f, Sand, sides: 3)
             .Beam(new(-5.4f, 4.4f, -3), new(-3.8f, 4.8f, -3), 0.4f, Sand, sides: 3);
-        using (kit.At(new(0, 0, 1.6f), new Vector3(18, 0, 0)))
-        {
-            kit.BothSides(() => kit.Box(new(2.4f, 0, 0.5f), new(0.7f, 4, 0.6f), Bark))
-                .Box(new(0, 2.6f, 0), new(7.6f, 5.4f, 0.5f), Timber).Panel(new(0, 3.1f, -0.3f), 6.6f, 4.4f, Chalk)
-                .Panel(new(0, 3.6f, -0.4f), 1.1f, 3.4f, Leaf).Panel(new(0, 4.75f, -0.4f), 3.4f, 1.1f, Leaf);
-        }
-
+        using var leaning = kit.At(new(0, 0, 0.6f), new Vector3(30, 0, 0));
+        kit.BothSides(() => kit.Box(new(2.4f, 0, 0.5f), new(0.7f, 4, 0.6f), Bark))
+            .Box(new(0, 2.2f, 0), new(8.4f, 6.8f, 0.5f), Timber).Panel(new(0, 2.7f, -0.3f), 7.4f, 5.8f, Plaster);
+        using var hammer = kit.At(new(-1.9f, 3.6f, -0.4f), new Vector3(0, 0, -45));
+        kit.Panel(default, 0.95f, 4, Brick).Panel(new(0, 3.3f, -0.05f), 3.6f, 1.6f, Soot);
         return kit.ToMesh("Building site");
     }
 }

@@ -10,7 +10,8 @@ internal static class CropFields
         Furrows(model.Body, [-5, 0, 5]);
         var stalks = model.Part("Stalks", default, castsShadows: true);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)
-            [(-5.6f, 5), (-0.4f, 5), (5, 5), (-3.2f, 0), (2.2f, 0), (6.2f, -0.5f), (-5.8f, -5), (-0.6f, -5), (4.4f, -5)])
+            [(-5.6f, 5), (-0.4f, 5), (5, 5), (-3.2f, 0), (2.2f, 0), (6.2f, -0.5f), (-5.8f, -5), (-0.6f, -5),
+                (4.4f, -5)])
         {
             using var plant = stalks.At(new(x, 0, z), new Vector3(8, x * 5, z - x));
             stalks.Beam(default, new(0, 3, 0), 0.8f, Leaf, sides: 3)
@@ -38,7 +39,8 @@ internal static class CropFields
         using (slice.At(new(0, 3.6f, 1.4f), new Vector3(28, 0, 0)))
         {
             slice.HalfMoon(4.6f, 1.4f, Fir).HalfMoon(4, 1.55f, Chalk).HalfMoon(3.6f, 1.7f, Color.Hex(0xF5454F));
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-2, -1.5f), (-0.7f, -2.5f), (0.7f, -2.5f), (2, -1.5f)])
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-2, -1.5f), (-0.7f, -2.5f), (0.7f, -2.5f),
+                (2, -1.5f)])
             {
                 slice.Panel(new(x, y, -0.9f), 0.5f, 0.8f, Tar);
             }

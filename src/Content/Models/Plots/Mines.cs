@@ -41,11 +41,11 @@ internal static class Mines
     private static MeshKit PitHead(Model model, Color frame, Color tiles)
     {
         var shaft = new Vector3(-3.6f, 0, 1.4f);
-        model.Part("Wheel", shaft + new Vector3(0, 10.8f, -1.2f)).SpokedWheel(2.6f, Soot, Brass);
+        model.Part("Wheel", shaft + new Vector3(0, 11.8f, -0.6f)).SpokedWheel(2.8f, Brass, Brass);
         model.Moves(2.5f).Spinning("Wheel");
         return model.Body.Yard(Gravel).Box(shaft, new(5, 1, 5), Rock, top: Tar).Trestle(shaft, 6.4f, 9, 0.5f, frame, 2)
-            .Box(shaft + Vector3.UnitY * 8.6f, new(4, 0.7f, 3.8f), frame)
-            .Beam(shaft + Vector3.UnitY * 12.6f, new(4, 5, 4), 0.35f, Soot, sides: 3)
+            .Box(shaft + Vector3.UnitY * 8.6f, new(4, 0.7f, 3.8f), frame, top: Soot)
+            .Beam(shaft + Vector3.UnitY * 14.2f, new(4, 5, 4), 0.35f, Soot, sides: 3)
             .Cottage(new(4.6f, 0, 4.4f), new(5.6f, 4.2f, 5.6f), Plank, tiles);
     }
 
@@ -76,13 +76,14 @@ internal static class Mines
         }
 
         model.Part("Cart", new(Track, 0.5f, -5.8f)).Cart(load, load * 1.08f);
-        model.Moves(5).On("Cart").Z((0, 0), (1, 0), (2.6, 7.2), (3.2, 7.2), (5, 0));
+        model.Moves(5).On("Cart").Z((0, 0), (1.2, 7.2), (1.6, 7.2), (3, 0));
         return kit;
     }
 
     private static MeshKit Cart(this MeshKit kit, Color load, Color fleck) => kit
         .Box(new(0, 0.7f, 0), new(2.4f, 1.9f, 3), Slate, taper: 1.3f, top: Soot)
-        .Rod(new(-1.5f, 0.6f, -1), new(1.5f, 0.6f, -1), 0.7f, Soot, 5).Rod(new(-1.5f, 0.6f, 1), new(1.5f, 0.6f, 1), 0.7f, Soot, 5)
+        .Rod(new(-1.5f, 0.6f, -1), new(1.5f, 0.6f, -1), 0.7f, Soot, 5)
+        .Rod(new(-1.5f, 0.6f, 1), new(1.5f, 0.6f, 1), 0.7f, Soot, 5)
         .Nugget(new(0, 2.7f, 0.6f), 1.4f, load).Nugget(new(0.1f, 2.7f, -0.8f), 1.2f, fleck);
 
     private static MeshKit Nugget(this MeshKit kit, Vector3 middle, float radius, Color color) =>

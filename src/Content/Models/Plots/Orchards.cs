@@ -42,15 +42,17 @@ internal static class Orchards
     public static void Walnuts(Model model)
     {
         var shell = Color.Hex(0xC48F52);
-        Plant(model, Color.Hex(0x4C8030), Sand, new(3.5f, 3.9f, 3.5f))
-            .Blob(new(0, 2.5f, 0), new(3.2f, 2.6f, 2.7f), shell, 7, 4, roughness: 0.14f, seed: 3)
-            .Rod(new(-0.25f, 2.5f, 0), new(0.25f, 2.5f, 0), 2.95f, Bark, sides: 8);
+        var nut = Plant(model, Color.Hex(0x4C8030), shell, new(3.5f, 3.9f, 3.5f));
+        using var cracked = nut.At(new(0, 2.9f, 0), new Vector3(-35, 0, 0), new Vector3(0.88f, 1, 1.08f));
+        nut.Lathe(default, 9, Timber, [(1, -2.2f), (2.8f, -1.3f), (3.5f, 0), (2.9f, 0.1f)], top: Bark * 0.8f)
+            .BothSides(() => nut.Blob(new(1.2f, 0.3f, 1.1f), new(1.3f, 1, 1.5f), Sand, 5, 2, roughness: 0.15f)
+                .Blob(new(1.3f, 0.3f, -1), new(1.4f, 1, 1.6f), Sand, 5, 2, roughness: 0.15f, seed: 1));
     }
 
     /// <summary>Draws the orchard, and answers the kit in which to draw its prize fruit.</summary>
     private static MeshKit Plant(Model model, Color leaves, Color fruit, Vector3 crown)
     {
-        model.Body.Yard(Lawn).Box(CrateFoot, new(5.4f, 1.8f, 4.6f), Plank, taper: 1.12f, top: Timber);
+        model.Body.Yard(Lawn).Box(CrateFoot, new(5.4f, 1.8f, 4.6f), Plank, taper: 1.12f, top: Bark);
         var trees = model.Part("Trees", default, castsShadows: true);
         foreach (var foot in (Vector3[])[new(-4.2f, 0, 4.6f), new(4.2f, 0, 4.4f), new(-4.8f, 0, -4)])
         {
@@ -59,7 +61,9 @@ internal static class Orchards
             foreach (var (turn, rise) in FruitSpots)
             {
                 var outward = Vector3.Transform(-Vector3.UnitZ, MathX.Euler(rise, turn + foot.X * 3, 0));
-                trees.Blob(middle + outward * crown, new(1.15f), fruit, sides: 5, rings: 1);
+                var spot = middle + outward * crown * 1.12f;
+                using var facing = trees.Along(spot, spot + outward + new Vector3(0, 1.5f, -1.5f));
+                trees.Lathe(default, 7, fruit, [(1.1f, 0), (0, 0.45f)]);
             }
         }
 

@@ -10,7 +10,8 @@ internal static class Pastures
     public static void CattlePen(Model model)
     {
         model.Body.Yard(Color.Hex(0xD9C070)).Pen(Timber)
-            .Box(new(-5.6f, 0, 5.6f), new(2.2f, 9, 2.2f), Slate, taper: 0.3f).Box(new(5, 0, -5), new(3.6f, 1.4f, 2), Timber, top: Pond);
+            .Box(new(-5.6f, 0, 5.6f), new(2.2f, 9, 2.2f), Slate, taper: 0.3f)
+            .Box(new(5, 0, -5), new(3.6f, 1.4f, 2), Timber, top: Pond);
         Cow(model, new(2.4f, Ground, 3.4f), 195, CowCoat.Longhorn);
         Cow(model, new(-2.6f, Ground, -3), 20, CowCoat.Longhorn);
         var vanes = model.Part("Wind pump", new(-5.6f, 9, 5));
@@ -26,7 +27,8 @@ internal static class Pastures
     public static void Dairy(Model model)
     {
         var barn = new Vector3(-2.6f, 0, 4.6f);
-        model.Body.Yard(Lawn).Box(barn, new(8.4f, 5, 6.4f), Red).BarnDoors(barn - Vector3.UnitZ * 3.2f, 3.6f, 3.6f, Brick)
+        model.Body.Yard(Lawn).Box(barn, new(8.4f, 5, 6.4f), Red)
+            .BarnDoors(barn - Vector3.UnitZ * 3.2f, 3.6f, 3.6f, Brick)
             .Gable(barn + Vector3.UnitY * 5, new(8.4f, 3.4f, 6.4f), Slate * 1.15f, Red, Chalk)
             .Window(barn + new Vector3(0, 5.2f, -3.2f), 1.4f, 1.4f).Silo(new(4.8f, 0, 5), 2.5f, 8, Stone, Blue)
             .Railing(Chalk, (-8, -1), (-8, -7), (-3, -8.2f), (2, -8.2f));
@@ -40,7 +42,7 @@ internal static class Pastures
     public static void SheepFold(Model model)
     {
         var kit = model.Body.Yard(Color.Hex(0x7FBF4D)).Pen(Plank);
-        foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(-3.8f, 3.8f, 20), (3.8f, 3, 160)])
+        foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(-3.8f, 3.8f, 20), (3.6f, 3.6f, 50)])
         {
             using var placed = kit.At(new(x, Ground, z), turn);
             kit.Sheep();
@@ -52,8 +54,8 @@ internal static class Pastures
 
     public static void Pigsty(Model model)
     {
-        model.Body.Yard(Color.Hex(0xA8814F)).Disc(new(1, Ground + 0.05f, -2.6f), 5.4f, Bark)
-            .Hall(new(-2.8f, 0, 5.8f), new(9, 4, 4.6f), Timber, Straw).Chimney(new(-5.4f, 4, 6), 4, Rock)
+        model.Body.Yard(Color.Hex(0xA9BC5C)).Disc(new(1, Ground + 0.05f, -2.6f), 5.4f, Bark)
+            .Hall(new(-2.8f, 0, 5.8f), new(9, 4, 4.6f), Plank, Brick).Chimney(new(-5.4f, 4, 6), 4, Rock)
             .Railing(Plank, (-8, 2), (-8, -7), (0, -8.2f), (8, -7), (8, 0), (7.4f, 7));
         using (model.Body.At(new(4.8f, Ground, 4.4f), 110, 0.75f))
         {
@@ -83,8 +85,7 @@ internal static class Pastures
     {
         kit.Blob(new(0, 2.9f, 0), new(2.9f, 2.1f, 2.3f), Color.White, 7, 3, roughness: 0.13f, seed: 2)
             .Box(new(3, 2.6f, 0), new(1.8f, 1.7f, 1.6f), Soot, taper: 0.85f)
-            .Box(new(2.6f, 3.6f, 0), new(0.6f, 0.4f, 3.2f), Soot)
-            .Blob(new(2.6f, 4.4f, 0), new(0.9f, 0.6f, 0.9f), Color.White, 5, 1).Legs(1.3f, 1, Soot);
+            .Box(new(2.6f, 3.6f, 0), new(0.6f, 0.4f, 3.2f), Soot).Legs(1.3f, 1, Soot);
     }
 
     private static void Pig(this MeshKit kit)
@@ -94,7 +95,8 @@ internal static class Pastures
             kit.Lathe(default, 6, Pink, [(0.9f, 0), (1.8f, 0.9f), (1.8f, 3.6f), (0.9f, 4.8f)]);
         }
 
-        kit.Rod(new(2.3f, 2.2f, 0), new(3.1f, 2.2f, 0), 0.8f, Color.Hex(0xE9778C), sides: 5).Legs(1.2f, 0.9f, Pink * 0.9f)
+        kit.Rod(new(2.3f, 2.2f, 0), new(3.1f, 2.2f, 0), 0.8f, Color.Hex(0xE9778C), sides: 5)
+            .Legs(1.2f, 0.9f, Pink * 0.9f)
             .Cone(new(1.4f, 3.3f, 1), 0.7f, 1.4f, Color.Hex(0xE9778C), 3)
             .Cone(new(1.4f, 3.3f, -1), 0.7f, 1.4f, Color.Hex(0xE9778C), 3);
     }

@@ -14,7 +14,11 @@ internal static class EngineParts
         {
             foreach (var z in positions)
             {
-                kit.Rod(new(-2.05f, radius, z), new(2.05f, radius, z), radius * 1.06f, color, sides: 8);
+                kit.Rod(new(-2, radius, z), new(2, radius, z), radius * 1.06f, Tar, sides: 8).BothSides(() =>
+                {
+                    using var outward = kit.Along(new(2.05f, radius, z), new(3, radius, z));
+                    kit.Disc(default, radius * 0.84f, color);
+                });
             }
 
             return kit;
@@ -46,7 +50,8 @@ internal static class EngineParts
             var (y, middle) = (Footplate + radius * 0.9f, (from + to) / 2);
             return kit.Rod(new(0, y, from), new(0, y, to), radius, color, 8)
                 .Rod(new(0, y, middle + 0.8f), new(0, y, middle + 1.2f), radius + 0.08f, Brass, 8)
-                .Rod(new(0, y, to), new(0, y, to + 1.5f), radius + 0.06f, Soot, 8).Headlamp(new(0, y + 0.4f, to + 1.5f));
+                .Rod(new(0, y, to), new(0, y, to + 1.5f), radius + 0.06f, Soot, 8)
+                .Headlamp(new(0, y + 0.4f, to + 1.5f));
         }
 
         public MeshKit Headlamp(Vector3 back)

@@ -10,7 +10,8 @@ internal static class Engines
     public static void Pioneer(Model model)
     {
         var green = Color.Hex(0x4DB043);
-        model.Body.Axles(Red, 1.15f, -2.2f, 0.3f).Axles(Red, 0.75f, 2.7f).CouplingRods(1, -2.2f, 0.3f).Chassis(Red, 8.4f)
+        model.Body.Axles(Red, 1.15f, -2.2f, 0.3f).Axles(Red, 0.75f, 2.7f).CouplingRods(1, -2.2f, 0.3f)
+            .Chassis(Red, 8.4f)
             .Cab(-2, green, Plaster, 3.4f).Boiler(-0.6f, 2.2f, 1.45f, green).SteamDome(new(0, 4.5f, 0.8f), Brass)
             .Box(new(0, Footplate, 0.4f), new(3.7f, 1.5f, 2.4f), green * 0.9f)
             .Box(new(0, Footplate, -3.9f), new(3.5f, 1.9f, 1.2f), green, top: Tar);
@@ -37,7 +38,7 @@ internal static class Engines
     public static void Thunderbird(Model model)
     {
         var kit = model.Body.Axles(Chalk, 1.15f, -3.2f, -0.7f, 1.8f).CouplingRods(0.9f, -3.2f, 1.8f)
-            .Cab(-3.3f, Blue, Chalk, 3.4f).Headlamp(new(0, 3.2f, 4.4f))
+            .Cab(-3.3f, Blue, Blue * 1.15f, 3.4f).Headlamp(new(0, 3.2f, 4.4f))
             .Box(new(0, 4.6f, 1.6f), new(1.3f, 1.5f, 2.4f), Chalk, taper: 0.85f, top: Tar);
         using (kit.Along(new(0, 3.3f, -2), new(0, 3.3f, 0)))
         {
@@ -46,7 +47,8 @@ internal static class Engines
 
         using (kit.At(default, -90))
         {
-            kit.Prism(default, 4, Chalk, [(-4.8f, 1.7f), (-4.8f, 2.5f), (3.4f, 2.5f), (5.3f, 1), (5.3f, 0.5f), (4, 0.5f)]);
+            kit.Box(new(-0.6f, 1.9f, 0), new(8.4f, 0.6f, 4.2f), Navy, top: Chalk)
+                .Prism(default, 3.9f, Steel, [(3.1f, 0.5f), (3.1f, 2.4f), (3.8f, 2.4f), (5.3f, 0.9f), (5.3f, 0.5f)]);
         }
 
         kit.Patch(new(0, 5.2f, -0.7f), 0.7f, 2.4f, Brass).BothSides(() => kit
@@ -59,7 +61,8 @@ internal static class Engines
     public static void Colossus(Model model)
     {
         var (kit, black) = (model.Body, Color.Hex(0x4A4D5E));
-        kit.Axles(Brass, 1, -3.5f, -1.4f, 0.7f, 2.8f).CouplingRods(0.9f, -3.5f, 2.8f).Chassis(Brass, 9.2f).Cowcatcher(Brass)
+        kit.Axles(Brass, 1, -3.5f, -1.4f, 0.7f, 2.8f).CouplingRods(0.9f, -3.5f, 2.8f).Chassis(Brass, 9.2f)
+            .Cowcatcher(Brass)
             .Cab(-3.4f, black, Brass, 4.2f).Boiler(-2, 2.8f, 2, black).SteamDome(new(0, 5.3f, 0.2f), Brass)
             .Rod(new(0, 3.9f, -1.3f), new(0, 3.9f, -0.9f), 2.08f, Brass, 8)
             .BothSides(() => kit.Box(new(2.1f, Footplate, 3.1f), new(0.35f, 3.1f, 2.4f), black, top: Brass));

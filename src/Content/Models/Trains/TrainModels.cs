@@ -32,9 +32,10 @@ public static class TrainModels
     private static MeshKit Wagon(MeshKit kit) => kit
         .Axles(Red, 0.95f, -1.9f, 1.9f).Box(new(0, 1.1f, 0), new(0.8f, 0.5f, 7.2f), Soot)
         .Box(new(0, 1.4f, 0), new(3.6f, 0.7f, 5.9f), Timber, top: Bark)
-        .Box(new(0, 1.4f, 2.85f), new(3.8f, 2.1f, 0.5f), Plank).Box(new(0, 1.4f, -2.85f), new(3.8f, 2.1f, 0.5f), Plank)
-        .BothSides(() => kit.Box(new(1.75f, 1.5f, 0), new(0.5f, 2, 6.2f), Plank, top: Sand)
-            .Box(new(2, 1.4f, 1.9f), new(0.2f, 2.1f, 0.5f), Slate).Box(new(2, 1.4f, -1.9f), new(0.2f, 2.1f, 0.5f), Slate));
+        .Box(new(0, 1.4f, 2.85f), new(3, 2.1f, 0.5f), Plank, top: Sand)
+        .Box(new(0, 1.4f, -2.85f), new(3, 2.1f, 0.5f), Plank, top: Sand)
+        .BothSides(() => kit.Box(new(1.75f, 1.4f, 0), new(0.5f, 2.1f, 6.2f), Plank, top: Sand)
+            .Box(new(2, 1.4f, 1.9f), new(0.2f, 2, 0.5f), Slate).Box(new(2, 1.4f, -1.9f), new(0.2f, 2, 0.5f), Slate));
 
     private static void LoadedWagon(Model model)
     {
