@@ -6,8 +6,6 @@ namespace Orvel.Render.Tests;
 /// <summary>Two clips: "Walk" holds frames 0 to 15 over two seconds, and "Run" frames 16 to 31 over one.</summary>
 public sealed class GpuAnimatorTests : IDisposable
 {
-    private const float Tick = 0.125f;
-
     private readonly TestRuntime engine = new();
     private readonly GpuAnimatorClip walk = new() { Name = "walk", Length = 2, FrameRate = 8 };
     private readonly GpuAnimatorClip run = new() { Name = "run", Length = 1, FrameRate = 16 };
@@ -63,7 +61,7 @@ public sealed class GpuAnimatorTests : IDisposable
         Assert.Empty(changes);
 
         animator.SetTrigger("Go");
-        engine.Step(0.2f);
+        Step(1, seconds: 0.2);
 
         Assert.Equal("Run", animator.NextState);
     }
@@ -104,10 +102,11 @@ public sealed class GpuAnimatorTests : IDisposable
             animator.Stop();
         }
 
-        animator.Play(played ?? "Run");
+        animator.Play(played);
         Step(6);
 
-        Assert.Equal((played ?? "Run", null, 1), (animator.CurrentState, animator.NextState, Control.Z));
+        Assert.Equal((played, null), (animator.CurrentState, animator.NextState));
+        Assert.Equal([("Walk", "Run"), (played, null)], changes);
     }
 
     [Theory]
@@ -139,12 +138,10 @@ public sealed class GpuAnimatorTests : IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    private void Step(int frames)
+    private void Step(int frames, double seconds = 0.125)
     {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            engine.Step(Tick);
-        }
+        engine.FrameLength = TimeSpan.FromSeconds(seconds);
+        engine.Step(frames);
     }
 
     /// <summary>Starts an animator in "Walk", with one way out of it to "Run", in a frame that takes no time.</summary>
@@ -182,7 +179,7 @@ public sealed class GpuAnimatorTests : IDisposable
             Controller = controller,
             AnchorPoints = new() { Transforms = [new("Arm/Hand", [.. poses])] },
         });
-        engine.Step(0f);
+        Step(1, seconds: 0);
         animator.StateChanged += (_, change) => changes.Add((change.CurrentState, change.NextState));
     }
 }

@@ -99,8 +99,8 @@ public sealed partial class GpuAnimator : Component
             if (anchor.Frames is { Count: > 0 } frames && transformCache[anchor.Name] is { } child)
             {
                 // Rounding can carry the very end of the last clip one frame too far.
-                var (a, b) = (frames[Math.Min(CurrFrame, frames.Count - 1)],
-                    frames[Math.Min(NextFrame, frames.Count - 1)]);
+                var a = frames[Math.Min(CurrFrame, frames.Count - 1)];
+                var b = frames[Math.Min(NextFrame, frames.Count - 1)];
                 child.LocalPosition = a.LocalPosition * currState.Weight + b.LocalPosition * nextState.Weight;
                 child.LocalRotation = Quaternion.Slerp(a.LocalRotation, b.LocalRotation, nextState.Weight);
                 child.LocalScale = a.LocalScale * currState.Weight + b.LocalScale * nextState.Weight;

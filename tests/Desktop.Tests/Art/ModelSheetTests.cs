@@ -24,7 +24,7 @@ public sealed class ModelSheetTests : IDisposable
         using var resting = studio.Shoot();
 
         plots.ForEach(plot => plot.Require<PlayAnimations>().Play());
-        studio.Engine.Run(2.95f);
+        studio.Engine.Run(0.65f);
         using var working = studio.Shoot($"models-plots-{regionId}");
 
         Assert.All(plots, plot => Assert.True(Differences(resting, working, plot) > 40, $"{plot} stands still"));
@@ -39,8 +39,8 @@ public sealed class ModelSheetTests : IDisposable
     {
         Template<SceneObject>[] templates =
         [
-            .. ObjectiveModels.Stages(regionId), CityModels.Storage(regionId, false),
-                CityModels.Storage(regionId, true),
+            .. ObjectiveModels.Stages(regionId), 
+            CityModels.Storage(regionId, false), CityModels.Storage(regionId, true),
             .. Enumerable.Range(0, 8).Select(cityId => CityModels.Town(regionId, cityId)),
         ];
         var models = LayOut(regionId, templates, columns: 5, spacing: 36);
@@ -82,8 +82,8 @@ public sealed class ModelSheetTests : IDisposable
     {
         var audio = new AudioRecorder();
         var hosts = LayOut(1, [.. Enumerable.Repeat(CityModels.Storage(1, false), 3)], columns: 3, spacing: 60);
-        var effects = hosts.Zip([Effects.Celebration, Effects.Upgrade, Effects.News], (host, fx) =>
-            fx.Instantiate(host)).ToList();
+        Template<SceneObject>[] templates = [Effects.Celebration, Effects.Upgrade, Effects.News];
+        var effects = templates.Zip(hosts, (template, host) => template.Instantiate(host)).ToList();
         studio.Engine.Run(0.6f);
         studio.Shoot("models-effects").Dispose();
 

@@ -86,8 +86,8 @@ internal static class CowModel
 
     private static Mesh Draw(CowCoat coat, Pose pose)
     {
-        var kit = new MeshKit { KeepsUndersides = true }.Box(new(0, 1.6f, 0), new(5.6f, 2.8f, 3.1f), coat.Hide,
-            taper: 0.94f)
+        var kit = new MeshKit { KeepsUndersides = true }
+            .Box(new(0, 1.6f, 0), new(5.6f, 2.8f, 3.1f), coat.Hide, taper: 0.94f)
             .Box(new(-1.2f, 3, -0.5f), new(1.8f, 1.5f, 2.25f), coat.Patches)
             .Box(new(1.1f, 2.4f, 0.7f), new(1.4f, 2.1f, 1.9f), coat.Patches)
             .Panel(new(1.2f, 2, -1.6f), 1.3f, 1.2f, coat.Patches);

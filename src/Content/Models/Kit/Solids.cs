@@ -22,7 +22,7 @@ public static class Solids
 
         public MeshKit Cylinder(
             Vector3 foot, float radius, float height, Color color, int sides = 8, float taper = 1f,
-                Color? top = null) =>
+            Color? top = null) =>
             kit.Lathe(foot, sides, color, [(radius, 0f), (radius * taper, height)], top);
 
         public MeshKit Cone(Vector3 foot, float radius, float height, Color color, int sides = 6) =>
@@ -109,7 +109,7 @@ public static class Solids
         /// </summary>
         public MeshKit Blob(
             Vector3 center, Vector3 radii, Color color, int sides = 6, int rings = 2, float roughness = 0f,
-                int seed = 0)
+            int seed = 0)
         {
             var dents = new Random(seed);
             using var placed = kit.At(center, Vector3.Zero, radii);

@@ -67,7 +67,7 @@ public static class ObjectiveModels
 
         model.Body.Yard(Color.Hex(0x86664A), 31).Stakes(25).Planks(new(-7, 0.3f, -11), 6)
             .Crate(new(9, 0.4f, -10.4f), 2.6f, 20)
-            .StreetLamp(new(-13.6f, 0, -8));
+            .StreetLamp(new(5, 0, -10.8f));
         Crane(model, height: 12 + 3.5f * (int)stage);
     }
 

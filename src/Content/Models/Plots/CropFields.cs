@@ -39,8 +39,8 @@ internal static class CropFields
         using (slice.At(new(0, 3.6f, 1.4f), new Vector3(28, 0, 0)))
         {
             slice.HalfMoon(4.6f, 1.4f, Fir).HalfMoon(4, 1.55f, Chalk).HalfMoon(3.6f, 1.7f, Color.Hex(0xF5454F));
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-2, -1.5f), (-0.7f, -2.5f), (0.7f, -2.5f),
-                (2, -1.5f)])
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
+                [(-2, -1.5f), (-0.7f, -2.5f), (0.7f, -2.5f), (2, -1.5f)])
             {
                 slice.Panel(new(x, y, -0.9f), 0.5f, 0.8f, Tar);
             }

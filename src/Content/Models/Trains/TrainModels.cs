@@ -42,6 +42,7 @@ public static class TrainModels
         var kit = Wagon(model.Body);
         using var lying = kit.Along(new(0, 3.5f, -2.9f), new(0, 3.5f, 0));
         kit.Lathe(default, 8, Color.Hex(0xFFF4CF), [(1.2f, 0), (2, 0.7f), (2.1f, 2.9f), (2, 5.1f), (1.2f, 5.8f)])
-            .Cylinder(new(0, 1.5f, 0), 2.15f, 0.35f, Timber).Cylinder(new(0, 3.95f, 0), 2.15f, 0.35f, Timber);
+            .Beam(new(0, 1.5f, 0), new(0, 1.85f, 0), 3.05f, Timber, sides: 8)
+            .Beam(new(0, 3.95f, 0), new(0, 4.3f, 0), 3.05f, Timber, sides: 8);
     }
 }
