@@ -140,8 +140,11 @@ public sealed class GpuAnimatorTests : IDisposable
 
     private void Step(int frames, double seconds = 0.125)
     {
-        engine.FrameLength = TimeSpan.FromSeconds(seconds);
-        engine.Step(frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            engine.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            engine.Runtime.Step();
+        }
     }
 
     /// <summary>Starts an animator in "Walk", with one way out of it to "Run", in a frame that takes no time.</summary>

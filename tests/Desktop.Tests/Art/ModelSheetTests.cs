@@ -39,7 +39,7 @@ public sealed class ModelSheetTests : IDisposable
     {
         Template<SceneObject>[] templates =
         [
-            .. ObjectiveModels.Stages(regionId), 
+            .. ObjectiveModels.Stages(regionId),
             CityModels.Storage(regionId, false), CityModels.Storage(regionId, true),
             .. Enumerable.Range(0, 8).Select(cityId => CityModels.Town(regionId, cityId)),
         ];
@@ -81,7 +81,8 @@ public sealed class ModelSheetTests : IDisposable
     public void Celebrations_sound_and_clear_away_while_news_lasts()
     {
         var audio = new AudioRecorder();
-        var hosts = LayOut(1, [.. Enumerable.Repeat(CityModels.Storage(1, false), 3)], columns: 3, spacing: 60);
+        var (storage, orchard) = (CityModels.Storage(1, false), PlotModels.For(ResourceManager.Catalogue[1]));
+        var hosts = LayOut(1, [storage, storage, orchard], columns: 3, spacing: 60);
         Template<SceneObject>[] templates = [Effects.Celebration, Effects.Upgrade, Effects.News];
         var effects = templates.Zip(hosts, (template, host) => template.Instantiate(host)).ToList();
         studio.Engine.Run(0.6f);

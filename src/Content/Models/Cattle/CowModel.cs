@@ -51,10 +51,10 @@ internal static class CowModel
 
     private static State Leading(
         GpuAnimatorClip clip, GpuAnimatorClip next, float exitTime, List<Condition> conditions) => new()
-    {
-        Name = clip.Name,
-        Clip = clip,
-        Transitions =
+        {
+            Name = clip.Name,
+            Clip = clip,
+            Transitions =
         [
             new()
             {
@@ -65,7 +65,7 @@ internal static class CowModel
                 Conditions = conditions,
             },
         ],
-    };
+        };
 
     private static Pose PoseAt(GpuAnimatorClip clip, float share) => clip == Graze
         ? new Pose(new(0, 16 * Swing(1, share), -58 + 7 * Swing(5, share)), Tail: 35 * Swing(3, share))
