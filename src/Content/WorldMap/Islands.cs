@@ -31,7 +31,8 @@ internal sealed class Islands(HudLayers layers)
         hole.Add(new HitArea());
         hole.Touchable();
         dark.Touchable();
-        return hole.Add(new TransitionMask { grayOutGO = dark }).Hidden();
+        var note = parent.Label("Loading", "Loading...", Fonts.Title).Hidden();
+        return hole.Add(new TransitionMask { grayOutGO = dark, loadingNote = note.SceneObject }).Hidden();
     }
 
     private static SceneObject Locked(SceneObject island, int regionId)

@@ -33,7 +33,7 @@ public static class WorldMapScene
                 worldUIGOs =
                 [
                     Progress(layers).SceneObject,
-                    WealthWidgets.MoneyCounter(layers, showTotal: true).SceneObject,
+                    NetWorth(layers),
                     TopListHud.AddTo(layers, place: 0),
                 ],
                 enterName = NameBox.Build(
@@ -48,7 +48,7 @@ public static class WorldMapScene
         var fill = widget.Bar("Progress", 360, 32);
         var track = fill.SceneObject.Parent!.At(Anchor.Right, 0, 0);
         widget.Picture("Icon", "Icons/world-map", 60).At(-168, 0);
-        track.Label("Caption", "Net worth", Fonts.Small).At(0, -26);
+        track.Label("Caption", "World progress", Fonts.Small).At(0, -26);
         return widget.Add(new WorldProgress
         {
             progressFill = fill,
@@ -56,6 +56,14 @@ public static class WorldMapScene
             floatingTextPrefab = WealthWidgets.FloatingAmount,
             coinPrefab = WealthWidgets.Coin,
         });
+    }
+
+    // Each region has money of its own, so the map counts what all of them have brought in.
+    private static SceneObject NetWorth(HudLayers layers)
+    {
+        var counter = WealthWidgets.MoneyCounter(layers, showTotal: true).SceneObject;
+        counter.Label("Caption", "Net worth", Fonts.Small).At(16, -32);
+        return counter;
     }
 
     private static void AddUserId(HudLayers layers)

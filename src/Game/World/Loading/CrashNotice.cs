@@ -31,7 +31,7 @@ public sealed class CrashNotice : Component
 
     private static string Explain(Exception error) => error is UnreadableFileException unreadable
         ? $"{Application.ProductName} cannot read this file and has to close:\n\n{unreadable.FilePath}\n\n"
-            + "The file was left untouched. Repair it or move it away, then start the game again."
+            + "The file was left untouched.\nRepair it or move it away, then start the game again."
         : $"{Application.ProductName} ran into a problem and has to close.\n\n{error.Message}";
 
     private void OnCrash(Exception error)

@@ -8,6 +8,9 @@ public sealed class TransitionMask : Component
     /// <summary>A child of the hole, so it grows as fast as the hole shrinks, to keep the screen covered.</summary>
     public required SceneObject grayOutGO;
 
+    /// <summary>Shown on the closed mask, for a region that takes longer than that to load.</summary>
+    public required SceneObject loadingNote;
+
     private Vector3 grayOutPosition;
 
     public void Show(Vector3 position, Action callback)
@@ -20,7 +23,11 @@ public sealed class TransitionMask : Component
         grayOut.Position = grayOutPosition;
         grayOut.LocalScale = Flat(0.05f);
 
-        Transform.TweenScale(Flat(0.001f), Seconds).Eased(Ease.OutQuart).Then(callback);
+        Transform.TweenScale(Flat(0.001f), Seconds).Eased(Ease.OutQuart).Then(() =>
+        {
+            loadingNote.SetActive(true);
+            callback();
+        });
         grayOut.TweenPosition(grayOutPosition, Seconds).Eased(Ease.OutQuart);
         grayOut.TweenScale(Flat(1001f), Seconds).Eased(Ease.OutQuart);
     }
