@@ -37,7 +37,8 @@ internal sealed class MainRoad(PlayedGame game, string album = "")
 
     private void LearnTheTrade()
     {
-        RegionObjects.Trains.CreateTrain(RegionObjects.Trains.trains[0]);
+        game.FollowGuide(beforeEachMove: () => Note("tutorial"));
+        Assert.True(game.Money > 0, "The tutorial has not led to a sale.");
     }
 
     private void SellAndCollectAnHourLater()
@@ -114,6 +115,7 @@ internal sealed class MainRoad(PlayedGame game, string album = "")
         Note($"{what}-bought");
         game.Run(3);
         Assert.Equal(before - price, game.Money);
+        game.FollowGuide(beforeEachMove: () => Note("tutorial"));
     }
 
     private void Earn(int wanted)
