@@ -68,7 +68,8 @@ public partial class SceneTests
     {
         string[] projects = ["Game", "Content"];
         var named = projects
-            .SelectMany(project => Directory.GetFiles(Repository.PathOf("src", project), "*.cs", SearchOption.AllDirectories))
+            .Select(project => Repository.PathOf("src", project))
+            .SelectMany(folder => Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories))
             .SelectMany(file => SoundName.Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value + match.Groups[2].Value)
             .Concat(CurrentRegionManager.RegionMusic)

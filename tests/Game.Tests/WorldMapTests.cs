@@ -130,7 +130,8 @@ public class WorldMapTests
     {
         using var game = PlayedGame.OnWorldMap(new()
         {
-            Arrange = _ => ConfigurationProvider.Instance!.GetConfiguration<TrainRuntimeConfig>()!.showCoreUserId = isOn,
+            Arrange = _ =>
+                ConfigurationProvider.Instance!.GetConfiguration<TrainRuntimeConfig>()!.showCoreUserId = isOn,
         });
 
         var label = game.The<ShowCoreUserId>().coreUserIdText;

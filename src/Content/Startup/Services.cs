@@ -76,7 +76,7 @@ internal static class Services
     private static ResourceAssets.ResourceSprites[] SpritesIn(string folder) =>
     [
         .. ResourceManager.Catalogue
-            .GroupBy(resource => resource.regionId, resource => Sprite.Load($"{folder}/{resource.name.Replace(' ', '-')}"))
-            .Select(region => new ResourceAssets.ResourceSprites([.. region])),
+            .GroupBy(resource => resource.regionId, resource => $"{folder}/{resource.name.Replace(' ', '-')}")
+            .Select(names => new ResourceAssets.ResourceSprites([.. names.Select(name => Sprite.Load(name))])),
     ];
 }

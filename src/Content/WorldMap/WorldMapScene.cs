@@ -36,8 +36,7 @@ public static class WorldMapScene
                     NetWorth(layers),
                     TopListHud.AddTo(layers, place: 0),
                 ],
-                enterName = NameBox.Build(
-                    layers.Popups, "Welcome, tycoon!", "Every railway needs an owner.\nWhat is your name?", "People/tycoon"),
+                enterName = NameBox.Build(layers.Popups),
             }),
         });
     }

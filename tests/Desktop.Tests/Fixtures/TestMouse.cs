@@ -12,13 +12,15 @@ public static class TestMouse
             var place = window.PlaceOf(point);
             var type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
             var left = (byte)SDLButton.SDL_BUTTON_LEFT;
-            WindowRig.Send(new() { button = new() { type = type, button = left, down = down, x = place.X, y = place.Y } });
+            WindowRig.Send(
+                new() { button = new() { type = type, button = left, down = down, x = place.X, y = place.Y } });
         }
 
         public void MoveMouse(Vector2 point)
         {
             var place = window.PlaceOf(point);
-            WindowRig.Send(new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = place.X, y = place.Y } });
+            WindowRig.Send(
+                new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = place.X, y = place.Y } });
         }
 
         private Vector2 PlaceOf(Vector2 point) =>

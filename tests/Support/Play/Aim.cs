@@ -10,7 +10,7 @@ internal sealed record Aim(Vector2 Point, string? Obstacle = null)
 
     public bool IsClear => Obstacle is null;
 
-    /// <summary>Aims at the object's own touchable, else at the first inside it, else at the one that it is part of.</summary>
+    /// <summary>Aims at the object's own touchable, else at the first inside it, else at the one around it.</summary>
     public static Aim At(SceneObject target)
     {
         if (!target.ActiveInHierarchy)
@@ -36,7 +36,8 @@ internal sealed record Aim(Vector2 Point, string? Obstacle = null)
         }
 
         var (center, size) = target.Get<BoxCollider>() is { } box ? (box.Center, box.Size) : default;
-        return Spots.Select(spot => Camera.Main!.WorldToScreen(target.Transform.ToWorld(center + size * spot)).AsVector2());
+        return Spots.Select(
+            spot => Camera.Main!.WorldToScreen(target.Transform.ToWorld(center + size * spot)).AsVector2());
     }
 
     private static string? ObstacleAt(Vector2 point, Touchable wanted)

@@ -90,7 +90,8 @@ public sealed partial class PlayedGame : IDisposable
         Step(3);
     }
 
-    public void WaitUntil(Func<bool> done, double seconds = 10, [CallerArgumentExpression(nameof(done))] string what = "")
+    public void WaitUntil(
+        Func<bool> done, double seconds = 10, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         if (!Within(seconds, done))
         {

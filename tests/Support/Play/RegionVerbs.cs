@@ -24,7 +24,7 @@ public static class RegionVerbs
 
         public DynamicPlot Plot(string city, int id) => game.City(city).plots.Single(plot => plot.id == id);
 
-        /// <summary>Drags the map until a thing in the world is near the middle, or as near as the map allows.</summary>
+        /// <summary>Drags the map until a thing in the world is near the middle, or as near as it goes.</summary>
         public void PanTo(Component target)
         {
             var middle = Screen.Size / 2;

@@ -2,7 +2,7 @@ using Orvel.Economy;
 
 namespace Orvel.Support;
 
-/// <summary>How far the player of a test has come. By default: named, past all teaching, with a train and no money.</summary>
+/// <summary>How far a player has come. By default: named, past all teaching, with a train and no money.</summary>
 public sealed record SavedGame
 {
     public const string PlayerName = "Ada";
@@ -39,7 +39,7 @@ public sealed record SavedGame
 
     public bool DailyPackTaken { get; init; } = true;
 
-    /// <summary>Anything else, done on the title screen with the region current; its routes are not known yet.</summary>
+    /// <summary>Anything else, done on the title with the region current; its routes are not known yet.</summary>
     public Action<GameManager>? Arrange { get; init; }
 
     /// <summary>Launches the game with this state, and leaves it at the title.</summary>
@@ -47,7 +47,8 @@ public sealed record SavedGame
     {
         var now = game.Engine.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         SaveFile.Write(SaveFile.PathOf("/currentRegion"), new { id = regionId });
-        SaveFile.Write(SaveFile.PathOf("/orvelCoins", regionId), new { regionId, count = Money, accumulatedCount = Earned });
+        SaveFile.Write(
+            SaveFile.PathOf("/orvelCoins", regionId), new { regionId, count = Money, accumulatedCount = Earned });
         SaveFile.Write(SaveFile.PathOf("/tutorial"), new { tutorialsCompleted = TutorialsDone });
         SaveFile.Write(SaveFile.PathOf("/achievement"), new { achievementsCompleted = HintsDone });
         SaveFile.Write(SaveFile.PathOf("/boosters"), new { timeLastUpdated = DailyPackTaken ? now : 0 });

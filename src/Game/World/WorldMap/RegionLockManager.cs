@@ -15,7 +15,8 @@ public sealed class RegionLockManager : Component
         }
     }
 
-    public RegionSelect? GetRegionSelectWithId(int regionId) => regionSelects.Find(region => region.regionId == regionId);
+    public RegionSelect? GetRegionSelectWithId(int regionId) =>
+        regionSelects.Find(region => region.regionId == regionId);
 
     public void SetRegionEnabled(int regionId, bool enable) => GetRegionSelectWithId(regionId)?.SetUIEnabled(enable);
 

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>One region on the world map: it shows how far the player is, opens the region's card and starts it.</summary>
+/// <summary>One region on the world map: it shows how far the player is, opens its card and starts it.</summary>
 public sealed partial class RegionSelect : Component
 {
     public required SceneObject lockedGroup;

@@ -14,7 +14,8 @@ public sealed class WorldProgress : Component
     {
         var worth = Hub.Managers.PlayerManager.GetPlayerNetWorth();
         progressFill.FillAmount = Math.Min(1f, (float)worth / playerLevelGoal);
-        progressText.Text = $"{CurrencyFormatter.ToStr(worth, true)} / {CurrencyFormatter.ToStr(playerLevelGoal, true)}";
+        progressText.Text =
+            $"{CurrencyFormatter.ToStr(worth, true)} / {CurrencyFormatter.ToStr(playerLevelGoal, true)}";
     }
 
     public void AddMoney(int amount, SceneObject source) =>
