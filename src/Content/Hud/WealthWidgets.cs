@@ -38,7 +38,7 @@ public static class WealthWidgets
             floatingTextPrefab = FloatingAmount,
             coinPrefab = Coin,
             playerLeveledPrefab = LevelUp,
-            badgeSprites = [.. Enumerable.Range(0, TopLevel + 1).Select(level => Sprite.Load($"Badges/level-{Math.Max(1, level)}"))],
+            badgeSprites = [.. Enumerable.Range(0, TopLevel + 1).Select(Badge)],
         });
     }
 
@@ -55,6 +55,8 @@ public static class WealthWidgets
         coin.BlocksRays = false;
         return coin.SceneObject;
     }
+
+    private static Sprite Badge(int level) => Sprite.Load($"Badges/level-{Math.Max(1, level)}");
 
     private static PlayerLeveled LevelUp(SceneObject parent)
     {

@@ -44,7 +44,10 @@ internal static class RouteTemplate
             }),
             materials =
             [
-                plain, Materials.Unlit(Palette.Warn), Materials.Unlit(Color.Hex(0x3B8FD4)), Materials.Unlit(Palette.Confirm),
+                plain,
+                Materials.Unlit(Palette.Warn),
+                Materials.Unlit(Color.Hex(0x3B8FD4)),
+                Materials.Unlit(Palette.Confirm),
             ],
         });
     }

@@ -30,10 +30,9 @@ internal static class TrainScenery
     public static void MakeRoom(Hud hud)
     {
         var widgets = hud.widgets;
-        HudWidget?[] bottomEdge = [widgets.TrainManager, widgets.BackToWorld, widgets.BanditMode];
-        HudWidget?[] sides = [widgets.QuestWidgets, widgets.RegionGoals];
-        hud.panels.trainsPanel.widgetsToHide = [.. bottomEdge.OfType<HudWidget>()];
-        hud.panels.trainShop.widgetsToHide = [.. bottomEdge.Concat(sides).OfType<HudWidget>()];
+        HudWidget[] bottomEdge = [widgets.TrainManager, widgets.BackToWorld, widgets.BanditMode];
+        hud.panels.trainsPanel.widgetsToHide = bottomEdge;
+        hud.panels.trainShop.widgetsToHide = [.. bottomEdge.Union(hud.panels.bidView.widgetsToHide)];
     }
 
     private static TrainsPanelButton HudButton(HudLayers layers, TrainsPanel panel)

@@ -15,7 +15,8 @@ internal static class TrainShopTemplate
         // The cards hang below the strip's middle, under the header.
         var strip = ScrollView.Build(window, "Strip", Axis.Horizontal, 1212, 540).At(0, 22);
         window.Header("Train Shop");
-        window.Label("Hint", "Drag or scroll to see more trains", Fonts.Note with { Size = 18 }).At(Anchor.Bottom, 0, 26);
+        window.Label("Hint", "Drag or scroll to see more trains", Fonts.Note with { Size = 18 })
+            .At(Anchor.Bottom, 0, 26);
         var shop = window.Add(new TrainShop
         {
             trainManager = set.Trains,

@@ -77,7 +77,7 @@ internal static class TrainsPanelTemplate
     private static Button TrainTab(SceneObject row)
     {
         var tab = Tab(row, "Train Tab");
-        tab.SceneObject.Picture("TrainIcon", null, 0).At(0, 4).Transform.LocalScale = new Vector3(0.42f);
+        tab.SceneObject.Picture("TrainIcon", null, 0).At(0, 1).Transform.LocalScale = new Vector3(0.38f);
         return tab;
     }
 
@@ -103,7 +103,8 @@ internal static class TrainsPanelTemplate
             resourceLoad = wagon.Picture("Load", null, 0),
             resourceIcon = wagon.Picture("Resource", null, 52).At(0, 38),
             priceLabel = wagon.Label("Price", "", Fonts.Light(19), 108, 28).At(0, -16),
-            destinationLabel = row.Label("Destination", "", Fonts.Body with { Size = 16 }, WagonPitch - 6, 22).At(0, -78),
+            destinationLabel = row.Label("Destination", "", Fonts.Body with { Size = 16 }, WagonPitch - 6, 22)
+                .At(0, -78),
             wagonDropOff = wagon.Element("Drop Off").At(0, 110),
             cityManager = cities,
         });

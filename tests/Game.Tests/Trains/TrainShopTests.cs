@@ -54,8 +54,9 @@ public class TrainShopTests
         game.OpenTrainShop();
         Assert.Equal(["Pioneer", "Mustang"], ForSale());
 
-        IEnumerable<string> ForSale() =>
-            game.Shown<TrainShopCard>().Where(card => card.purchaseButton.buttonEnabled).Select(card => card.train.name);
+        IEnumerable<string> ForSale() => game.Shown<TrainShopCard>()
+            .Where(card => card.purchaseButton.buttonEnabled)
+            .Select(card => card.train.name);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>The bottom panel that shows a train's wagons, time and boosters, and in bid mode previews a sale on it.</summary>
+/// <summary>The bottom panel with a train's wagons, time and boosters; in bid mode it previews a sale.</summary>
 public sealed partial class TrainsPanel : Panel
 {
     private static readonly Vector3 openPos = new(0, -7, 0);

@@ -16,7 +16,9 @@ internal sealed class CoinAward(Template<SceneObject> floatingText, Template<Sce
             var flier = coin.Instantiate(parent).Transform;
             var seconds = 0.05f * index + 1f - 0.5f / (index + 1);
             flier.Position = start + new Vector3(Rng.Range(-1f, 1f) * spread.X, 0f, Rng.Range(-1f, 1f) * spread.Y);
-            flier.TweenScale(new Vector3(2.5f, 2.5f, 1f), seconds / 2).Eased(Ease.InQuad).Looped(2, LoopMode.BackAndForth);
+            flier.TweenScale(new Vector3(2.5f, 2.5f, 1f), seconds / 2)
+                .Eased(Ease.InQuad)
+                .Looped(2, LoopMode.BackAndForth);
             flier.TweenPosition(destination, seconds).Eased(Ease.InBack).Then(() =>
             {
                 Audio.Post("money_collect_reach_top_right_ui");

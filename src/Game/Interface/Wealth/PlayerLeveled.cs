@@ -26,7 +26,8 @@ public sealed class PlayerLeveled : Component
         levelText.Text = $"{level}";
     }
 
-    public void SetBadgeBoneFollowerEnabled(bool enable) => badgeImage.SceneObject.Require<BoneFollower>().Enabled = enable;
+    public void SetBadgeBoneFollowerEnabled(bool enable) =>
+        badgeImage.SceneObject.Require<BoneFollower>().Enabled = enable;
 
     public IEnumerator AnimateBadgeToCoroutine(Vector3 position, Action onComplete)
     {

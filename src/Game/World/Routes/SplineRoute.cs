@@ -20,7 +20,8 @@ public sealed class SplineRoute : Component
     public bool Touches(int cityId) => sourceCity.id == cityId || targetCity.id == cityId;
 
     public bool Joins(int cityId, int otherCityId) =>
-        (sourceCity.id, targetCity.id) == (cityId, otherCityId) || (sourceCity.id, targetCity.id) == (otherCityId, cityId);
+        (sourceCity.id, targetCity.id) == (cityId, otherCityId)
+        || (sourceCity.id, targetCity.id) == (otherCityId, cityId);
 
     public void ShowRailway(bool isRailway)
     {

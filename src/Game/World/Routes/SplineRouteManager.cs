@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>Owns the drawn routes of a region, gives the economy its route list and marks a train's way ahead.</summary>
+/// <summary>Owns a region's drawn routes, gives the economy its route list and marks a train's way ahead.</summary>
 public sealed class SplineRouteManager : Component
 {
     public TrainManager trainManager = null!;
@@ -61,7 +61,8 @@ public sealed class SplineRouteManager : Component
     {
         routeManager.InitializeRoutes([
             .. routes.Select(route => new Route(
-                route.sourceCity.id, route.targetCity.id, route.GetLength(), !route.unlockedByDefault, route.extraRoute)),
+                route.sourceCity.id, route.targetCity.id, route.GetLength(),
+                locked: !route.unlockedByDefault, route.extraRoute)),
         ]);
         ActivateUnlockedRoutes();
     }

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>An engine and its wagons on one route: where each car stands, and their hops out of and into a city.</summary>
+/// <summary>An engine and its wagons on one route: where each car stands, and their hops at the cities.</summary>
 internal sealed class TrainCars(SceneObject engine, float engineLength, float wagonLength)
 {
     private const float cityPadding = 14f;
@@ -42,7 +42,7 @@ internal sealed class TrainCars(SceneObject engine, float engineLength, float wa
         }
     }
 
-    /// <summary>The engine's spline percentage with a share of the leg covered; both ends keep clear of the cities.</summary>
+    /// <summary>The engine's spline percentage with a share of the leg covered, clear of both cities.</summary>
     public float EngineAt(float covered)
     {
         var along = (trainLength + cityPadding + (routeLength - trainLength - 2 * cityPadding) * covered) / routeLength;

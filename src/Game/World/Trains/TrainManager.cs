@@ -54,7 +54,7 @@ public sealed class TrainManager : Component
 
     public void SetBanditMode(bool set) => SceneObject.SetActive(!set);
 
-    /// <summary>Stops the views for good, so that they settle no deliveries in managers that are being replaced.</summary>
+    /// <summary>Stops the views for good, so that they settle nothing in managers being replaced.</summary>
     public void Halt() => trainsControllers.ForEach(view => view.Enabled = false);
 
     protected override void OnCreated() => Array.ForEach(trainModelManager.GetTrains(), CreateView);
