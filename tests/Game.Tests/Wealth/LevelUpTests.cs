@@ -15,6 +15,7 @@ public class LevelUpTests
     {
         using var game = PlayedGame.InRegion(saved: Saved(from));
         var bar = game.The<PlayerLevelBar>();
+        var ahead = Array.FindAll(Unlocks, id => !bar.tutorialManager.IsTutorialComplete(id));
 
         game.Tap(game.City("Phoenix").SetMoneyPickup(gain));
         Assert.Equal($"{to}", Assert.Single(game.Shown<PlayerLeveled>()).levelText.Text);
@@ -27,7 +28,7 @@ public class LevelUpTests
         Assert.Empty(game.Shown<PlayerLeveled>());
         Assert.False(bar.grayOutGO.ActiveSelf);
         Assert.Equal(pack ? BoostersInAPack : 0, game.Hub.BoosterManager.GetBoostersList().Count);
-        Assert.Equal(unlocks, string.Join(' ', Unlocks.Where(bar.tutorialManager.IsTutorialComplete)));
+        Assert.Equal(unlocks, string.Join(' ', ahead.Where(bar.tutorialManager.IsTutorialComplete)));
     }
 
     [Fact]
