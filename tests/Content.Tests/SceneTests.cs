@@ -7,11 +7,13 @@ namespace Orvel.Content.Tests;
 // A sprite or a shader that is named and missing throws as its scene or template is built.
 public partial class SceneTests
 {
-    private static readonly string[] SetByTheirSpawners =
+    private static readonly string[] SetWhenFirstUsed =
     [
         "GameManager.AudioManager",
         "GameManager.BoosterManager",
         "GameManager.ResourceAssetsProvider",
+        "TutorialRegion.InputManager",
+        "TutorialWorld.InputManager",
         "TycoonRobbed.robberyPanel",
     ];
 
@@ -35,7 +37,7 @@ public partial class SceneTests
 
         var inspection = new Inspection();
         Assert.Equal(scene, Scene.Name);
-        Assert.All(inspection.Unwired, member => Assert.Contains(member, SetByTheirSpawners));
+        Assert.All(inspection.Unwired, member => Assert.Contains(member, SetWhenFirstUsed));
         Assert.All(inspection.Found<MeshRenderer>(), renderer => Assert.NotNull(renderer.Material));
         Assert.DoesNotContain(game.Engine.Log, line => line.Type is LogType.Error);
     }
