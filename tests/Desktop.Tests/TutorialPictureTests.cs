@@ -9,9 +9,24 @@ public sealed class TutorialPictureTests
     [Fact]
     public void FirstSteps()
     {
-        using var game = Play(1, new SavedGame { Trains = 0, TutorialsDone = [], HintsDone = [] });
-        Follow(game, "first", "FirstGoals");
+        using var game = Play(1, new SavedGame { Trains = 0, TutorialsDone = [] });
+        var step = 0;
+        for (; step < 7; step++)
+        {
+            game.AwaitGuidance();
+            game.Screenshot($"tutorial-first-{step + 1:00}");
+            game.Obey();
+        }
 
+        game.Run(5);
+        game.Screenshot("tutorial-first-under-way");
+        Follow(game, "first", "FirstGoals", step);
+    }
+
+    [Fact]
+    public void Hint()
+    {
+        using var game = Play(1, new SavedGame { Money = 400, HintsDone = [] });
         game.WaitUntil(game.The<AchievementNotification>().IsVisible);
         game.Run(3);
         game.Screenshot("hint");
@@ -65,9 +80,8 @@ public sealed class TutorialPictureTests
     private static PlayedGame Play(int regionId, SavedGame saved, int width = 1280, int height = 720) =>
         PlayedGame.InRegion(regionId, saved, new RealWindow(width, height));
 
-    private static void Follow(PlayedGame game, string name, string lastTutorial)
+    private static void Follow(PlayedGame game, string name, string lastTutorial, int step = 0)
     {
-        var step = 0;
         game.FollowGuide(beforeEachMove: () => game.Screenshot($"tutorial-{name}-{++step:00}"));
         Assert.True(game.Tutorials.IsTutorialComplete(lastTutorial));
     }

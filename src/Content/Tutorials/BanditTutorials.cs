@@ -45,10 +45,8 @@ internal sealed class BanditTutorials(RegionSet set)
         .Step(() => tutorial.Wait(WipeSeconds))
         .StepIf(() => !HasCrewName(), () =>
         {
-            var submit = set.RobberyPanel.submitButton.SceneObject;
             tutorial.BanditModeSetName();
-            tutorial.Allow(submit.Require<Touchable>());
-            tutorial.ShowArrowOnUI(submit);
+            tutorial.Allow(set.RobberyPanel.submitButton.SceneObject.Require<Touchable>());
             tutorial.WaitUntil(HasCrewName);
         })
         .StepIf(() => RouteOnOffer is not null, () =>

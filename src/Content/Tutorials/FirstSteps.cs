@@ -12,6 +12,8 @@ internal sealed class FirstSteps(RegionSet set)
 
     private static MoneyPickup? Pickup => RegionObjects.FloatingIcons.GetInChildren<MoneyPickup>(includeInactive: true);
 
+    private static SaleBid? Buyer => RegionObjects.FloatingIcons.GetInChildren<SaleBid>(includeInactive: true);
+
     private bool HasStock => Home.storage.model.GetSize() > 0;
 
     private static bool HasSold => HasEarned || Pickup is not null
@@ -29,7 +31,7 @@ internal sealed class FirstSteps(RegionSet set)
 
     private void Welcome(TutorialRegion tutorial) => tutorial
         .Step(() => tutorial.GoTo(Home.SceneObject))
-        .Say("<h>Howdy, boss!</h>I'm Hattie, your stationmaster. Let's build the finest freight line in the West.")
+        .Say("<h>Howdy, boss!</h>I'm Walt, your stationmaster. Let's build the finest freight line in the West.")
         .Step(() =>
         {
             tutorial.GrantStarterTrain();
@@ -75,13 +77,14 @@ internal sealed class FirstSteps(RegionSet set)
                 tutorial.ShowTutorialPanel("<h>Find a buyer</h>Tap Sell to offer your lemons to the other cities.");
                 tutorial.AskToTap(panels.storagePanel.sellButton.SceneObject);
             })
-            .Step(() =>
+            .StepIf(() => Buyer is not null, () =>
             {
-                tutorial.ShowTutorialPanel("<h>The offers are in</h>Each city names its own price. Tap this one.");
-                tutorial.PickBidRight();
+                tutorial.ShowTutorialPanel("<h>The offers are in</h>Each city names its own price. Take this one for now.");
+                tutorial.PickBid();
             })
-            .Step(() =>
+            .StepIf(() => panels.trainsPanel.isOpen, () =>
             {
+                tutorial.LookAtLeft(Buyer?.city.SceneObject);
                 tutorial.ShowTutorialPanelRight("<h>All aboard!</h>The lemons fit on your train. Send it on its way.");
                 tutorial.AskToTap(panels.trainsPanel.confirmButton.SceneObject);
             })
@@ -131,6 +134,13 @@ internal sealed class FirstSteps(RegionSet set)
             tutorial.HideTutorialPanelMask();
         })
         .Step(() => tutorial.GoTo(Home.SceneObject))
-        .Say("<h>Start small</h>Harvest and sell in all your cities. Spend what you earn on plots, cities and trains.")
+        .Say("<h>Start small</h>All three of your cities have goods to harvest and sell. Keep that train busy!")
+        .Step(() =>
+        {
+            var site = Home.plots[1];
+            tutorial.ShowTutorialPanelConfirm(
+                $"<h>Then grow</h>A second grove here costs {site.Price} coins. After that, save up for cities and trains.");
+            tutorial.Spotlight(site);
+        })
         .End();
 }

@@ -1,6 +1,6 @@
 namespace Orvel.Content;
 
-/// <summary>What tutorials speak and point with: the guide in her panel, the arrow and the mask.</summary>
+/// <summary>What tutorials speak and point with: the guide in his panel, the arrow and the mask.</summary>
 internal static class GuideTemplates
 {
     private const float Width = 540;
@@ -19,7 +19,7 @@ internal static class GuideTemplates
         {
             inputManager = input,
             tutorialParent = layers.Guide.Transform,
-            tutorialPanelLeftPrefab = parent => Panel(parent, side: -1, Anchor.BottomLeft, 16, 26),
+            tutorialPanelLeftPrefab = parent => Panel(parent, side: -1, Anchor.BottomLeft, 10, 6),
 
             // High up, so that one of the two is always clear of the trains panel and the bottom corners.
             tutorialPanelRightPrefab = parent => Panel(parent, side: 1, Anchor.TopRight, -16, -112),
@@ -40,7 +40,7 @@ internal static class GuideTemplates
         portrait.At(side * (Width - PortraitWidth - 24) / 2, 33).Transform.LocalScale = new Vector3(-side, 1, 1);
 
         var middle = -side * (PortraitWidth - 12) / 2;
-        var next = card.Button("Got it", ButtonColor.Green, 150, 52).At(middle + 84, -Height / 2 + 8);
+        var next = card.Button("Got it", ButtonColor.Green, 150, 52).At(middle + 84, -Height / 2 + 22);
         var panel = root.Add(new TutorialPanel
         {
             grayOutGO = grayOut,
@@ -73,6 +73,7 @@ internal static class GuideTemplates
         var hole = root.Element("Hole", HoleSize, HoleSize);
         hole.Add(new ClipMask { CornerRadius = HoleSize / 2, IsHole = true });
         var grayOut = hole.Element("Gray Out", Everywhere, Everywhere).Add(new Image { Color = Shade });
+        hole.Picture("Rim", "Ui/disc", HoleSize + 12).Color = Palette.Gold;
         return root.Add(new TutorialMask { grayOutGO = grayOut.SceneObject });
     }
 }

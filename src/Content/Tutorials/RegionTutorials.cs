@@ -66,8 +66,7 @@ internal static class RegionTutorials
         void Explain(string text)
         {
             tutorial.ShowTutorialPanelConfirm(text);
-            tutorial.HideTutorialPanelMask();
-            tutorial.Mask(Works().SceneObject);
+            tutorial.Spotlight(Works());
         }
     }
 

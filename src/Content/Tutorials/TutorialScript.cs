@@ -50,6 +50,13 @@ internal static class TutorialScript
             tutorial.Wait(Moment);
         }
 
+        /// <summary>Lights a plot up while the guide speaks of it.</summary>
+        public void Spotlight(DynamicPlot plot)
+        {
+            tutorial.HideTutorialPanelMask();
+            tutorial.Mask(plot.SceneObject);
+        }
+
         /// <summary>Asks for a tap on a building, or on the labels that stand for it.</summary>
         public void AskToTapBuilding(SceneObject building, SceneObject labels)
         {

@@ -4,7 +4,7 @@ namespace Orvel.Game.Tests;
 
 public sealed class FirstStepsTests
 {
-    private const int Moves = 13;
+    private const int Moves = 14;
 
     private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
 

@@ -2,7 +2,7 @@ using Orvel.Game;
 
 namespace Orvel.Support;
 
-/// <summary>A newcomer, who does only what the guide, her arrow and a booster pack's prompts ask for.</summary>
+/// <summary>A newcomer, who does only what the guide, his arrow and a booster pack's prompts ask for.</summary>
 public static class TutorialVerbs
 {
     private const int MostMoves = 40;
@@ -13,7 +13,7 @@ public static class TutorialVerbs
     {
         public TutorialManager Tutorials => game.The<TutorialManager>();
 
-        /// <summary>The header of the guide's panel, while she speaks.</summary>
+        /// <summary>The header of the guide's panel, while he speaks.</summary>
         public string? GuideSays => game.Shown<TutorialPanel>().SingleOrDefault()?.tutorialHeader.Text;
 
         /// <summary>Waits until the player is asked for something; false when the teaching has ended instead.</summary>
@@ -31,14 +31,13 @@ public static class TutorialVerbs
             {
                 game.OpenPack();
             }
+            else if (IsAskedForName())
+            {
+                game.Type("Night Owls");
+                game.Tap(game.The<RobberyPanel>().submitButton);
+            }
             else if (Scene.Find<TutorialArrow>() is { } arrow)
             {
-                if (Scene.Find<TextField>() is { Text: "" })
-                {
-                    game.Type("Night Owls");
-                    game.Step();
-                }
-
                 game.Tap(Ui.ScreenPointOf(tapTheArrow ? arrow.touchable.SceneObject : arrow.SceneObject));
             }
             else
@@ -82,8 +81,11 @@ public static class TutorialVerbs
         }
     }
 
+    private static bool IsAskedForName() => Scene.Find<RobberyPanel>() is { isOpen: true, namePanel.ActiveSelf: true };
+
     private static bool IsAsked(PlayedGame game) =>
         Scene.Find<BoostersOpening>() is not null
+        || IsAskedForName()
         || Scene.Find<TutorialArrow>() is not null
         || game.Shown<TutorialPanel>().Exists(panel => panel.continueBtnTouchable.SceneObject.ActiveSelf);
 }
