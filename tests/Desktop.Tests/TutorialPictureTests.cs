@@ -54,7 +54,8 @@ public sealed class TutorialPictureTests
     [Fact]
     public void ArrivalAndFactory()
     {
-        var saved = new SavedGame { Trains = 0, Money = 5000, TutorialsDone = AllBut("Region2Arrival", "FirstFactory") };
+        var done = AllBut("Region2Arrival", "FirstFactory");
+        var saved = new SavedGame { Trains = 0, Money = 5000, TutorialsDone = done };
         using var game = Play(2, saved, 1024, 768);
         Follow(game, "arrival", "Region2Arrival");
         game.BuyCity("Sunny Cove");
@@ -64,7 +65,8 @@ public sealed class TutorialPictureTests
     [Fact]
     public void Bandits()
     {
-        using var game = Play(1, new SavedGame { Level = 4, TutorialsDone = AllBut("FirstAmbush", "LyingInWait", "SecondCrew") });
+        var done = AllBut("FirstAmbush", "LyingInWait", "SecondCrew");
+        using var game = Play(1, new SavedGame { Level = 4, TutorialsDone = done });
         Follow(game, "bandit", "SecondCrew");
     }
 

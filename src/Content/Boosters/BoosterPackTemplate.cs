@@ -29,7 +29,8 @@ internal static class BoosterPackTemplate
             chestColliderGO = chestArea,
             boosterCardRevealPrefab = Card,
             cardPlacements = [.. Enumerable.Range(0, BoosterManager.BOOSTER_PACK_SIZE).Select(i => Place(table, i))],
-            flipPrompt = screen.Label("Prompt", "Tap the cards to turn them over", Fonts.Light(24)).At(0, -236).SceneObject,
+            flipPrompt = screen.Label("Prompt", "Tap the cards to turn them over", Fonts.Light(24))
+                .At(0, -236).SceneObject,
             closePrompt = collect,
         });
         chestArea.Touchable(panel.OnTouch);
@@ -58,7 +59,8 @@ internal static class BoosterPackTemplate
             cardFrontImage = figure.Front,
             descriptionGO = text,
             effectArrow = text.Picture("Arrow", "Icons/price-up", 24).At(-50, 19).SceneObject,
-            effectNumberText = text.Label("Figure", "", Fonts.Price with { Color = Palette.Confirm }, 96, 30).At(12, 19),
+            effectNumberText = text.Label("Figure", "", Fonts.Price with { Color = Palette.Confirm }, 96, 30)
+                .At(12, 19),
             effectText = text.Label("Effect", "", Fonts.Body with { Size = 15 }, 112, 40).Wrapped().At(0, -14),
         });
         root.Touchable(card.OnTouch);

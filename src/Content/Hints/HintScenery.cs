@@ -13,7 +13,7 @@ internal static class HintScenery
             achievementNotification = set.Hud.panels.achievementNotification = Banner(set.Layers.Widgets),
             achievementPrefabs = new()
             {
-                [AchievementTracker.NewPlot] = Hint("You can afford a second plot in Phoenix. More plots, more to sell!"),
+                [AchievementTracker.NewPlot] = Hint("You can afford a second plot in Phoenix, and grow more."),
                 [AchievementTracker.NewCity] = Hint("You can afford a new city, with new goods and new buyers."),
                 [AchievementTracker.NewTrain] = parent => TrainHint(parent, set.Hud),
             },
@@ -27,8 +27,10 @@ internal static class HintScenery
         holder.Add(new AchievementTrigger
         {
             achievementManager = manager,
-            isPlayerBusy = () =>
-                set.Tutorials.IsTeaching || set.Tutorials.isUpstaged() || set.Cities.isInBid || set.BanditMode.isInBanditMode,
+            isPlayerBusy = () => set.Tutorials.IsTeaching
+                || set.Tutorials.isUpstaged()
+                || set.Cities.isInBid
+                || set.BanditMode.isInBanditMode,
         });
     }
 

@@ -36,7 +36,7 @@ internal sealed class FirstSteps(RegionSet set)
         {
             tutorial.GrantStarterTrain();
             tutorial.ShowTutorialPanelConfirm(
-                $"<h>Your first train</h>She's waiting in {Home.Name} with steam up. All she needs is something to carry.");
+                $"<h>Your first train</h>She's waiting in {Home.Name} with steam up. All she needs is cargo.");
             tutorial.HideTutorialPanelMask();
         })
         .End();
@@ -69,7 +69,7 @@ internal sealed class FirstSteps(RegionSet set)
             .Step(() => tutorial.GoTo(Home.SceneObject))
             .Step(() =>
             {
-                tutorial.ShowTutorialPanel($"<h>Into the storage</h>Harvests wait in the city's storage. Tap {Home.Name}.");
+                tutorial.ShowTutorialPanel($"<h>Into the storage</h>Harvests wait in the city. Tap {Home.Name}.");
                 tutorial.AskToTapBuilding(Home.storage.SceneObject, labels: Home.citySign);
             })
             .Step(() =>
@@ -79,7 +79,7 @@ internal sealed class FirstSteps(RegionSet set)
             })
             .StepIf(() => Buyer is not null, () =>
             {
-                tutorial.ShowTutorialPanel("<h>The offers are in</h>Each city names its own price. Take this one for now.");
+                tutorial.ShowTutorialPanel("<h>The offers are in</h>Each city names its price. Take this one for now.");
                 tutorial.PickBid();
             })
             .StepIf(() => panels.trainsPanel.isOpen, () =>
@@ -115,13 +115,14 @@ internal sealed class FirstSteps(RegionSet set)
 
     private static void Pack(TutorialRegion tutorial) => tutorial
         .Step(() => tutorial.Wait(1.5f))
-        .Say("<h>Your first sale!</h>That calls for a present: boosters. Tap a city or a train when you want to use one.")
+        .Say("<h>Your first sale!</h>That calls for a present: boosters. Tap a city or a train to use one.")
         .End(tutorial.AwardLoginBoosterPack);
 
     private void Goals(TutorialRegion tutorial) => tutorial
         .Step(() =>
         {
-            var button = set.Hud.widgets.RegionGoals.SceneObject.GetInChildren<Button>(includeInactive: true)!.SceneObject;
+            var widget = set.Hud.widgets.RegionGoals.SceneObject;
+            var button = widget.GetInChildren<Button>(includeInactive: true)!.SceneObject;
             tutorial.ClosePanels();
             tutorial.ShowTutorialPanel("<h>What's next?</h>Every region has its goals. Tap here to see yours.");
             tutorial.AskToTap(button);
@@ -139,7 +140,7 @@ internal sealed class FirstSteps(RegionSet set)
         {
             var site = Home.plots[1];
             tutorial.ShowTutorialPanelConfirm(
-                $"<h>Then grow</h>A second grove here costs {site.Price} coins. After that, save up for cities and trains.");
+                $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
             tutorial.Spotlight(site);
         })
         .End();

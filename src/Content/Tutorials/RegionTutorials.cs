@@ -37,7 +37,7 @@ internal static class RegionTutorials
             {
                 tutorial.GrantStarterTrain();
                 tutorial.ShowTutorialPanelConfirm(
-                    $"<h>Hello, {home.Name}!</h>Each region has its own money and trains. Here's an engine to start with.");
+                    $"<h>Hello, {home.Name}!</h>Each region has its own money and trains. This engine is on me.");
                 tutorial.HideTutorialPanelMask();
             })
             .Say("<h>You know the drill</h>Harvest, sell and grow until the goals are met. These boosters will help.")
@@ -60,7 +60,7 @@ internal static class RegionTutorials
             .Step(() => Explain(
                 $"<h>Keep it fed</h>Offer the {Ingredients(Works().Model)} for sale as usual, and pick the blue offer "
                 + $"from {FindFactory()!.Name}."))
-            .Step(() => Explain("<h>Then cash in</h>Deliveries to it earn nothing, but what it makes sells for much more."))
+            .Step(() => Explain("<h>Then cash in</h>A factory pays you nothing, but its goods sell for far more."))
             .End();
 
         void Explain(string text)
@@ -72,5 +72,6 @@ internal static class RegionTutorials
 
     private static string Ingredients(PlotModel factory) => string.Join(
         " and ",
-        factory.InputConfig.Select(input => GameManager.instance.ResourceManager.GetRequiredResource(input.ResourceId).name));
+        factory.InputConfig.Select(input =>
+            GameManager.instance.ResourceManager.GetRequiredResource(input.ResourceId).name));
 }

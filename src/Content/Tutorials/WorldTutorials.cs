@@ -31,12 +31,13 @@ internal static class WorldTutorials
         .Step(() =>
         {
             tutorial.ShowTutorialPanelRightConfirm(
-                "<h>You did it!</h>Your flag flies over the desert. From now on the region pays you a profit every day.");
+                "<h>You did it!</h>Your flag flies over the desert, and the region now pays a profit every day.");
             tutorial.HideTutorialPanelMask();
         })
         .Step(() =>
         {
-            tutorial.ShowTutorialPanelRight("<h>Daily profit</h>Here's the first one. Tap it, and come back tomorrow for more.");
+            tutorial.ShowTutorialPanelRight(
+                "<h>Daily profit</h>Here's the first one. Tap it, and come back tomorrow for more.");
             tutorial.InstantiateMoneyPickup(regions.regionSelects[0]);
         })
         .End(() => tutorial.EnableRegions(regions));

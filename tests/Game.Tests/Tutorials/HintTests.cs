@@ -1,5 +1,3 @@
-using Orvel.Economy;
-
 namespace Orvel.Game.Tests;
 
 public sealed class HintTests

@@ -110,6 +110,21 @@ public sealed class LaterTutorialTests
     }
 
     [Fact]
+    public void ATutorialGivesWayToACompletedRegionAndIsTakenUpAtTheNextVisit()
+    {
+        var saved = new SavedGame { Earned = 5_000_000, TutorialsDone = AllBut("FirstGoals") };
+        using var game = PlayedGame.InRegion(1, saved);
+        game.AwaitGuidance();
+
+        game.SupplyObjective(RegionObjects.Goal.FindObjective()!.NumResourcesToDeliver);
+        game.Tap(game.WaitFor<RegionCompleted>());
+        game.WaitUntil(() => Scene.Name == WorldMapScene.Name, seconds: 4);
+        game.EnterRegion(1);
+
+        Assert.Equal("What's next?", game.FollowGuide()[0]);
+    }
+
+    [Fact]
     public void ATutorialWhoseTargetVanishesStartsOver()
     {
         using var game = PlayedGame.InRegion(1, new SavedGame { Level = 2, TutorialsDone = AllBut("FirstAmbush") });

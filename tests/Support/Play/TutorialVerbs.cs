@@ -24,7 +24,7 @@ public static class TutorialVerbs
             return IsAsked(game);
         }
 
-        /// <summary>Does the one thing that is asked for, tapping either what the arrow points at or the arrow.</summary>
+        /// <summary>Does the one thing that is asked for, tapping the arrow's target or the arrow.</summary>
         public void Obey(bool tapTheArrow = false)
         {
             if (Scene.Find<BoostersOpening>() is not null)
@@ -63,7 +63,7 @@ public static class TutorialVerbs
             {
                 heard.Add(heard.Count < MostMoves
                     ? game.GuideSays ?? ""
-                    : throw new InvalidOperationException("The guide goes round in circles: " + string.Join(", ", heard)));
+                    : throw new InvalidOperationException("Going in circles: " + string.Join(", ", heard)));
                 beforeEachMove?.Invoke();
                 game.Obey(tapTheArrow);
             }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Orvel.Game;
 
-/// <summary>Shows a pack that has been awarded: a chest drops and bursts, and the player turns its cards over.</summary>
+/// <summary>Shows an awarded pack: a chest drops and bursts, and the player turns its cards over.</summary>
 public sealed class BoostersOpening : Panel, IBoosterPanel
 {
     private const float AutoOpenSeconds = 1.5f;
@@ -108,7 +108,10 @@ public sealed class BoostersOpening : Panel, IBoosterPanel
     {
         isOpened = true;
         chestColliderGO.SetActive(false);
-        var sequence = this.Sequence().Call(BurstChest).Pause(BurstSeconds).Call(() => chestSkeletonGraphic.Enabled = false);
+        var sequence = this.Sequence()
+            .Call(BurstChest)
+            .Pause(BurstSeconds)
+            .Call(() => chestSkeletonGraphic.Enabled = false);
         foreach (var card in boosterCardReveals)
         {
             sequence.Call(() => Deal(card)).Pause(DealSeconds);

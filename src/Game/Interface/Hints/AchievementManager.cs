@@ -40,7 +40,8 @@ public sealed class AchievementManager : Component
 
     public void ShowAchievement() => achievements.FirstOrDefault()?.Show();
 
-    public bool IsAchievementComplete(string achievement) => achievementData.achievementsCompleted.Contains(achievement);
+    public bool IsAchievementComplete(string achievement) =>
+        achievementData.achievementsCompleted.Contains(achievement);
 
     /// <summary>Uses a hint up for the rest of the scene.</summary>
     public void ConsumeAchievement(string achievementName)
@@ -78,7 +79,8 @@ public sealed class AchievementManager : Component
     /// <summary>Creates a hint, unless the scene has had it already.</summary>
     public void SetNewAchievement(string achievementName, SceneObject? targetGO)
     {
-        if (GetAchievementPrefab(achievementName) is { } prefab && AddAchievementGO(achievementName, prefab) is { } hint)
+        if (GetAchievementPrefab(achievementName) is { } prefab
+            && AddAchievementGO(achievementName, prefab) is { } hint)
         {
             hint.AchievementNotification = achievementNotification;
             hint.NotificationTarget = targetGO;

@@ -89,7 +89,8 @@ public sealed class AchievementNotification : Component
         autoHideCoroutine?.Stop();
     }
 
-    private ValueTween SlideTo(float y) => this.TweenValue(() => PanelY, value => PanelY = value, y, notificationAnimTime);
+    private ValueTween SlideTo(float y) =>
+        this.TweenValue(() => PanelY, value => PanelY = value, y, notificationAnimTime);
 
     private IEnumerator AutoHideCoroutine()
     {

@@ -38,7 +38,8 @@ public sealed class AchievementTracker : Component
         {
             achievementManager.CompleteAchievement(NewPlot);
         }
-        else if (Array.Find(open, city => city.Name == "Phoenix")?.plots.FirstOrDefault(plot => plot.id == 2) is { } site
+        else if (Array.Find(open, city => city.Name == "Phoenix") is { } phoenix
+            && Array.Find(phoenix.plots, plot => plot.id == 2) is { } site
             && CanAfford(site.Price))
         {
             achievementManager.SetNewAchievement(NewPlot, site.SceneObject);

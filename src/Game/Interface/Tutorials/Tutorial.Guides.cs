@@ -15,7 +15,8 @@ public partial class Tutorial
 
     public void ShowTutorialPanelRight(string text) => ShowPanel(TutorialPanelRight, text, onConfirm: null);
 
-    public void ShowTutorialPanelConfirm(string text) => ShowPanel(TutorialPanelLeft, text, HideTutorialPanelLeftOnConfirm);
+    public void ShowTutorialPanelConfirm(string text) =>
+        ShowPanel(TutorialPanelLeft, text, HideTutorialPanelLeftOnConfirm);
 
     public void ShowTutorialPanelRightConfirm(string text) =>
         ShowPanel(TutorialPanelRight, text, HideTutorialPanelRightOnConfirm);

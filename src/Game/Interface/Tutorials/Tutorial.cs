@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Orvel.Game;
 
-/// <summary>A scripted lesson: steps that each wait for a tap, a time or a condition. Its object's name is its id.</summary>
+/// <summary>Steps that each wait for a tap, a time or a condition. The name of its object is its id.</summary>
 public partial class Tutorial : Component
 {
     /// <summary>Longer than any camera move or panel animation, during which a target may be out of sight.</summary>

@@ -10,7 +10,7 @@ public sealed class TutorialManager : Component
     public required Template<TutorialArrow> tutorialArrowPrefab;
     public required Template<TutorialMask> tutorialMaskPrefab;
 
-    /// <summary>True while a pop-up needs the screen and the input. A tutorial gives way, and starts over after it.</summary>
+    /// <summary>True while a pop-up needs the screen. A tutorial gives way, and starts over after it.</summary>
     public Func<bool> isUpstaged = () => false;
 
     private readonly List<Tutorial> tutorials = [];
@@ -31,7 +31,8 @@ public sealed class TutorialManager : Component
     {
         Load();
         tutorials.Clear();
-        tutorials.AddRange(SceneObject.Children.Select(child => child.Get<Tutorial>()).OfType<Tutorial>().Where(IsPending));
+        var all = SceneObject.Children.Select(child => child.Get<Tutorial>()).OfType<Tutorial>();
+        tutorials.AddRange(all.Where(IsPending));
         foreach (var tutorial in tutorials)
         {
             guides ??= CreateGuides();

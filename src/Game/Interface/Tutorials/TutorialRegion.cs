@@ -82,7 +82,8 @@ public sealed class TutorialRegion : Tutorial
         if (target is not null)
         {
             var reach = cameraController.zoomLevel / cameraController.defaultZoomLevel / PixelsPerUnitAside;
-            cameraController.LookAt(target.Transform.Position + new Vector3(side * Screen.Width, 0, Screen.Height) * reach);
+            var aside = new Vector3(side * Screen.Width, 0, Screen.Height) * reach;
+            cameraController.LookAt(target.Transform.Position + aside);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Orvel.Game;
 
-/// <summary>Greets the player in a region: with a tutorial if one is pending, else with the day's booster pack.</summary>
+/// <summary>Greets the player in a region: with a pending tutorial, or else with the day's booster pack.</summary>
 public sealed class RegionStart : Component
 {
     public required TutorialManager tutorialManager;
