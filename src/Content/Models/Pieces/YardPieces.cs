@@ -13,11 +13,23 @@ internal static class YardPieces
         /// <summary>The square of ground, with its corners cut, that a model stands on.</summary>
         public MeshKit Yard(Color color, float size = 18, float height = YardTop)
         {
+            // The dark kerb keeps a lawn apart from the meadow around it.
+            const float Kerb = 0.55f;
             var (far, near) = (size / 2, size * 0.39f);
+            ReadOnlySpan<(float X, float Y)> outline =
+            [
+                (-far, -near), (-far, near), (-near, far), (near, far),
+                (far, near), (far, -near), (near, -far), (-near, -far),
+            ];
+            Span<Vector3> surface = stackalloc Vector3[outline.Length];
+            for (var i = 0; i < outline.Length; i++)
+            {
+                surface[i] = new Vector3(outline[i].X, 0, outline[i].Y) * (1 - Kerb / far) + Vector3.UnitY * height;
+            }
+
+            kit.Face(color, surface);
             using var flat = kit.At(default, new Vector3(90, 0, 0));
-            return kit.Prism(new(0, 0, -height / 2), height, color * 0.72f,
-                [(-far, -near), (-far, near), (-near, far), (near, far), (far, near), (far, -near), (near, -far),
-                    (-near, -far)], ends: color);
+            return kit.Prism(new(0, 0, 0.05f - height / 2), height, Color.Lerp(color, Bark, 0.6f), outline);
         }
 
         /// <summary>Posts at the corners, given as (x, z), and a rail between them.</summary>
