@@ -6,8 +6,8 @@ internal static class StorageTemplate
     private const float TrainIconSize = 44;
     private static readonly Vector3 Roof = new(0, 15, 6);
 
-    /// <summary>Far enough back for the town's houses to show between the sign and the roof.</summary>
-    private static readonly Vector3 SignPost = new(0, 15, 25);
+    /// <summary>Just behind the stock bar; the maps put each town to one side, clear of it.</summary>
+    private static readonly Vector3 SignPost = new(0, 15, 11);
 
     public static Storage Build(SceneObject city, int regionId, MapCity site)
     {
