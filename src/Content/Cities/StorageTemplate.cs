@@ -15,7 +15,7 @@ internal static class StorageTemplate
         var touchable = building.TapBox(new Vector3(MapCity.StorageSize + 2, 16, MapCity.StorageSize + 2));
         building.Child("BidAnchor", Roof);
         building.Child("MoneyAnchor", new Vector3(0, 1, 0));
-        building.Child("NewsAnchor", Roof + new Vector3(-22, 0, -4));
+        building.Child("NewsAnchor", SignPost + new Vector3(-24, 0, 12));
         building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
 
         // Beside the storage, not on it: the text must hold still while the building wobbles.
