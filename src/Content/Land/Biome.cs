@@ -9,6 +9,12 @@ internal abstract class Biome
 
     public virtual float SeabedSlope => 0.3f;
 
+    /// <summary>The distance over which the land drops to the water.</summary>
+    public virtual float BankWidth => 10;
+
+    /// <summary>The rocks of the cliffs that the land ends in; none where it slopes gently.</summary>
+    public virtual Color[] Cliffs => [];
+
     /// <summary>Trodden ground: yards, footpaths and roads.</summary>
     public abstract Color Earth { get; }
 

@@ -21,6 +21,7 @@ public sealed class Landscape
         pieces.AddRange(scenery.Landmarks.Select(mesh => (mesh, ModelMaterials.Lit, true)));
         pieces.AddRange(scenery.Plants.Select(mesh => (mesh, ModelMaterials.Lit, false)));
         pieces.AddRange(tiles.Result.SelectMany(tile => new[] { (tile.Ground, soil, false), (tile.Water, water, false) }));
+        pieces.AddRange(tiles.Result.Select(tile => (tile.Cliffs, ModelMaterials.Lit, false)));
         pieces.RemoveAll(piece => piece.Mesh.TriangleCount == 0);
     }
 

@@ -59,6 +59,14 @@ internal static class Props
 
         public float Boulder(Random dice, Color stone) => kit.Lump(dice, dice.Between(1.8f, 4f), stone, 0.3f);
 
+        public float Sheep(Random dice)
+        {
+            using var grazing = kit.At(Vector3.Zero, dice.Between(0, 360));
+            kit.Blob(Up(1.3f), new Vector3(1.5f, 1.4f, 2.1f), Color.Hex(0xFFFBF0), 5, 3, 0.05f, dice.Next())
+                .Box(new Vector3(0, 1.1f, 2.1f), new Vector3(1.1f, 1.1f, 1.3f), Color.Hex(0x3E3632));
+            return 2.5f;
+        }
+
         /// <summary>A ragged tower of rock. Each layer ends at a share of the foot's radius and of the height.</summary>
         public void Crag(
             float radius, float height, Random dice, Color top, params (float Radius, float Height, Color Color)[] layers)

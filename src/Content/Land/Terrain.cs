@@ -7,8 +7,6 @@ internal sealed class Terrain
     /// <summary>Enough to fill an ultra-wide window, zoomed out, from any corner of the camera's bounds.</summary>
     public static readonly Rect Extent = new(-850, -400, 1700, 800);
 
-    private const float BankWidth = 10;
-
     private readonly DistanceField sites = new();
     private readonly DistanceField tracks = new();
     private readonly DistanceField water = new();
@@ -53,7 +51,7 @@ internal sealed class Terrain
         var shore = Shore(point);
         var freedom = MathX.SmoothStep(9, 48, Math.Min(Clearance(point), shore));
         var hills = Biome.HillHeight * freedom * Noise.Patches(point, 70, Map.RegionId);
-        var bank = (Biome.WaterLevel - 1f) * MathX.InverseLerp(BankWidth * 0.7f, -BankWidth * 0.3f, shore);
+        var bank = (Biome.WaterLevel - 1f) * MathX.InverseLerp(0.7f, -0.3f, shore / Biome.BankWidth);
         return hills + bank + Math.Min(0f, shore) * Biome.SeabedSlope;
     }
 

@@ -6,7 +6,7 @@ namespace Orvel.Desktop.Tests;
 public sealed class LandTests
 {
     /// <summary>What the land may take of a frame's 40,000 triangles; the rest is for cities and trains.</summary>
-    private const int TriangleBudget = 24_000;
+    private const int TriangleBudget = 22_000;
 
     [Theory]
     [InlineData(1)]
@@ -25,6 +25,9 @@ public sealed class LandTests
         studio.LookAt(map.CameraStart.ToWorld());
         studio.Shoot($"land-{regionId}").Dispose();
         Assert.InRange(studio.Device.Triangles, 1, TriangleBudget);
+
+        studio.LookAt(map.CameraStart.ToWorld(), distance: 170);
+        studio.Shoot($"land-{regionId}-near").Dispose();
 
         (studio.Camera.ShowsSky, studio.Camera.BackgroundColor) = (false, new Color(1, 0, 1));
         foreach (var (corner, target) in new Vector3[] { new(-280, 0, -165), new(-280, 0, 85), new(250, 0, 85), new(250, 0, -165) }.Index())

@@ -9,10 +9,12 @@ internal sealed class Coast : Biome
     public override float HillHeight => 14;
     public override float WaterLevel => -8;
     public override float SeabedSlope => 0.1f;
+    public override float BankWidth => 3;
+    public override Color[] Cliffs => [Color.Hex(0xF0E4C8), Color.Hex(0xDCCDAE), Color.Hex(0xE8D8B4)];
     public override Color Earth => Color.Hex(0xDCC48C);
     public override Color Ballast => Color.Hex(0xA9A498);
     public override Color[] Specks => [Color.Hex(0x5E9E3C), Color.Hex(0x5E9E3C), Color.Hex(0xFFFBE6), Color.Hex(0xF6DC5A)];
-    public override Color[] Fields => [Color.Hex(0xE2C462), Color.Hex(0xA9CC58), Color.Hex(0xB08A5A), Color.Hex(0xC9D46A)];
+    public override Color[] Fields => [Color.Hex(0xE2C462), Color.Hex(0xA9CC58), Color.Hex(0xEDD078), Color.Hex(0xC9D46A)];
     public override (Color Shallow, Color Deep) Water => (Color.Hex(0x55CCD0), Color.Hex(0x1F78B4));
 
     public override void AddWater(DistanceField water)
@@ -24,8 +26,8 @@ internal sealed class Coast : Biome
             var gulf = 150 * MathX.SmoothStep(290, 520, point.X);
             return Math.Min(south - gulf, west) + coves;
         });
-        water.AddPath(Course((30, -215), (42, -170), (44, -140), (30, -112)), halfWidth: 11);
-        AddLake(water, new Vector2(20, -110), new Vector2(24, 14));
+        water.AddPath(Course((30, -215), (42, -170), (44, -140), (30, -112)), halfWidth: 14);
+        AddLake(water, new Vector2(22, -110), new Vector2(24, 18));
     }
 
     public override Color GroundColor(Vector2 point, float shore)
@@ -34,22 +36,33 @@ internal sealed class Coast : Biome
         color = Over(color, 0xA4CE60, 0.56f, 0.64f, Noise.Patches(point, 52, 23), 0.8f);
         color = Over(color, 0x579A42, 0.52f, 0.62f, Woods(point), 0.7f);
         var ragged = shore + Noise.Patches(point, 12, 24) * 5;
-        color = Over(color, 0xC8CC7A, 18, 12, ragged, 0.6f);
-        color = Over(color, 0xD9CDB0, 11, 9, ragged);
-        return Over(color, 0xA89C88, 4, -1, shore);
+        return Over(color, 0xB9D46E, 13, 8, ragged, 0.7f);
     }
 
     public override (float Radius, float Height) LandmarkSize(Vector2 point, float room, Random dice) =>
         room > 24 && dice.Chance(0.07f) ? (dice.Between(11, 19), dice.Between(9, 15)) : default;
 
-    public override void AddLandmark(MeshKit kit, float radius, float height, Random dice) =>
-        kit.Crag(radius, height, dice, Color.Hex(0x8CC456), (0.78f, 0.5f, Stone * 0.9f), (0.6f, 1f, Stone));
+    public override void AddLandmark(MeshKit kit, float radius, float height, Random dice)
+    {
+        kit.Blob(Vector3.UnitY * 2, new Vector3(radius * 0.6f, height * 0.7f, radius * 0.5f), Stone, 6, 3, 0.25f, dice.Next());
+        for (var i = 0; i < 5; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 1.2f);
+            using var beside = kit.At(new Vector3(cos, 0, sin) * radius * 0.68f + Vector3.UnitY, 0, 1.3f);
+            _ = i % 2 == 0 ? kit.Boulder(dice, Stone) : kit.Bush(dice, dice.Pick(Leaves));
+        }
+    }
 
     public override float AddProp(MeshKit kit, Vector2 point, float shore, Random dice)
     {
         if (dice.Chance(0.025f + 0.7f * MathX.SmoothStep(0.54f, 0.66f, Woods(point))))
         {
             return dice.Chance(0.82f) ? kit.LeafyTree(dice, dice.Pick(Leaves)) : kit.Poplar(dice, Leaves[2]);
+        }
+
+        if (Woods(point) < 0.38f && Noise.Patches(point, 30, 27) > 0.5f && dice.Chance(0.45f))
+        {
+            return kit.Sheep(dice);
         }
 
         return dice.NextSingle() switch

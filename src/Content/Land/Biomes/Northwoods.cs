@@ -43,7 +43,7 @@ internal sealed class Northwoods : Biome
         }
 
         var crag = Math.Min(room - 3, dice.Between(14, 30));
-        return crag > 13 && dice.Chance(room > 60 ? 0.02f : 0.2f) ? (crag, crag * 1.25f) : default;
+        return crag > 13 && dice.Chance(room > 60 ? 0.005f : 0.2f) ? (crag, crag * 1.25f) : default;
     }
 
     public override void AddLandmark(MeshKit kit, float radius, float height, Random dice)
