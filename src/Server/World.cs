@@ -60,7 +60,14 @@ internal sealed class World : IDisposable
     public Task<T> RunAsync<T>(Func<long, T> work) => store.RunAsync(() =>
     {
         var now = Now;
-        referee.SettleUntil(now);
+        if (referee.NextDue <= now)
+        {
+            referee.SettleUntil(now);
+
+            // Undone along with a refused call, a lost robbery would be rolled for again.
+            store.KeepSoFar();
+        }
+
         var result = work(now);
         SetAlarm();
         return result;

@@ -49,6 +49,7 @@ public sealed class ProtocolTests : ServerTest
     [InlineData("sessions", "{}", (256 * 1024) + 1, HttpStatusCode.RequestEntityTooLarge)]
     [InlineData("sessions", """{"installSecret":""}""", 0, HttpStatusCode.BadRequest)]
     [InlineData("sessions", """{"installSecret":"\ud800"}""", 0, HttpStatusCode.BadRequest)]
+    [InlineData("sessions", """{"\ud800, half a letter":1}""", 0, HttpStatusCode.BadRequest)]
     [InlineData("sessions", "[", 0, HttpStatusCode.BadRequest)]
     [InlineData("events", "7", 0, HttpStatusCode.BadRequest)]
     [InlineData("elsewhere", "{}", 0, HttpStatusCode.NotFound)]
@@ -59,10 +60,19 @@ public sealed class ProtocolTests : ServerTest
         Assert.Equal(status, response.StatusCode);
     }
 
+    [Fact]
+    public async Task AReportThatIsNotUtf8IsABadRequest()
+    {
+        var body = new ByteArrayContent(Encoding.Latin1.GetBytes("""{"name":"Åsa"}"""));
+        using var response = await Bandit.Http.PostAsync("events", body, Cancel);
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+    }
+
     [Theory]
     [InlineData("""{"jsonrpc":"2.0","id":1,""", -32700, "Parse error")]
     [InlineData("", -32700, "Parse error")]
     [InlineData("[]", -32600, "Invalid Request")]
+    [InlineData("""{"\ud800, half a letter":1}""", -32600, "Invalid Request")]
     [InlineData("""{"id":1,"method":"RobberyApi.getTrains"}""", -32600, "Invalid Request")]
     [InlineData("""{"jsonrpc":"2.0","id":{},"method":"RobberyApi.getTrains"}""", -32600, "Invalid Request")]
     [InlineData("""{"jsonrpc":"2.0","id":1,"method":"TopListApi.getTopList"}""", -32601, "Method not found")]
@@ -82,6 +92,7 @@ public sealed class ProtocolTests : ServerTest
     [InlineData("RobberyApi.startAmbush", $"""["Rob",{Leg},1,3,140]""")]
     [InlineData("RobberyApi.startAmbush", $"""["Rob",{Leg},1,1,0]""")]
     [InlineData("RobberyApi.startAmbush", """["Rob",{},1,1,140]""")]
+    [InlineData("RobberyApi.startAmbush", """["Rob",{"\ud800":1},1,1,140]""")]
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":1,"wagons":[null]}]""")]
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":1,"wagons":null}]""")]
     [InlineData("RobberyApi.updateTrain", $$"""[1,{{Train}},"protectionValue":-140,"wagons":[]}]""")]
@@ -109,6 +120,20 @@ public sealed class ProtocolTests : ServerTest
              {"jsonrpc":"2.0","method":"TopListApi.saveScore","params":["L","Al",6]},
              {"jsonrpc":"2.0","id":2,"method":"TopListApi.getToplist","params":["L"]}]
             """));
+
+    [Fact]
+    public async Task AnOverlongBatchIsRefusedWhole()
+    {
+        Assert.Equal(-32600, (int?)(await PostAsync(BatchOf(33)))["error"]?["code"]);
+        AssertJson("[]", (await Bandit.CallAsync("TopListApi.getToplist", "L"))["items"]);
+        Assert.Equal(32, (await PostAsync(BatchOf(32))).AsArray().Count);
+
+        static string BatchOf(int calls)
+        {
+            const string Call = """{"jsonrpc":"2.0","id":1,"method":"TopListApi.saveScore","params":["L","Al",5]}""";
+            return $"[{string.Join(',', Enumerable.Repeat(Call, calls))}]";
+        }
+    }
 
     [Fact]
     public async Task TopListsRankEachPlayersLatestScore()

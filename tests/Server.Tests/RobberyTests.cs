@@ -139,6 +139,20 @@ public sealed class RobberyTests : ServerTest
     }
 
     [Fact]
+    public async Task ARefusedCallWinsNoSecondRollOfTheDice()
+    {
+        Dice.Roll = LoadedDice.BanditsLose;
+        await Bandit.AmbushAsync(0, 1);
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
+
+        PassAheadOfTheAlarm(HalfLeg);
+        Assert.Equal(Refused, await Bandit.AmbushAsync(0, 1));
+        Dice.Roll = LoadedDice.BanditsWin;
+
+        Assert.False((bool)(await Bandit.CrewAsync())!["robberySuccessful"]!);
+    }
+
+    [Fact]
     public async Task NeitherLootNorAnAttemptIsLostToTheNextRobbery()
     {
         var (first, second) = (Start + HalfLeg, Start + (3 * HalfLeg));

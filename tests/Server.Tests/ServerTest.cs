@@ -39,6 +39,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected void Pass(long millis) => clock.Advance(TimeSpan.FromMilliseconds(millis));
 
+    /// <summary>Moves the clock with the server's alarm still to ring, as it is for a moment in real time.</summary>
+    protected void PassAheadOfTheAlarm(long millis) => clock.AdjustTime(clock.GetUtcNow().AddMilliseconds(millis));
+
     protected async Task RestartAsync(bool houseRivals = false, long downFor = 0)
     {
         await StopAsync();

@@ -8,6 +8,9 @@ internal sealed class RpcEndpoint(World world, ILogger log)
 {
     private const string Version = "2.0";
 
+    // A batch's answers are held in memory together, and a short call can have a long answer.
+    private const int LongestBatch = 32;
+
     private static readonly JsonElement NoId = JsonElement.Parse("null");
 
     private readonly RpcMethods methods = new(world.Robberies, world.TopLists);
@@ -21,9 +24,14 @@ internal sealed class RpcEndpoint(World world, ILogger log)
             return Failure.Of(NoId, RpcException.ParseError());
         }
 
-        if (request.ValueKind != JsonValueKind.Array || request.GetArrayLength() == 0)
+        if (request.ValueKind != JsonValueKind.Array)
         {
             return await AnswerOneAsync(player, request);
+        }
+
+        if (request.GetArrayLength() is 0 or > LongestBatch)
+        {
+            return Failure.Of(NoId, RpcException.InvalidRequest());
         }
 
         var answers = new List<object>();

@@ -15,6 +15,7 @@ internal sealed class Store : IDisposable
     private readonly BlockingCollection<Job> waiting = [];
     private readonly List<Action> afterCommit = [];
     private readonly Thread worker;
+    private int keptEffects;
 
     public Store(string dataFolder)
     {
@@ -55,6 +56,13 @@ internal sealed class Store : IDisposable
 
     /// <summary>Puts off an effect of the running job until it is committed, and drops it if it fails.</summary>
     public void AfterCommit(Action effect) => afterCommit.Add(effect);
+
+    /// <summary>Keeps what the running job has done so far, even if the rest of it fails.</summary>
+    public void KeepSoFar()
+    {
+        Database.Execute($"RELEASE job");
+        MarkUndoPoint();
+    }
 
     public void Dispose()
     {
@@ -103,8 +111,7 @@ internal sealed class Store : IDisposable
 
     private void RunOrUndo(Job job)
     {
-        var earlierEffects = afterCommit.Count;
-        Database.Execute($"SAVEPOINT job");
+        MarkUndoPoint();
         try
         {
             job.Run();
@@ -112,11 +119,17 @@ internal sealed class Store : IDisposable
         catch (Exception error)
         {
             job.Fail(error);
-            afterCommit.RemoveRange(earlierEffects, afterCommit.Count - earlierEffects);
+            afterCommit.RemoveRange(keptEffects, afterCommit.Count - keptEffects);
             Database.Execute($"ROLLBACK TO job");
         }
 
         Database.Execute($"RELEASE job");
+    }
+
+    private void MarkUndoPoint()
+    {
+        keptEffects = afterCommit.Count;
+        Database.Execute($"SAVEPOINT job");
     }
 
     private sealed record Job(Action Run, Action<Exception> Fail);
