@@ -62,6 +62,7 @@ public sealed class TimeManager(ServerTimeApi? timeApi)
 
     private void OnFetchServerTimeDone(ServerTimeDto? answer, long startFetchTime)
     {
+        FetchDone = true;
         if (answer is null)
         {
             return;
@@ -70,7 +71,6 @@ public sealed class TimeManager(ServerTimeApi? timeApi)
         // The server read its clock about half a round trip ago.
         var now = DeviceMillis;
         serverTimeDiff = now - answer.ServerTimeInMillis - (now - startFetchTime) / 2;
-        FetchDone = true;
     }
 
     private static void OnFetchServerTimeError(Exception error) => Logger.Log("message: " + error.Message);

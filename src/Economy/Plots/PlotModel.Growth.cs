@@ -84,7 +84,7 @@ public sealed partial class PlotModel
 
     private long LargestOfActive(Func<GrowthBooster, long, long> measure)
     {
-        var now = NowInEpoch;
+        var now = nowInEpoch;
         var largest = 0L;
         foreach (var booster in GrowthBoosters)
         {

@@ -46,7 +46,7 @@ public sealed partial class PlotModel(int cityId, int cityLevel, int id, bool lo
     [JsonPropertyName("inputProgress")]
     private PlotModelInput[]? InputProgress { get; set; }
 
-    private static long NowInEpoch => TimeManager.DeviceMillis;
+    private static long nowInEpoch => TimeManager.DeviceMillis;
 
     public int GetCapacity() => capacity;
 
@@ -59,7 +59,7 @@ public sealed partial class PlotModel(int cityId, int cityLevel, int id, bool lo
     /// <summary>How full the plot is now. A stopped plot that has all it needs is started first.</summary>
     public PlotProgress GetPlotProgress()
     {
-        var now = NowInEpoch;
+        var now = nowInEpoch;
         if (!IsRunning() && !TryToStart(now))
         {
             return new PlotProgress(0, 0, timeToFullInMillis: -1);
@@ -78,7 +78,7 @@ public sealed partial class PlotModel(int cityId, int cityLevel, int id, bool lo
             return 0;
         }
 
-        var now = NowInEpoch;
+        var now = nowInEpoch;
         var taken = Math.Min(amount, capacity);
         ResourceCount = capacity - taken;
         EpochLastUpdated = 0;

@@ -47,12 +47,15 @@ internal sealed class TrainRecords(TimeManager timeManager)
         {
             if (wagon.Order is { } order && order.GetOrderType() != OrderType.QUEST)
             {
-                wagons.Add(new WagonDto(train.Id, wagon.id, CreateOrderDto(order)));
+                wagons.Add(CreateWagonDto(train.Id, wagon.id, order));
             }
         }
 
         return wagons;
     }
+
+    private WagonDto CreateWagonDto(int trainId, int wagonId, Order order) =>
+        new(trainId, wagonId, CreateOrderDto(order));
 
     private OrderDto CreateOrderDto(Order order) => new()
     {

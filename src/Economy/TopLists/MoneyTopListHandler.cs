@@ -32,5 +32,7 @@ public abstract class MoneyTopListHandler : ITopListHandler
     protected void CoinsUpdated() => OnScoreUpdatedEvent.Invoke(topListType, Score(orvelCoinsManager.GetOrvelCoins()));
 
     private void RegisterCoinListener() =>
-        ScoreChanged(orvelCoinsManager.GetOrvelCoins()).AddListener(_ => CoinsUpdated());
+        ScoreChanged(orvelCoinsManager.GetOrvelCoins()).AddListener(CoinsUpdatedEvent);
+
+    private void CoinsUpdatedEvent(int count) => CoinsUpdated();
 }

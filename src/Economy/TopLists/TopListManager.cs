@@ -79,6 +79,8 @@ public sealed class TopListManager(TopListApi topListApi, PlayerManager playerMa
 
     public void FetchTopList(string topListName) => Fetch(topListName, preload: null);
 
+    private static void OnFetchTopListError(Exception error) => Logger.LogError("FAILED TO LOAD TOPLIST!");
+
     private string? EntrantName(ITopListHandler handler)
     {
         if (!playerManager.HasPlayerName())
@@ -100,9 +102,9 @@ public sealed class TopListManager(TopListApi topListApi, PlayerManager playerMa
                 preload?.Remove(name);
             }
         });
-        request.Catch(_ =>
+        request.Catch(error =>
         {
-            Logger.LogError("FAILED TO LOAD TOPLIST!");
+            OnFetchTopListError(error);
             preload?.Remove(name);
         });
     }

@@ -26,5 +26,12 @@ public sealed class TimeManagerTests : SmallWorldTest
         Answer("ServerTimeApi.getServerTime", new ServerTimeDto(Game.Now + 10_000));
 
         Assert.Equal(Game.Now + 10_100, time.GetServerTimeInMillis());
+
+        time.OnCurrentUserLoaded();
+        Assert.False(time.FetchDone);
+        Answer("ServerTimeApi.getServerTime", null);
+
+        Assert.True(time.FetchDone);
+        Assert.Equal(Game.Now + 10_100, time.GetServerTimeInMillis());
     }
 }

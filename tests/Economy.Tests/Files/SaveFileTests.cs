@@ -12,6 +12,8 @@ public sealed class SaveFileTests : SmallWorldTest
     [InlineData("storageModels_1.json", """{"storageModelList":[{"CityId":1},{"CityId":1}]}""")]
     [InlineData("newsEvents_1.json", """{"NewsEventModels":[{"newsEventFactor":"high"}]}""")]
     [InlineData("region_progress.json", "{}")]
+    [InlineData("userRoutes_1.json", """{"UserRoutes":[{"sourceCityId":"Phoenix"}]}""")]
+    [InlineData("questModels_1.json", """{"lastId":1,"questModels":[{"Id":1,"Packages":null}]}""")]
     public void AnUnreadableFileIsNamedAndLeftAsItIs(string name, string text)
     {
         Game.WriteFile(name, text);

@@ -28,6 +28,18 @@ public sealed class PushNotificationTests : SmallWorldTest
             Sdk.Calls.Select(call => call.ToString()));
     }
 
+    [Fact]
+    public void AReminderIsStoredWithTheFileTimeItCountsFrom()
+    {
+        Game.Engine.Clock.SetUtcNow(new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero));
+
+        Schedule.ScheduleNotification(5, "Plots", "ready");
+
+        Assert.Equal(
+            """{"notificationSchedules":{"Plots":{"text":"ready","timeToFire":5,"startsFrom":1.57469184E+17}}}""",
+            Preferences.Get("NotificationSchedule"));
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"notificationSchedules":{"Plots":""")]

@@ -59,6 +59,19 @@ public sealed class TradingManagerTests : SmallWorldTest
     }
 
     [Fact]
+    public void AnOrderExtendsTheJourneyOfTheTrainThatTheBidsWereAskedFor()
+    {
+        var order = Freight.Sale(Cornfield, Ranch);
+        Assert.Equal(0, Trading.GetExtendedTime(order));
+
+        var train = Dispatch(Freight.Sale(Grove, Cornfield));
+        Game.Advance(4000);
+        Trading.RequestBids(Cornfield, new ResourceCount(Corn, 5), 1, train);
+
+        Assert.Equal(10_000, Trading.GetExtendedTime(order));
+    }
+
+    [Fact]
     public void ATrainFeedsAFactoryWithFactoryOrdersOnly()
     {
         var factory = Hub.PlotModelManager.InstantiatePlotModel(Ranch, 1);
