@@ -3,7 +3,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Orvel.Support;
 
-/// <summary>The engine with no window, on a hand-driven clock. An exception that reaches the log fails the test.</summary>
+/// <summary>
+/// The engine with no window, on a hand-driven clock. An exception that reaches the log fails the test.
+/// </summary>
 public sealed class TestRuntime : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 30);

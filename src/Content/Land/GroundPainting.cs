@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orvel.Content;
 
-/// <summary>Paints the ground of a region: its soil, fields, yards and paths, specks, and the shadows of its plants.</summary>
+/// <summary>
+/// Paints the ground of a region: its soil, fields, yards and paths, specks, and the shadows of its plants.
+/// </summary>
 internal sealed class GroundPainting(Terrain terrain, Scenery scenery, SKCanvas canvas, SKPaint brush)
 {
     private const float TexelsPerUnit = 1.6f;
@@ -99,7 +101,8 @@ internal sealed class GroundPainting(Terrain terrain, Scenery scenery, SKCanvas 
         {
             for (var blot = 0; blot < 16; blot++)
             {
-                Spot(center + dice.Within(new Rect(-0.3f, -0.3f, 0.6f, 0.6f)) * size, size * 0.52f, earth.WithAlpha(0.2f));
+                var stray = dice.Within(new Rect(-0.3f, -0.3f, 0.6f, 0.6f));
+                Spot(center + stray * size, size * 0.52f, earth.WithAlpha(0.2f));
             }
         }
     }

@@ -20,7 +20,8 @@ public sealed class Landscape
 
         pieces.AddRange(scenery.Landmarks.Select(mesh => (mesh, ModelMaterials.Lit, true)));
         pieces.AddRange(scenery.Plants.Select(mesh => (mesh, ModelMaterials.Lit, false)));
-        pieces.AddRange(tiles.Result.SelectMany(tile => new[] { (tile.Ground, soil, false), (tile.Water, water, false) }));
+        pieces.AddRange(
+            tiles.Result.SelectMany(tile => new[] { (tile.Ground, soil, false), (tile.Water, water, false) }));
         pieces.AddRange(tiles.Result.Select(tile => (tile.Cliffs, ModelMaterials.Lit, false)));
         pieces.RemoveAll(piece => piece.Mesh.TriangleCount == 0);
     }
@@ -35,7 +36,8 @@ public sealed class Landscape
         var land = root.Child("Land");
         foreach (var (mesh, material, castsShadows) in Of(regionId).pieces)
         {
-            land.Child(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castsShadows });
+            land.Child(mesh.Name)
+                .Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castsShadows });
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Orvel.Content;
 
-/// <summary>The plants and rocks of the land, in very few triangles each. Those that answer a number answer their height.</summary>
+/// <summary>
+/// The plants and rocks of the land, in very few triangles each. Those that answer a number answer their height.
+/// </summary>
 internal static class Props
 {
+    private static readonly Vector3 Crown = new(1, 0.9f, 1);
     private static readonly Color Bark = Color.Hex(0x7A5234);
     private static readonly Color CactusGreen = Color.Hex(0x55994C);
 
@@ -21,7 +24,7 @@ internal static class Props
         {
             var radius = dice.Between(3.2f, 5f);
             kit.Beam(Up(-1), Up(4), 1.2f, Bark, sides: 3)
-                .Blob(Up(2.6f + radius * 0.8f), new Vector3(radius, radius * 0.9f, radius), leaves, 5, 2, 0.16f, dice.Next());
+                .Blob(Up(2.6f + radius * 0.8f), radius * Crown, leaves, 5, 2, 0.16f, dice.Next());
             return 2.6f + radius * 1.7f;
         }
 
@@ -45,7 +48,8 @@ internal static class Props
 
             return height;
 
-            void Limb(Vector3 foot, float length, float radius) => kit.Cylinder(foot, radius, length, green, 4, 0.85f, green * 1.2f);
+            void Limb(Vector3 foot, float length, float radius) =>
+                kit.Cylinder(foot, radius, length, green, 4, 0.85f, green * 1.2f);
 
             void Arm(float side, float level)
             {
@@ -67,14 +71,17 @@ internal static class Props
             return 2.5f;
         }
 
-        /// <summary>A ragged tower of rock. Each layer ends at a share of the foot's radius and of the height.</summary>
+        /// <summary>
+        /// A ragged tower of rock. Each layer ends at a share of the foot's radius and of the height.
+        /// </summary>
         public void Crag(
-            float radius, float height, Random dice, Color top, params (float Radius, float Height, Color Color)[] layers)
+            float radius, float height, Random dice, Color top, params (
+                float Radius, float Height, Color Color)[] layers)
         {
             var sides = radius > 12 ? 9 : 6;
             var outline = Enumerable.Range(0, sides)
-                .Select(i => (Angle: -MathF.Tau * (i + dice.Between(-0.25f, 0.25f)) / sides, Reach: dice.Between(0.74f, 1.05f)))
-                .Select(ray => new Vector3(MathF.Cos(ray.Angle), 0, MathF.Sin(ray.Angle)) * ray.Reach * radius)
+                .Select(i => MathF.SinCos(-MathF.Tau * (i + dice.Between(-0.25f, 0.25f)) / sides))
+                .Select(turn => new Vector3(turn.Cos, 0, turn.Sin) * dice.Between(0.74f, 1.05f) * radius)
                 .ToArray();
 
             // The foot is sunk in, so that it meets sloping ground all round.
@@ -87,7 +94,8 @@ internal static class Props
                     + Up(height * (layer.Height + dice.Between(-unevenness, unevenness))));
                 for (int i = 0, next = 1; i < sides; i++, next = (i + 1) % sides)
                 {
-                    kit.Face(layer.Color, below[i], below[next], above[next]).Face(layer.Color, below[i], above[next], above[i]);
+                    kit.Face(layer.Color, below[i], below[next], above[next])
+                        .Face(layer.Color, below[i], above[next], above[i]);
                 }
 
                 below = above;

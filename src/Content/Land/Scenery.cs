@@ -60,7 +60,8 @@ internal sealed class Scenery
         return spots;
     }
 
-    private float Room(Vector2 point) => Math.Min(Math.Min(terrain.Clearance(point), terrain.Shore(point) - 7), taken[point]);
+    private float Room(Vector2 point) =>
+        Math.Min(Math.Min(terrain.Clearance(point), terrain.Shore(point) - 7), taken[point]);
 
     private void PlaceLandmark(Vector2 point)
     {

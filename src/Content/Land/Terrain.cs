@@ -1,6 +1,8 @@
 namespace Orvel.Content;
 
-/// <summary>The lie of a region's land around its map: level under all that is built, rolling or wet elsewhere.</summary>
+/// <summary>
+/// The lie of a region's land around its map: level under all that is built, rolling or wet elsewhere.
+/// </summary>
 /// <remarks>Points on the land are (x, z).</remarks>
 internal sealed class Terrain
 {

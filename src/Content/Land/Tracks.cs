@@ -10,6 +10,9 @@ public sealed class Tracks
     private const float SpanLength = 7f;
     private const float DeckHalfWidth = 3.6f;
 
+    private static readonly Vector2[] Bed =
+        [new(-3.8f, -0.1f), new(-2.8f, BedTop), new(2.8f, BedTop), new(3.8f, -0.1f)];
+
     private static readonly Color Timber = Color.Hex(0x8A5E3A);
     private static readonly Color Sleeper = Color.Hex(0x5E4029);
     private static readonly Color Steel = Color.Hex(0xE2E6EA);
@@ -65,7 +68,7 @@ public sealed class Tracks
             }
             else
             {
-                Strip(near, far, terrain.Biome.Ballast, new(-3.8f, -0.1f), new(-2.8f, BedTop), new(2.8f, BedTop), new(3.8f, -0.1f));
+                Strip(near, far, terrain.Biome.Ballast, Bed);
             }
 
             foreach (var x in (ReadOnlySpan<float>)[-Gauge, Gauge])
@@ -100,7 +103,8 @@ public sealed class Tracks
     {
         for (var i = 0; i < section.Length - 1; i++)
         {
-            kit.Face(color, near.Offset(section[i]), far.Offset(section[i]), far.Offset(section[i + 1]), near.Offset(section[i + 1]));
+            var (left, right) = (section[i], section[i + 1]);
+            kit.Face(color, near.Offset(left), far.Offset(left), far.Offset(right), near.Offset(right));
         }
     }
 

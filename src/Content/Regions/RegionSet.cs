@@ -1,6 +1,8 @@
 namespace Orvel.Content;
 
-/// <summary>A region scene under construction: what each feature leaves for the later ones to wire themselves to.</summary>
+/// <summary>
+/// A region scene under construction: what each feature leaves for the later ones to wire themselves to.
+/// </summary>
 internal sealed class RegionSet
 {
     public RegionSet(SceneObject root, int regionId)

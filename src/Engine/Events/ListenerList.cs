@@ -1,6 +1,8 @@
 namespace Orvel.Engine;
 
-/// <summary>An event that calls its listeners in the order they were added, skipping those that are destroyed.</summary>
+/// <summary>
+/// An event that calls its listeners in the order they were added, skipping those that are destroyed.
+/// </summary>
 public class ListenerList : Listeners<Action>
 {
     public void Invoke()

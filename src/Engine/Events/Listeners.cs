@@ -6,7 +6,9 @@ public abstract class Listeners<TListener> where TListener : Delegate
     // Replaced, never changed, so that listeners may come and go while an event is being raised.
     private protected Entry[] Entries { get; private set; } = [];
 
-    /// <summary>Adds a listener. One that is a component's method is dropped when that component is destroyed.</summary>
+    /// <summary>
+    /// Adds a listener. One that is a component's method is dropped when that component is destroyed.
+    /// </summary>
     public void AddListener(TListener listener) => AddListener(listener, listener.Target as Component);
 
     /// <summary>Adds a listener that is dropped when its owner is destroyed.</summary>

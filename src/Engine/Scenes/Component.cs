@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Orvel.Engine;
 
-/// <summary>A piece of behaviour on a scene object, driven by the callbacks below in the order they are listed.</summary>
+/// <summary>
+/// A piece of behaviour on a scene object, driven by the callbacks below in the order they are listed.
+/// </summary>
 public abstract class Component
 {
     public SceneObject SceneObject { get; internal set; } = null!;

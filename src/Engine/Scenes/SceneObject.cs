@@ -78,7 +78,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Moves this object to the end of another's children, keeping its local values unless told otherwise.</summary>
+    /// <summary>
+    /// Moves this object to the end of another's children, keeping its local values unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject parent, bool keepWorldPose = false)
     {
         if (parent.IsWithin(this))

@@ -9,9 +9,6 @@ public static class TransformTweens
     public static ValueTween TweenPositionX(this Transform target, float to, float seconds) =>
         target.Number(() => target.Position.X, x => target.Position = target.Position with { X = x }, to, seconds);
 
-    public static ValueTween TweenPositionY(this Transform target, float to, float seconds) =>
-        target.Number(() => target.Position.Y, y => target.Position = target.Position with { Y = y }, to, seconds);
-
     public static ValueTween TweenPositionZ(this Transform target, float to, float seconds) =>
         target.Number(() => target.Position.Z, z => target.Position = target.Position with { Z = z }, to, seconds);
 

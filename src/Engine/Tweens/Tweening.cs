@@ -29,10 +29,6 @@ public static class Tweening
         this Component target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         target.Start(get, set, to, seconds, Vector2.Lerp);
 
-    public static ValueTween TweenValue(
-        this Component target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
-        target.Start(get, set, to, seconds, Color.Lerp);
-
     public static TweenSequence Sequence(this Component target) => new(target);
 
     /// <summary>Runs an action later, unless the component's tweens are killed first.</summary>

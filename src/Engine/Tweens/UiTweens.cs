@@ -9,9 +9,6 @@ public static class UiTweens
     public static ValueTween TweenAlpha(this Drawable drawable, float to, float seconds) =>
         drawable.TweenValue(() => drawable.Alpha, alpha => drawable.Alpha = alpha, to, seconds);
 
-    public static ValueTween TweenColor(this Drawable drawable, Color to, float seconds) =>
-        drawable.TweenValue(() => drawable.Color, color => drawable.Color = color, to, seconds);
-
     public static ValueTween TweenFill(this Image image, float to, float seconds) =>
         image.TweenValue(() => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
 }

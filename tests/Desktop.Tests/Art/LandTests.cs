@@ -19,7 +19,8 @@ public sealed class LandTests
         Landscape.Build(Scene.Root, regionId);
         foreach (var (index, route) in map.Routes.Index())
         {
-            _ = route.UnlockedByDefault ? Tracks.Railway(Scene.Root, regionId, index) : Tracks.Road(Scene.Root, regionId, index);
+            _ = route.UnlockedByDefault ? Tracks.Railway(
+                Scene.Root, regionId, index) : Tracks.Road(Scene.Root, regionId, index);
         }
 
         studio.LookAt(map.CameraStart.ToWorld());
@@ -30,7 +31,8 @@ public sealed class LandTests
         studio.Shoot($"land-{regionId}-near").Dispose();
 
         (studio.Camera.ShowsSky, studio.Camera.BackgroundColor) = (false, new Color(1, 0, 1));
-        foreach (var (corner, target) in new Vector3[] { new(-280, 0, -165), new(-280, 0, 85), new(250, 0, 85), new(250, 0, -165) }.Index())
+        Vector3[] corners = [new(-280, 0, -165), new(-280, 0, 85), new(250, 0, 85), new(250, 0, -165)];
+        foreach (var (corner, target) in corners.Index())
         {
             studio.LookAt(target, distance: 650, tilt: 56);
             using var picture = studio.Shoot($"land-{regionId}-corner-{corner}");

@@ -67,7 +67,8 @@ public sealed class ModelSheetTests : IDisposable
 
         foreach (var (i, engine) in cars.Take(engines.Length).Index())
         {
-            engine.FindChild(TrainModels.Stack)!.Add(new ParticleEmitter(i % 2 == 0 ? Effects.Smoke : Effects.BoosterSmoke));
+            engine.FindChild(
+                TrainModels.Stack)!.Add(new ParticleEmitter(i % 2 == 0 ? Effects.Smoke : Effects.BoosterSmoke));
         }
 
         studio.Engine.Run(1.5f);

@@ -4,7 +4,8 @@ namespace Orvel.Content;
 internal sealed class Coast : Biome
 {
     private static readonly Color Stone = Color.Hex(0xB7B2A4);
-    private static readonly Color[] Leaves = [Color.Hex(0x4F9E3C), Color.Hex(0x6BB544), Color.Hex(0x3E8C44), Color.Hex(0x8CBE48)];
+    private static readonly Color[] Leaves =
+        [Color.Hex(0x4F9E3C), Color.Hex(0x6BB544), Color.Hex(0x3E8C44), Color.Hex(0x8CBE48)];
 
     public override float HillHeight => 14;
     public override float WaterLevel => -8;
@@ -13,8 +14,10 @@ internal sealed class Coast : Biome
     public override Color[] Cliffs => [Color.Hex(0xF0E4C8), Color.Hex(0xDCCDAE), Color.Hex(0xE8D8B4)];
     public override Color Earth => Color.Hex(0xDCC48C);
     public override Color Ballast => Color.Hex(0xA9A498);
-    public override Color[] Specks => [Color.Hex(0x5E9E3C), Color.Hex(0x5E9E3C), Color.Hex(0xFFFBE6), Color.Hex(0xF6DC5A)];
-    public override Color[] Fields => [Color.Hex(0xE2C462), Color.Hex(0xA9CC58), Color.Hex(0xEDD078), Color.Hex(0xC9D46A)];
+    public override Color[] Specks =>
+        [Color.Hex(0x5E9E3C), Color.Hex(0x5E9E3C), Color.Hex(0xFFFBE6), Color.Hex(0xF6DC5A)];
+    public override Color[] Fields =>
+        [Color.Hex(0xE2C462), Color.Hex(0xA9CC58), Color.Hex(0xEDD078), Color.Hex(0xC9D46A)];
     public override (Color Shallow, Color Deep) Water => (Color.Hex(0x55CCD0), Color.Hex(0x1F78B4));
 
     public override void AddWater(DistanceField water)
@@ -22,7 +25,8 @@ internal sealed class Coast : Biome
         water.Add(Terrain.Extent, point =>
         {
             var coves = (Noise.Patches(point, 48, 21) - 0.5f) * 50f;
-            var (south, west) = (point.Y + 194 + 24 * MathF.Sin(point.X / 31 - 1.3f), point.X + 326 + 20 * MathF.Sin(point.Y / 34));
+            var (south, west) =
+                (point.Y + 194 + 24 * MathF.Sin(point.X / 31 - 1.3f), point.X + 326 + 20 * MathF.Sin(point.Y / 34));
             var gulf = 150 * MathX.SmoothStep(290, 520, point.X);
             return Math.Min(south - gulf, west) + coves;
         });
@@ -44,7 +48,8 @@ internal sealed class Coast : Biome
 
     public override void AddLandmark(MeshKit kit, float radius, float height, Random dice)
     {
-        kit.Blob(Vector3.UnitY * 2, new Vector3(radius * 0.6f, height * 0.7f, radius * 0.5f), Stone, 6, 3, 0.25f, dice.Next());
+        var radii = new Vector3(radius * 0.6f, height * 0.7f, radius * 0.5f);
+        kit.Blob(Vector3.UnitY * 2, radii, Stone, 6, 3, 0.25f, dice.Next());
         for (var i = 0; i < 5; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 1.2f);

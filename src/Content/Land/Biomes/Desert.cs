@@ -10,7 +10,8 @@ internal sealed class Desert : Biome
     public override float HillHeight => 9;
     public override Color Earth => Color.Hex(0xF2CE98);
     public override Color Ballast => Color.Hex(0xA8927C);
-    public override Color[] Specks => [Color.Hex(0xB5623C), Color.Hex(0xF4CD98), Color.Hex(0x9A9A4E), Color.Hex(0xC47548)];
+    public override Color[] Specks =>
+        [Color.Hex(0xB5623C), Color.Hex(0xF4CD98), Color.Hex(0x9A9A4E), Color.Hex(0xC47548)];
     public override (Color Shallow, Color Deep) Water => (Color.Hex(0x62CFC6), Color.Hex(0x2A94B4));
 
     public override void AddWater(DistanceField water) => water.AddPath(

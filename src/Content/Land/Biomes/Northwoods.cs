@@ -11,7 +11,8 @@ internal sealed class Northwoods : Biome
     public override float HillHeight => 13;
     public override Color Earth => Color.Hex(0xC2A678);
     public override Color Ballast => Color.Hex(0x94969A);
-    public override Color[] Specks => [Color.Hex(0x4C8448), Color.Hex(0xA9BE74), Color.Hex(0x4C8448), Color.Hex(0xB49AD0)];
+    public override Color[] Specks =>
+        [Color.Hex(0x4C8448), Color.Hex(0xA9BE74), Color.Hex(0x4C8448), Color.Hex(0xB49AD0)];
     public override (Color Shallow, Color Deep) Water => (Color.Hex(0x6CC4D2), Color.Hex(0x2468A0));
 
     public override void AddWater(DistanceField water)
@@ -55,7 +56,8 @@ internal sealed class Northwoods : Biome
         }
 
         void Peak(float foot, float top) =>
-            kit.Crag(foot, top, dice, Snow, (0.72f, 0.22f, Granite * 0.88f), (0.48f, 0.46f, Granite), (0.03f, 1f, Snow));
+            kit.Crag(
+                foot, top, dice, Snow, (0.72f, 0.22f, Granite * 0.88f), (0.48f, 0.46f, Granite), (0.03f, 1f, Snow));
     }
 
     public override float AddProp(MeshKit kit, Vector2 point, float shore, Random dice)
@@ -74,5 +76,6 @@ internal sealed class Northwoods : Biome
     private static float Forest(Vector2 point) => Noise.Patches(point, 58, 33);
 
     /// <summary>How far a point lies beyond the snow line.</summary>
-    private static float Cold(Vector2 point) => point.Y - 88 + point.X * 0.12f + (Noise.Patches(point, 34, 34) - 0.5f) * 80;
+    private static float Cold(Vector2 point) =>
+        point.Y - 88 + point.X * 0.12f + (Noise.Patches(point, 34, 34) - 0.5f) * 80;
 }

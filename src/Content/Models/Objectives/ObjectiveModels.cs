@@ -5,8 +5,6 @@ namespace Orvel.Content;
 /// <summary>The landmark that each region builds, from its staked-out site to the opening day.</summary>
 public static class ObjectiveModels
 {
-    public const int StageCount = (int)BuildingStage.Finished + 1;
-
     private static readonly Action<Model, BuildingStage>[] Landmarks =
         [GrandStation.Draw, Lighthouse.Draw, MountainLodge.Draw];
 

@@ -42,12 +42,6 @@ public sealed class Material : GraphicsResource
         set => Properties.SetColor(ColorId, value);
     }
 
-    public Texture? MainTexture
-    {
-        get => Properties.GetTexture(BuiltinProperties.MainTex);
-        set => Properties.SetTexture(BuiltinProperties.MainTex, value);
-    }
-
     public void SetKeyword(Keywords keyword, bool on) => Keywords = Keywords.With(keyword, on);
 
     public Material With(PropertyId id, float value) => With(id, new Vector4(value, 0f, 0f, 0f));
