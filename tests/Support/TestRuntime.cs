@@ -38,6 +38,8 @@ public sealed class TestRuntime : IDisposable
     /// <summary>Runs before each frame, while the clock still stands.</summary>
     public Action? BeforeFrame { get; set; }
 
+    public Action? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -47,6 +49,7 @@ public sealed class TestRuntime : IDisposable
             Clock.Advance(FrameLength);
             Runtime.Step();
             ThrowOnCrash();
+            AfterFrame?.Invoke();
         }
     }
 

@@ -3,7 +3,7 @@ using Orvel.Game;
 namespace Orvel.Support;
 
 /// <summary>The screen point at which a player would tap a thing, or what keeps them from it.</summary>
-internal sealed record Aim(Vector2 Point, string? Obstacle = null)
+public sealed record Aim(Vector2 Point, string? Obstacle = null)
 {
     // Places in a collider, as shares of its size: the middle first, then whatever may show beside a label.
     private static readonly Vector3[] Spots = [new(0, 0, 0), new(-0.3f, -0.3f, -0.3f), new(0.3f, -0.3f, -0.3f)];

@@ -1,0 +1,154 @@
+namespace Orvel.Game.Tests;
+
+/// <summary>
+/// Holds each frame's books against the last ones of the same region, across trips and restarts too, and fails on
+/// any coin or unit of goods that the rules do not account for.
+/// </summary>
+internal sealed class Auditor
+{
+    private readonly PlayedGame game;
+    private readonly Dictionary<int, Books> books = [];
+    private readonly Dictionary<int, long> profitTakenAt = [];
+    private readonly Dictionary<int, int> profitPaid = [];
+    private readonly HashSet<(int Crew, long DecidedAt)> lootPaid = [];
+    private readonly HashSet<long> robberies = [];
+    private readonly List<Books.Load> delivered = [];
+    private TrainModelManager? trains;
+    private int wagonsLost;
+    private SceneObject? lastScene;
+
+    public Auditor(PlayedGame game)
+    {
+        this.game = game;
+        game.Engine.AfterFrame = Audit;
+    }
+
+    /// <summary>How often each kind of dealing was seen.</summary>
+    public SortedDictionary<string, int> Seen { get; } = [];
+
+    private void Audit()
+    {
+        if (game.Hub is null)
+        {
+            return;
+        }
+
+        FollowTrains(game.Hub);
+
+        // In its first frame a scene has not started yet.
+        (var isSettled, lastScene) = (lastScene == Scene.Root, Scene.Root);
+        if (Scene.Name == WorldMapScene.Name)
+        {
+            NoteDailyProfits();
+        }
+        else if (isSettled && Scene.Name != GameScenes.First)
+        {
+            var (region, now) = (game.Hub.CurrentRegionManager.CurrentRegionId, new Books(game));
+            if (books.TryGetValue(region, out var before))
+            {
+                Compare(before, now, profitPaid.GetValueOrDefault(region));
+            }
+
+            delivered.Clear();
+            profitTakenAt.Clear();
+            profitPaid.Remove(region);
+            books[region] = now;
+        }
+    }
+
+    private void NoteDailyProfits()
+    {
+        var (hub, payee) = (game.Hub, game.Hub.CurrentRegionManager.CurrentRegionId);
+        foreach (var region in Enumerable.Range(1, 3).Where(hub.PlayerManager.IsRegionCompleted))
+        {
+            var takenAt = hub.PlayerManager.HasTimeLastMoneyPickup(region) ? hub.PlayerManager.GetTimeLastMoneyPickup(region) : 0;
+            if (profitTakenAt.GetValueOrDefault(region, takenAt) != takenAt)
+            {
+                Count("daily profits");
+                profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + hub.RegionProgress.GetDailyProfit(region).Total;
+            }
+
+            profitTakenAt[region] = takenAt;
+        }
+    }
+
+    private void Compare(Books before, Books now, int dailyProfit)
+    {
+        // An order may be loaded in the very frame in which its like is delivered.
+        List<Books.Load> loaded = [.. now.Cargo, .. delivered];
+        var lost = before.Cargo.FindAll(load => !loaded.Remove(load));
+        Count("wagons robbed", lost.Count);
+        wagonsLost += lost.Count;
+        Assert.True(wagonsLost <= robberies.Count, $"{lost.FirstOrDefault()} is gone, neither delivered nor robbed.");
+
+        delivered.ForEach(load => Count($"{load.Type} deliveries"));
+        var sales = delivered.Where(load => load.Type == OrderType.BID).Sum(load => load.Units * load.Price);
+        var prizes = before.Prizes.Where(prize => !now.Prizes.ContainsKey(prize.Key)).Sum(prize => prize.Value);
+        Count("prizes", prizes > 0 ? 1 : 0);
+        var income = now.Earned + now.Waiting - before.Earned - before.Waiting;
+        Balance("income", sales + prizes + dailyProfit + Loot(), income);
+
+        Assert.Empty(before.Owned.Keys.Except(now.Owned.Keys));
+        var bought = now.Owned.Where(thing => !before.Owned.ContainsKey(thing.Key)).ToList();
+        bought.ForEach(thing => Count($"{thing.Key.Kind} purchases"));
+        Balance($"spending on [{string.Join(", ", bought)}]", bought.Sum(thing => thing.Value), now.Earned - now.Cash - before.Earned + before.Cash);
+        Assert.True(now.Cash >= 0, "The player is in debt.");
+
+        // A city that is bought or upgraded starts over.
+        foreach (var store in before.Stock.Keys.Where(store => !bought.Exists(thing => thing.Key is ("city", var id, _) && id == store.City)))
+        {
+            var sent = loaded.Where(load => load.Type != OrderType.QUEST && (load.From, load.Resource) == store).Sum(load => load.Units);
+            CheckHarvest(store, now.Stock[store] + sent - before.Stock[store], before, now);
+        }
+    }
+
+    // The managers are built anew at every start and on every return to the map.
+    private void FollowTrains(GameManager hub)
+    {
+        if (trains != hub.TrainModelManager)
+        {
+            trains = hub.TrainModelManager;
+            trains.RegisterOnOrderCompleteListener((order, train) => delivered.Add(new Books.Load(train.Id, order)));
+        }
+
+        if (hub.RobberyManager.TycoonStatusCached is { RobberySuccessful: true } attempt)
+        {
+            robberies.Add(attempt.LastRobbedTimestamp);
+        }
+    }
+
+    private int Loot()
+    {
+        var loot = 0;
+        foreach (var crew in game.Hub.BanditCrewManager.GetBanditCrews())
+        {
+            if (game.Hub.RobberyManager.GetBanditCrewStatus(crew.Id) is { RobberySuccessful: true, UpdatedOnClient: true } won
+                && lootPaid.Add((crew.Id, won.LastRobberyTimestamp)))
+            {
+                Count("loot");
+                loot += won.Loot!.TotalPrice;
+            }
+        }
+
+        return loot;
+    }
+
+    private void CheckHarvest((int City, int Resource) store, int gained, Books before, Books now)
+    {
+        var reaped = now.Fields
+            .Where(field => (field.Key.City, field.Value.Resource) == store)
+            .Where(field => before.Fields.GetValueOrDefault(field.Key, field.Value) != field.Value)
+            .Select(field => field.Value)
+            .ToList();
+        Count("harvests", gained > 0 ? 1 : 0);
+
+        // A factory also starts anew when its inputs arrive.
+        var (least, most) = (reaped.Where(field => !field.IsFactory).Sum(field => field.Room), reaped.Sum(field => field.Room));
+        Balance($"harvest into {store}", Math.Clamp(gained, least, most), gained);
+    }
+
+    private static void Balance(string what, int expected, int found) =>
+        Assert.True(expected == found, $"The {what} should be {expected} but is {found}.");
+
+    private void Count(string what, int times = 1) => Seen[what] = Seen.GetValueOrDefault(what) + times;
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+
+namespace Orvel.Game.Tests;
+
+/// <summary>A game that a monkey plays in a process of its own, until that process is killed.</summary>
+internal static class DoomedGame
+{
+    public const string Verb = "play-until-killed";
+    public const int LivesPerRound = 10;
+
+    private const int MostActions = 2000;
+
+    /// <summary>Kills a game in mid-play. Its saves are left in the folder for <see cref="Resume"/> and the next life.</summary>
+    /// <returns>Whether it was in the middle of writing a save file.</returns>
+    public static bool PlayAndKill(string folder, int life)
+    {
+        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "Orvel.Game.Tests"), [Verb, folder, $"{life}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["TMPDIR"] = folder, ["TMP"] = folder },
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var data = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(errors.Result);
+
+        // A blind moment would seldom fall inside a write, so every other life is ended as one begins.
+        if (life % 2 == 1)
+        {
+            using var watcher = new FileSystemWatcher(data, "*.tmp");
+            watcher.WaitForChanged(WatcherChangeTypes.Created, TimeSpan.FromSeconds(2));
+        }
+
+        process.Kill();
+        process.WaitForExit();
+        Assert.Equal("", errors.Result);
+        if (Directory.Exists(SavesIn(folder)))
+        {
+            Directory.Delete(SavesIn(folder), recursive: true);
+        }
+
+        Directory.Move(data, SavesIn(folder));
+        return Directory.EnumerateFiles(SavesIn(folder), "*.tmp").Any();
+    }
+
+    /// <summary>Launches a copy of what the last life left, on the server store that died with it.</summary>
+    public static PlayedGame Resume(string folder, int life)
+    {
+        var game = new PlayedGame(server: ServerIn(folder));
+        foreach (var file in Directory.GetFiles(SavesIn(folder)))
+        {
+            File.Copy(file, game.Engine.Data.File(Path.GetFileName(file)));
+        }
+
+        game.Online.Jump(TimeSpan.FromDays(life % LivesPerRound + 1));
+        return game;
+    }
+
+    /// <summary>The doomed process's side: after a while it names its data folder, and plays on.</summary>
+    public static void Play(string folder, int life)
+    {
+        var isFirst = !Directory.Exists(SavesIn(folder));
+        var game = isFirst ? Openings.Begin(life / LivesPerRound, ServerIn(folder)) : Resume(folder, life);
+        var monkey = new Monkey(game, seed: life);
+        if (!isFirst)
+        {
+            game.Launch();
+            game.TapToStart();
+            monkey.LeaveScene();
+        }
+
+        var lifespan = new Random(life).Next(100);
+        for (var actions = 0; actions < MostActions; actions++)
+        {
+            if (actions == lifespan)
+            {
+                Console.WriteLine(game.Engine.Data.Path);
+            }
+
+            monkey.Act();
+        }
+
+        // Ends with the test's process, should that die first.
+        Console.ReadLine();
+    }
+
+    public static string SavesIn(string folder) => Path.Join(folder, "saves");
+
+    private static Func<Server.ServerOptions, Server.ServerOptions> ServerIn(string folder) =>
+        server => server with { DataFolder = Directory.CreateDirectory(Path.Join(folder, "server")).FullName, HouseRivals = LongRun.IsOn };
+}

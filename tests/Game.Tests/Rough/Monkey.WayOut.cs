@@ -1,0 +1,33 @@
+namespace Orvel.Game.Tests;
+
+// The proof that no screen is a trap.
+internal sealed partial class Monkey
+{
+    private const int MostTaps = 400;
+
+    /// <summary>Gets to another scene by taps, a name and patience alone, or fails.</summary>
+    public void LeaveScene()
+    {
+        var scene = Scene.Root;
+        Note("looking for the way out");
+        for (var taps = 0; Scene.Root == scene; taps++)
+        {
+            Assert.True(taps < MostTaps, $"There is no way out of {Scene.Name}.");
+            if (Input.WantsText)
+            {
+                game.Type("Bo");
+            }
+
+            TapTarget(random.Next(3) == 0 ? null : LeadsOut);
+            game.Run(0.4);
+        }
+
+        game.Step(2);
+    }
+
+    private static bool LeadsOut(Touchable touchable) => touchable.SceneObject is var target && (
+        target.GetInParents<BackToWorld>() is not null
+        || target.GetInParents<BanditMode>() is { isInBanditMode: true }
+        || target.GetInParents<TutorialArrow>() is not null
+        || target.GetInParents<RegionCard>() is { } card && target.IsWithin(card.startButton.SceneObject));
+}
