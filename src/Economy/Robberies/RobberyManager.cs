@@ -19,6 +19,7 @@ public sealed partial class RobberyManager : IDisposable
     private readonly RobberyJournal journal = new();
     private List<AverageCargoValueDto> cargoValues = [];
     private long tycoonCoreUserId;
+    private bool lacksCargoValues;
     private bool isListening;
     private bool isDisposed;
 
@@ -88,7 +89,7 @@ public sealed partial class RobberyManager : IDisposable
 
     public void FetchAverageCargoValue(int currentRegionId)
     {
-        FetchAverageCargoValueDone = false;
+        (FetchAverageCargoValueDone, lacksCargoValues) = (false, false);
         var request = robberyApi.GetAverageCargoValue(currentRegionId);
         request.Then(OnFetchAverageCargoValueDone);
         request.Catch(OnFetchAverageCargoValueError);
@@ -131,6 +132,12 @@ public sealed partial class RobberyManager : IDisposable
         {
             ApplyCrewStatuses(status.BanditCrewStatusDto);
             ApplyTycoonStatus(status.TycoonStatusDto);
+
+            // The server is back: without this, every route would promise no loot until the region is left.
+            if (lacksCargoValues)
+            {
+                FetchAverageCargoValue(RegionId);
+            }
         }
 
         FetchRobberyStatusDone = true;
@@ -150,7 +157,7 @@ public sealed partial class RobberyManager : IDisposable
 
     private void OnFetchAverageCargoValueError(Exception error)
     {
-        FetchAverageCargoValueDone = true;
+        (FetchAverageCargoValueDone, lacksCargoValues) = (true, true);
         Logger.Log("OnFetchAverageCargoValueError: " + error);
     }
 }

@@ -18,16 +18,10 @@ internal sealed partial class Monkey
                 game.Type("Bo");
             }
 
-            TapTarget(random.Next(3) == 0 ? null : LeadsOut);
+            TapTarget(random.Next(3) == 0 ? null : Lures.ToLeave);
             game.Run(0.4);
         }
 
         game.Step(2);
     }
-
-    private static bool LeadsOut(Touchable touchable) => touchable.SceneObject is var target && (
-        target.GetInParents<BackToWorld>() is not null
-        || target.GetInParents<BanditMode>() is { isInBanditMode: true }
-        || target.GetInParents<TutorialArrow>() is not null
-        || target.GetInParents<RegionCard>() is { } card && target.IsWithin(card.startButton.SceneObject));
 }

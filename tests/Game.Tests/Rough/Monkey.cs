@@ -23,7 +23,7 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
     {
         Action action = random.Next(1000) switch
         {
-            < 400 => () => TapTarget(IsTrade),
+            < 480 => PlayOn,
             < 640 => () => TapTarget(),
             < 690 => DoubleTap,
             < 730 => TapTwoAtOnce,
@@ -43,25 +43,21 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
         };
         action();
 
-        // Mostly too hasty for anything to have finished moving.
-        game.Step(random.Next(4) == 0 ? 9 : random.Next(3));
+        // Too hasty for anything to have finished moving.
+        game.Step(random.Next(3));
     }
 
-    // Left to pure chance, the four taps of a sale would seldom come in a row.
-    private static bool IsTrade(Touchable touchable) => touchable.SceneObject is var target && (
-        target.GetInParents<BidIcon>() is not null
-        || target.GetInParents<BobbingMoney>() is not null
-        || target.GetInParents<QuestIcon>() is not null
-        || target.GetInParents<Storage>() is { model: var store } && store.GetSize() > 0
-        || target.GetInParents<DynamicPlot>() is { Model: { Locked: false } plot } && plot.IsFull()
-        || target.GetInParents<StoragePanel>() is { } panel && target.IsWithin(panel.sellButton.SceneObject)
-        || target.GetInParents<TrainsPanel>() is { } trains && target.IsWithin(trains.confirmButton.SceneObject));
+    private void PlayOn()
+    {
+        TapTarget(random.Next(5) == 0 ? Lures.ToSpend : Lures.ToPlay);
+        game.Step(8);
+    }
 
-    private void TapTarget(Func<Touchable, bool>? preferred = null) => game.Tap(TargetPoint(preferred));
+    private void TapTarget(Func<SceneObject, int>? lure = null) => game.Tap(TargetPoint(lure));
 
     private void DoubleTap()
     {
-        var point = TargetPoint(random.Next(2) == 0 ? IsTrade : null);
+        var point = TargetPoint(random.Next(2) == 0 ? Lures.ToPlay : null);
         game.Tap(point);
         Note("the same again");
         game.Tap(point);
@@ -69,7 +65,7 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
 
     private void TapTwoAtOnce()
     {
-        var left = TargetPoint(IsTrade);
+        var left = TargetPoint(Lures.ToPlay);
         var right = random.Next(3) == 0 ? left : TargetPoint();
         Note($"both at once, {left} and {right}");
         Input.Press(LeftHand, left);
@@ -148,11 +144,11 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
     }
 
     /// <summary>A point on something that takes a tap right now, if anything does.</summary>
-    private Vector2 TargetPoint(Func<Touchable, bool>? preferred = null)
+    private Vector2 TargetPoint(Func<SceneObject, int>? lure = null)
     {
         var touchables = game.Shown<Touchable>().ToArray();
         random.Shuffle(touchables);
-        foreach (var touchable in touchables.OrderByDescending(touchable => preferred?.Invoke(touchable)))
+        foreach (var touchable in touchables.OrderByDescending(touchable => lure?.Invoke(touchable.SceneObject)))
         {
             if (Aim.At(touchable.SceneObject) is { IsClear: true } aim)
             {
