@@ -81,25 +81,38 @@ internal sealed class Auditor
         wagonsLost += lost.Count;
         Assert.True(wagonsLost <= robberies.Count, $"{lost.FirstOrDefault()} is gone, neither delivered nor robbed.");
 
+        CheckIncome(before, now, dailyProfit);
+        var upgraded = CheckSpending(before, now);
+        foreach (var store in before.Stock.Keys.Where(store => !upgraded.Contains(store.City)))
+        {
+            var sent = loaded.Where(load => load.Type != OrderType.QUEST && (load.From, load.Resource) == store);
+            CheckHarvest(store, now.Stock[store] + sent.Sum(load => load.Units) - before.Stock[store], before, now);
+        }
+    }
+
+    private void CheckIncome(Books before, Books now, int dailyProfit)
+    {
         delivered.ForEach(load => Count($"{load.Type} deliveries"));
         var sales = delivered.Where(load => load.Type == OrderType.BID).Sum(load => load.Units * load.Price);
         var prizes = before.Prizes.Where(prize => !now.Prizes.ContainsKey(prize.Key)).Sum(prize => prize.Value);
-        Count("prizes", prizes > 0 ? 1 : 0);
+        Count("prizes", Math.Sign(prizes));
         var income = now.Earned + now.Waiting - before.Earned - before.Waiting;
         Balance("income", sales + prizes + dailyProfit + Loot(), income);
+    }
 
-        Assert.Empty(before.Owned.Keys.Except(now.Owned.Keys));
-        var bought = now.Owned.Where(thing => !before.Owned.ContainsKey(thing.Key)).ToList();
-        bought.ForEach(thing => Count($"{thing.Key.Kind} purchases"));
-        Balance($"spending on [{string.Join(", ", bought)}]", bought.Sum(thing => thing.Value), now.Earned - now.Cash - before.Earned + before.Cash);
+    /// <returns>The cities that were upgraded, which start over with an empty storage and one plot.</returns>
+    private List<int> CheckSpending(Books before, Books now)
+    {
+        var bought = now.Owned.Keys.Except(before.Owned.Keys).ToList();
+        bought.ForEach(thing => Count($"{thing.Kind} purchases"));
+        var spent = now.Earned - now.Cash - (before.Earned - before.Cash);
+        Balance($"spending on [{string.Join(", ", bought)}]", bought.Sum(thing => now.Owned[thing]), spent);
         Assert.True(now.Cash >= 0, "The player is in debt.");
 
-        // A city that is bought or upgraded starts over.
-        foreach (var store in before.Stock.Keys.Where(store => !bought.Exists(thing => thing.Key is ("city", var id, _) && id == store.City)))
-        {
-            var sent = loaded.Where(load => load.Type != OrderType.QUEST && (load.From, load.Resource) == store).Sum(load => load.Units);
-            CheckHarvest(store, now.Stock[store] + sent - before.Stock[store], before, now);
-        }
+        var upgraded = bought.Where(thing => thing is ("city", _, > 0)).Select(city => city.Id).ToList();
+        Assert.DoesNotContain(
+            before.Owned.Keys.Except(now.Owned.Keys), gone => gone.Kind != "plot" || !upgraded.Contains(gone.Id));
+        return upgraded;
     }
 
     // The managers are built anew at every start and on every return to the map.
