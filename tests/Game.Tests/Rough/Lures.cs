@@ -28,7 +28,8 @@ internal static class Lures
 
     private static bool OffersWork(SceneObject target) =>
         target.IsIn<QuestIcon>()
-        || target.IsIn<QuestWidget>()
+        || target.GetInParents<QuestWidget>() is not null && GameManager.instance.QuestModelManager
+            .GetAllQuests(QuestType.CLOSED).Exists(quest => quest.IsCompleted())
         || target.GetInParents<Storage>()?.model.GetSize() > 0
         || target.GetInParents<DynamicPlot>() is { Model: { Locked: false } plot } && plot.IsFull();
 

@@ -13,6 +13,7 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
 
     private readonly Random random = new(seed);
     private readonly Queue<string> recent = new();
+    private bool isPlaying;
 
     /// <summary>The last things done, oldest first.</summary>
     public string Trail => string.Join("\n", recent);
@@ -21,10 +22,13 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
 
     public void Act()
     {
-        Action action = random.Next(1000) switch
+        // Play comes in streaks, or something would break in on nearly every sale.
+        var roll = isPlaying && random.Next(4) > 0 ? 0 : random.Next(1000);
+        isPlaying = roll < 250;
+        Action action = roll switch
         {
-            < 480 => PlayOn,
-            < 640 => () => TapTarget(),
+            < 250 => PlayOn,
+            < 600 => () => TapTarget(),
             < 690 => DoubleTap,
             < 730 => TapTwoAtOnce,
             < 750 => HoldOneAndTapAnother,
@@ -49,8 +53,8 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
 
     private void PlayOn()
     {
-        TapTarget(random.Next(5) == 0 ? Lures.ToSpend : Lures.ToPlay);
-        game.Step(8);
+        TapTarget(random.Next(10) == 0 ? Lures.ToSpend : Lures.ToPlay);
+        game.Step(7);
     }
 
     private void TapTarget(Func<SceneObject, int>? lure = null) => game.Tap(TargetPoint(lure));
