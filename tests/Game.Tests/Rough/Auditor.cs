@@ -106,7 +106,10 @@ internal sealed class Auditor
         var bought = now.Owned.Keys.Except(before.Owned.Keys).ToList();
         bought.ForEach(thing => Count($"{thing.Kind} purchases"));
         var spent = now.Earned - now.Cash - (before.Earned - before.Cash);
-        Balance($"spending on [{string.Join(", ", bought)}]", bought.Sum(thing => now.Owned[thing]), spent);
+
+        // A region's first train may be a gift.
+        var price = bought is [("train", 1, _)] && spent == 0 ? 0 : bought.Sum(thing => now.Owned[thing]);
+        Balance($"spending on [{string.Join(", ", bought)}]", price, spent);
         Assert.True(now.Cash >= 0, "The player is in debt.");
 
         var upgraded = bought.Where(thing => thing is ("city", _, > 0)).Select(city => city.Id).ToList();

@@ -12,7 +12,7 @@ internal sealed class Books
         foreach (var train in hub.TrainModelManager.GetTrains())
         {
             Cargo.AddRange(train.getOrders().Select(order => new Load(train.Id, order)));
-            Owned[("train", train.Id, 0)] = train.Id == 1 ? 0 : RegionObjects.Trains.TypeOf(train).price;
+            Owned[("train", train.Id, 0)] = RegionObjects.Trains.TypeOf(train).price;
         }
 
         foreach (var quest in hub.QuestModelManager.GetAllQuests(QuestType.CLOSED).Where(quest => quest.IsCompleted()))

@@ -12,7 +12,7 @@ internal sealed partial class Monkey
         Note("looking for the way out");
         for (var taps = 0; Scene.Root == scene; taps++)
         {
-            Assert.True(taps < MostTaps, $"There is no way out of {Scene.Name}.");
+            Assert.True(taps < MostTaps, $"There is no way out of {Scene.Name}:\n{Trail}");
             if (Input.WantsText)
             {
                 game.Type("Bo");
