@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvel.Server;
 
 namespace Orvel.Game.Tests;
 
@@ -24,12 +25,16 @@ internal static class DoomedGame
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var data = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(errors.Result);
+        var inherited = DraftsIn(data);
 
         // A blind moment would seldom fall inside a write, so every other life is ended as one begins.
         if (life % 2 == 1)
         {
-            using var watcher = new FileSystemWatcher(data, "*.tmp");
-            watcher.WaitForChanged(WatcherChangeTypes.Created, TimeSpan.FromSeconds(2));
+            var giveUpAt = Environment.TickCount64 + 2000;
+            while (DraftsIn(data) <= inherited && Environment.TickCount64 < giveUpAt)
+            {
+                Thread.SpinWait(100);
+            }
         }
 
         process.Kill();
@@ -41,7 +46,7 @@ internal static class DoomedGame
         }
 
         Directory.Move(data, SavesIn(folder));
-        return Directory.EnumerateFiles(SavesIn(folder), "*.tmp").Any();
+        return DraftsIn(SavesIn(folder)) > inherited;
     }
 
     /// <summary>Launches a copy of what the last life left, on the server store that died with it.</summary>
@@ -87,6 +92,8 @@ internal static class DoomedGame
 
     public static string SavesIn(string folder) => Path.Join(folder, "saves");
 
-    private static Func<Server.ServerOptions, Server.ServerOptions> ServerIn(string folder) =>
-        server => server with { DataFolder = Directory.CreateDirectory(Path.Join(folder, "server")).FullName, HouseRivals = LongRun.IsOn };
+    private static int DraftsIn(string folder) => Directory.GetFiles(folder, "*.tmp").Length;
+
+    private static Func<ServerOptions, ServerOptions> ServerIn(string folder) =>
+        server => server with { DataFolder = Path.Join(folder, "server"), HouseRivals = LongRun.IsOn };
 }
