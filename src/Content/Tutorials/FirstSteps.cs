@@ -48,8 +48,9 @@ internal sealed class FirstSteps(RegionSet set)
         tutorial
             .StepIf(() => !plot.Model.IsFull(), () =>
             {
-                tutorial.LookAtRight(plot.SceneObject);
-                tutorial.ShowTutorialPanel("<h>Nearly ripe</h>The lemons are still growing. Watch the bar fill up.");
+                tutorial.LookAtLeft(plot.SceneObject);
+                tutorial.ShowTutorialPanelRight(
+                    "<h>Nearly ripe</h>The lemons are still growing. Watch the bar fill up.");
                 tutorial.WaitUntil(() => plot.Model.IsFull());
             })
             .Step(() => tutorial.GoTo(plot.SceneObject))
@@ -97,7 +98,8 @@ internal sealed class FirstSteps(RegionSet set)
         tutorial
             .StepIf(() => Pickup is null, () =>
             {
-                tutorial.ShowTutorialPanel(
+                // On the right, clear of the way back to the map: a clock that is set back can make the wait long.
+                tutorial.ShowTutorialPanelRight(
                     "<h>There she goes!</h>You get paid on arrival. Meanwhile, drag the map to look around, "
                     + "and scroll or pinch to zoom.");
                 tutorial.WaitUntil(() => Pickup is not null);

@@ -58,14 +58,15 @@ internal sealed class Auditor
 
     private void NoteDailyProfits()
     {
-        var (hub, payee) = (game.Hub, game.Hub.CurrentRegionManager.CurrentRegionId);
-        foreach (var region in Enumerable.Range(1, 3).Where(hub.PlayerManager.IsRegionCompleted))
+        var (player, payee) = (game.Hub.PlayerManager, game.Hub.CurrentRegionManager.CurrentRegionId);
+        foreach (var region in Enumerable.Range(1, 3).Where(player.IsRegionCompleted))
         {
-            var takenAt = hub.PlayerManager.HasTimeLastMoneyPickup(region) ? hub.PlayerManager.GetTimeLastMoneyPickup(region) : 0;
+            var takenAt = player.HasTimeLastMoneyPickup(region) ? player.GetTimeLastMoneyPickup(region) : 0;
             if (profitTakenAt.GetValueOrDefault(region, takenAt) != takenAt)
             {
                 Count("daily profits");
-                profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + hub.RegionProgress.GetDailyProfit(region).Total;
+                var profit = game.Hub.RegionProgress.GetDailyProfit(region).Total;
+                profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + profit;
             }
 
             profitTakenAt[region] = takenAt;
@@ -138,7 +139,8 @@ internal sealed class Auditor
         var loot = 0;
         foreach (var crew in game.Hub.BanditCrewManager.GetBanditCrews())
         {
-            if (game.Hub.RobberyManager.GetBanditCrewStatus(crew.Id) is { RobberySuccessful: true, UpdatedOnClient: true } won
+            var status = game.Hub.RobberyManager.GetBanditCrewStatus(crew.Id);
+            if (status is { RobberySuccessful: true, UpdatedOnClient: true } won
                 && lootPaid.Add((crew.Id, won.LastRobberyTimestamp)))
             {
                 Count("loot");
@@ -159,7 +161,8 @@ internal sealed class Auditor
         Count("harvests", gained > 0 ? 1 : 0);
 
         // A factory also starts anew when its inputs arrive.
-        var (least, most) = (reaped.Where(field => !field.IsFactory).Sum(field => field.Room), reaped.Sum(field => field.Room));
+        var least = reaped.Where(field => !field.IsFactory).Sum(field => field.Room);
+        var most = reaped.Sum(field => field.Room);
         Balance($"harvest into {store}", Math.Clamp(gained, least, most), gained);
     }
 

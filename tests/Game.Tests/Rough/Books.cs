@@ -59,8 +59,8 @@ internal sealed class Books
         {
             var model = plot.Model;
             Owned[("plot", city.id, plot.id)] = plot.id == PlotModel.FirstPlotId ? 0 : plot.Price;
-            Fields[(city.id, plot.id)] = new Field(
-                model.Resource.id, model.EpochLastUpdated, model.GetCapacity() - model.ResourceCount, model.RequiresInput());
+            var room = model.GetCapacity() - model.ResourceCount;
+            Fields[(city.id, plot.id)] = new(model.Resource.id, model.EpochLastUpdated, room, model.RequiresInput());
         }
     }
 

@@ -11,11 +11,13 @@ internal static class DoomedGame
 
     private const int MostActions = 2000;
 
-    /// <summary>Kills a game in mid-play. Its saves are left in the folder for <see cref="Resume"/> and the next life.</summary>
+    /// <summary>Kills a game in mid-play. Its saves stay in the folder for the next life.</summary>
     /// <returns>Whether it was in the middle of writing a save file.</returns>
     public static bool PlayAndKill(string folder, int life)
     {
-        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "Orvel.Game.Tests"), [Verb, folder, $"{life}"])
+        var assembly = typeof(DoomedGame).Assembly.Location;
+        var program = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? "exe" : null);
+        var start = new ProcessStartInfo(program, [Verb, folder, $"{life}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -33,6 +33,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             throw;
         }
 
-        output.WriteLine($"{actions} actions: {string.Join(", ", auditor.Seen.Select(seen => $"{seen.Value} {seen.Key}"))}");
+        var dealings = auditor.Seen.Select(seen => $"{seen.Value} {seen.Key}");
+        output.WriteLine($"{actions} actions: {string.Join(", ", dealings)}");
     }
 }

@@ -1,4 +1,5 @@
 using Orvel.Server;
+using static Orvel.Support.TutorialVerbs;
 
 namespace Orvel.Game.Tests;
 
@@ -17,12 +18,12 @@ internal static class Openings
     private static readonly (int Region, SavedGame? Saved, bool AtNight)[] All =
     [
         (1, null, false),
-        (1, Rich with { LevelProgress = 49_000, TutorialsDone = TutorialVerbs.AllBut("FirstAmbush", "LyingInWait") }, false),
+        (1, Rich with { LevelProgress = 49_000, TutorialsDone = AllBut("FirstAmbush", "LyingInWait") }, false),
         (1, Rich with { Level = 2, Earned = 795_000, HintsDone = [], DailyPackTaken = false }, false),
-        (2, Rich with { Level = 2, Trains = 0, TutorialsDone = TutorialVerbs.AllBut("Region2Arrival", "FirstFactory") }, false),
+        (2, Rich with { Level = 2, Trains = 0, TutorialsDone = AllBut("Region2Arrival", "FirstFactory") }, false),
         (2, Bandit, true),
         (3, Bandit with { CompletedRegions = [3] }, false),
-        (3, Bandit with { Level = 3, LevelProgress = 499_000, TutorialsDone = TutorialVerbs.AllBut("SecondCrew") }, true),
+        (3, Bandit with { Level = 3, LevelProgress = 499_000, TutorialsDone = AllBut("SecondCrew") }, true),
     ];
 
     public static int Count => All.Length;
