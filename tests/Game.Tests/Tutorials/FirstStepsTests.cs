@@ -118,4 +118,20 @@ public sealed class FirstStepsTests
         Assert.Equal(6 * packs, game.Hub.BoosterManager.GetBoostersList().Count);
         Assert.False(game.The<InputManager>().IsRestricted);
     }
+
+    [Fact]
+    public void AClockSetBackDuringTheFirstJourneyLeavesTheWayOutOpen()
+    {
+        using var game = PlayedGame.InRegion(1, new() { Trains = 0, TutorialsDone = [] });
+        while (!game.Tutorials.IsTutorialComplete("FirstSale"))
+        {
+            game.Obey(times: 1);
+        }
+
+        game.Engine.Clock.AdjustTime(game.Engine.Clock.GetUtcNow().AddDays(-1));
+        game.WaitUntil(() => game.GuideSays == "There she goes!");
+        game.Run(1);
+
+        game.LeaveRegion();
+    }
 }
