@@ -21,6 +21,7 @@ public sealed class StoragePanel : Panel
     private readonly OrvelCoins orvelCoins = Hub.Money;
     private readonly List<SceneObject> buttonGOs = [];
     private City city = null!;
+    private bool isActionChosen;
 
     private Storage storage => city.storage;
 
@@ -32,6 +33,7 @@ public sealed class StoragePanel : Panel
         }
 
         this.city = city;
+        isActionChosen = false;
         sellButton.SetEnabled(storage.model.GetSize() > 0);
         UpdateUpgradeButton();
         buttonGOs.Clear();
@@ -43,11 +45,23 @@ public sealed class StoragePanel : Panel
         Follow();
     }
 
+    public override void Close(bool instant)
+    {
+        // A button carries the selection on, and a ring that closes at once makes way for another city's.
+        if (isOpen && !isActionChosen && !instant)
+        {
+            storage.OnDeselect(new Finger(Vector2.Zero));
+        }
+
+        base.Close(instant);
+    }
+
     /// <summary>Offers the first resource of which the storage holds any.</summary>
     public void OnResourceSell()
     {
         if (isOpen && storage.model.ResourceCountList.Find(stored => stored.Count > 0) is { } goods)
         {
+            isActionChosen = true;
             Audio.Post("trade_button_tap");
             storage.BidResource(goods.ResourceId);
         }
@@ -68,6 +82,7 @@ public sealed class StoragePanel : Panel
     {
         if (isInside && isOpen)
         {
+            isActionChosen = true;
             city.OnUpgradeButton();
             Close();
         }
@@ -77,6 +92,7 @@ public sealed class StoragePanel : Panel
     {
         if (isInside && isOpen)
         {
+            isActionChosen = true;
             city.StartDelivery();
             Close();
         }

@@ -1,0 +1,32 @@
+namespace Orvel.Game.Tests;
+
+public sealed class SelectionTests
+{
+    [Fact]
+    public void ARingSoundsOnceWhenDismissedButNotWhenUsed()
+    {
+        using var game = PlayedGame.InRegion();
+        var audio = new AudioRecorder();
+        var storage = game.Storage("Phoenix");
+        Action[] dismissals =
+        [
+            () => game.Tap(storage),
+            () => game.Drag(new Vector2(900, 500), new Vector2(860, 500), frames: 4, restFrames: 5),
+            () => game.Harvest("Phoenix"),
+        ];
+
+        foreach (var (done, dismiss) in dismissals.Index())
+        {
+            game.Visit(storage);
+            game.Run(0.6);
+            dismiss();
+            game.Run(0.6);
+            Assert.Equal(done + 1, Deselections());
+        }
+
+        game.Sell("Phoenix", to: "Gila Bend");
+        Assert.Equal(dismissals.Length, Deselections());
+
+        int Deselections() => audio.Posted.Count(sound => sound == "unselect_city");
+    }
+}
