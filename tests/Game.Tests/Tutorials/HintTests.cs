@@ -43,6 +43,22 @@ public sealed class HintTests
             """{"achievementsCompleted":["NewPlot"]}""", File.ReadAllText(SaveFile.PathOf("/achievement")).TrimEnd());
     }
 
+    [Fact]
+    public void APurchaseTakesBackItsHintAndThoseThatCanNoLongerBeAfforded()
+    {
+        using var game = PlayedGame.InRegion(1, new SavedGame { Money = 10_000, HintsDone = ["NewPlot"] });
+        var banner = NextHint(game);
+        Assert.Contains("city", banner.label.Text);
+
+        game.BuyCity("Yuma");
+        Assert.False(banner.IsVisible());
+        game.Run(2);
+        Assert.False(banner.IsVisible());
+
+        game.Hub.OrvelCoinsManager.GetOrvelCoins().IncreaseCount(10_000);
+        Assert.Contains("train", NextHint(game).label.Text);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1_000_000, 3)]

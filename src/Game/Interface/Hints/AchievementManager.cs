@@ -11,6 +11,7 @@ public sealed class AchievementManager : Component
     private readonly List<Achievement> achievements = [];
     private readonly string achievementJSON = SaveFile.PathOf("/achievement");
     private AchievementData achievementData = new();
+    private Achievement? lastShown;
 
     /// <summary>Runs before each collection, and may create or complete hints.</summary>
     public Action? TrackAchievementsAction { get; set; }
@@ -38,7 +39,14 @@ public sealed class AchievementManager : Component
         }
     }
 
-    public void ShowAchievement() => achievements.FirstOrDefault()?.Show();
+    public void ShowAchievement()
+    {
+        if (achievements is [var first, ..])
+        {
+            lastShown = achievementNotification.IsVisible() ? lastShown : first;
+            first.Show();
+        }
+    }
 
     public bool IsAchievementComplete(string achievement) =>
         achievementData.achievementsCompleted.Contains(achievement);
@@ -86,6 +94,26 @@ public sealed class AchievementManager : Component
             hint.NotificationTarget = targetGO;
             hint.OnConsume = ConsumeAchievement;
             hint.OnComplete = CompleteAchievement;
+        }
+    }
+
+    /// <summary>Takes back a waiting or showing hint that is out of date. One never shown may be set again.</summary>
+    public void WithdrawAchievement(string achievementName, Predicate<Achievement> isOutdated)
+    {
+        if (achievements.Find(hint => hint.SceneObject.Name == achievementName) is not { } outdated
+            || !isOutdated(outdated))
+        {
+            return;
+        }
+
+        if (outdated == lastShown && achievementNotification.IsVisible())
+        {
+            achievementNotification.Hide();
+        }
+        else
+        {
+            achievements.Remove(outdated);
+            outdated.SceneObject.Discard();
         }
     }
 

@@ -34,15 +34,13 @@ public sealed class AchievementTracker : Component
         }
 
         var open = Array.FindAll(cityManager.cities, city => !city.IsLocked());
-        if (open.SelectMany(city => city.plots).Any(plot => !plot.Model.Locked && plot.id != PlotModel.FirstPlotId))
+        var hasBought = open.SelectMany(city => city.plots)
+            .Any(plot => !plot.Model.Locked && plot.id != PlotModel.FirstPlotId);
+        var site = Array.Find(open, city => city.Name == "Phoenix")?.plots.FirstOrDefault(plot => plot.id == 2);
+        Suggest(NewPlot, holds: !hasBought && site is not null && CanAfford(site.Price), site?.SceneObject);
+        if (hasBought)
         {
             achievementManager.CompleteAchievement(NewPlot);
-        }
-        else if (Array.Find(open, city => city.Name == "Phoenix") is { } phoenix
-            && Array.Find(phoenix.plots, plot => plot.id == 2) is { } site
-            && CanAfford(site.Price))
-        {
-            achievementManager.SetNewAchievement(NewPlot, site.SceneObject);
         }
     }
 
@@ -51,18 +49,22 @@ public sealed class AchievementTracker : Component
         var cheapest = cityManager.cities
             .Where(city => city.IsPurchasable() && city.IsLocked() && CanAfford(city.unlockPrice))
             .MinBy(city => city.unlockPrice);
-        if (cheapest is not null)
-        {
-            achievementManager.SetNewAchievement(NewCity, cheapest.SceneObject);
-        }
+        Suggest(NewCity, holds: cheapest is not null, cheapest?.SceneObject);
     }
 
     private void CheckForNewTrain()
     {
-        if (Hub.Managers.TrainModelManager.GetTrains().Length <= MostTrainsToHintAt
-            && trainShop.trains.Any(train => CanAfford(train.price)))
+        var hasRoom = Hub.Managers.TrainModelManager.GetTrains().Length <= MostTrainsToHintAt;
+        Suggest(NewTrain, holds: hasRoom && trainShop.trains.Any(train => CanAfford(train.price)), target: null);
+    }
+
+    // The money may be spent, on this or on something else, while a hint shows or waits for its turn.
+    private void Suggest(string id, bool holds, SceneObject? target)
+    {
+        achievementManager.WithdrawAchievement(id, hint => !holds || hint.NotificationTarget != target);
+        if (holds)
         {
-            achievementManager.SetNewAchievement(NewTrain, null);
+            achievementManager.SetNewAchievement(id, target);
         }
     }
 }
