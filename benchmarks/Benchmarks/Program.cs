@@ -7,5 +7,10 @@ if (args is [ServerLoad.Command])
     return await ServerLoad.RunAsync() ? 0 : 1;
 }
 
+if (args is [GameSpeed.Command])
+{
+    return GameSpeed.Run() ? 0 : 1;
+}
+
 BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);
 return 0;

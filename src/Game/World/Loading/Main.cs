@@ -97,5 +97,9 @@ public sealed class Main : Component
         loaderWorld.Show();
     }
 
-    private void Say(string status, Action? onTap) => (loadingText.Text, loadingScreen.onTapEvent) = (status, onTap);
+    private void Say(string status, Action? onTap)
+    {
+        (loadingText.Text, loadingScreen.onTapEvent) = (status, onTap);
+        EngineLog.Message(status);
+    }
 }

@@ -1,0 +1,44 @@
+using Orvel.Desktop;
+using Orvel.Support;
+using SkiaSharp;
+
+namespace Orvel.Benchmarks;
+
+/// <summary>The real window for a played game, drawn only when a measurement asks for a frame.</summary>
+internal sealed class TimedWindow : IGameWindow
+{
+    private const long Mouse = 0;
+
+    private readonly GameWindow window = new();
+    private WindowedGame game = null!;
+
+    public GlDevice Device => (GlDevice)game.Runtime.Host.GraphicsDevice!;
+
+    public void Attach(Runtime runtime) => game = new WindowedGame(window, runtime);
+
+    public void Detach() => game.Dispose();
+
+    public void TakeEvents() => game.TakeEvents();
+
+    public void Press(Vector2 point) => game.Runtime.Input.Press(Mouse, point);
+
+    public void Move(Vector2 point) => game.Runtime.Input.Move(Mouse, point);
+
+    public void Release(Vector2 point) => game.Runtime.Input.Release(Mouse, point);
+
+    /// <summary>Draws a frame, and waits until the renderer has finished it.</summary>
+    public void Show()
+    {
+        game.Draw();
+        window.Present();
+        window.Gl.Finish();
+    }
+
+    public SKBitmap Picture()
+    {
+        game.Draw();
+        return window.ReadPixels();
+    }
+
+    public void Dispose() => window.Dispose();
+}
