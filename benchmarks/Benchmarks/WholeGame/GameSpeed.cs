@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvel.Content;
 using Orvel.Game;
 using Orvel.Support;
 
@@ -23,9 +24,9 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
         var card = new Scorecard();
         StartUpTimes.Measure(card);
 
+        using var sprites = new SpriteWarmUp(Host.DefaultAssetsFolder, GameScenes.FirstSprites);
         var window = new TimedWindow();
         using var game = PlayedGame.OnWorldMap(new SavedGame { Level = 6 }, window);
-        using var sprites = new SpriteWarmUp();
         new GameSpeed(game, window, card).Play();
         return card.AllMet;
     }

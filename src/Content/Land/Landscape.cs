@@ -11,11 +11,13 @@ public sealed class Landscape
 
     private Landscape(int regionId)
     {
-        Terrain = new Terrain(RegionMap.Load(regionId), Biome.Of(regionId));
-        var tiles = Task.Run(() => GroundTiles.Of(Terrain).ToList());
-        var scenery = new Scenery(Terrain);
-        var soil = Materials.Ground(GroundPainting.Of(Terrain, scenery)).With("_DetailStrength", 0.14f);
-        var (shallow, deep) = Terrain.Biome.Water;
+        var terrain = new Terrain(RegionMap.Load(regionId), Biome.Of(regionId));
+        var tiles = Task.Run(() => GroundTiles.Of(terrain).ToList());
+        var routes = Task.Run(
+            () => terrain.Map.Routes.Select(route => Tracks.Draw(terrain, route.CreateSpline())).ToList());
+        var scenery = new Scenery(terrain);
+        var soil = Materials.Ground(GroundPainting.Of(terrain, scenery)).With("_DetailStrength", 0.14f);
+        var (shallow, deep) = terrain.Biome.Water;
         var water = Materials.Water().With("_ShallowColor", shallow).With("_DeepColor", deep).With("_FoamDepth", 0.09f);
 
         pieces.AddRange(scenery.Landmarks.Select(mesh => (mesh, ModelMaterials.Lit, true)));
@@ -24,9 +26,10 @@ public sealed class Landscape
             tiles.Result.SelectMany(tile => new[] { (tile.Ground, soil, false), (tile.Water, water, false) }));
         pieces.AddRange(tiles.Result.Select(tile => (tile.Cliffs, ModelMaterials.Lit, false)));
         pieces.RemoveAll(piece => piece.Mesh.TriangleCount == 0);
+        Routes = routes.Result;
     }
 
-    internal Terrain Terrain { get; }
+    internal List<(Mesh Road, Mesh Railway)> Routes { get; }
 
     /// <summary>Does the slow work ahead of <see cref="Build"/>; safe on a worker thread.</summary>
     public static void Prepare(int regionId) => Of(regionId);

@@ -8,6 +8,7 @@ public sealed class Tracks
     private const float Gauge = 1.45f;
     private const float SleeperSpacing = 2.8f;
     private const float SpanLength = 7f;
+    private const float WidestStray = 0.2f;
     private const float DeckHalfWidth = 3.6f;
 
     private static readonly Vector2[] Bed =
@@ -23,20 +24,19 @@ public sealed class Tracks
     private readonly Terrain terrain;
     private readonly SplinePath path;
 
-    private Tracks(int regionId, int routeIndex)
-    {
-        terrain = Landscape.Of(regionId).Terrain;
-        path = terrain.Map.Routes[routeIndex].CreateSpline();
-    }
+    private Tracks(Terrain terrain, SplinePath path) => (this.terrain, this.path) = (terrain, path);
 
     public static SceneObject Road(SceneObject parent, int regionId, int routeIndex) =>
-        Place(parent.Child("Road"), new Tracks(regionId, routeIndex).DrawRoad());
+        Place(parent.Child("Road"), Landscape.Of(regionId).Routes[routeIndex].Road);
 
     public static SceneObject Railway(SceneObject parent, int regionId, int routeIndex) =>
-        Place(parent.Child("Railway"), new Tracks(regionId, routeIndex).DrawRailway());
+        Place(parent.Child("Railway"), Landscape.Of(regionId).Routes[routeIndex].Railway);
 
-    private static SceneObject Place(SceneObject holder, MeshKit kit) =>
-        holder.Add(new MeshRenderer { Mesh = kit.ToMesh(holder.Name), Material = ModelMaterials.Lit }).SceneObject;
+    internal static (Mesh Road, Mesh Railway) Draw(Terrain terrain, SplinePath path) =>
+        (new Tracks(terrain, path).DrawRoad().ToMesh("Road"), new Tracks(terrain, path).DrawRailway().ToMesh("Railway"));
+
+    private static SceneObject Place(SceneObject holder, Mesh mesh) =>
+        holder.Add(new MeshRenderer { Mesh = mesh, Material = ModelMaterials.Lit }).SceneObject;
 
     private MeshKit DrawRoad()
     {
@@ -91,10 +91,29 @@ public sealed class Tracks
     {
         var count = (int)MathF.Ceiling(path.Length / SpanLength);
         var length = path.Length / count;
-        for (var i = 0; i < count; i++)
+        for (int first = 0, end = 1; first < count; first = end++)
         {
-            var middle = At((i + 0.5f) * length).Position;
-            yield return (At(i * length), At((i + 1) * length), terrain.Shore(new Vector2(middle.X, middle.Z)) < 10);
+            // Over land, one span serves for as long as the route runs nearly straight.
+            while (end < count && !IsBridge(first) && !IsBridge(end) && IsStraight(first, end + 1))
+            {
+                end++;
+            }
+
+            yield return (At(first * length), At(end * length), IsBridge(first));
+        }
+
+        bool IsBridge(int span)
+        {
+            var middle = At((span + 0.5f) * length).Position;
+            return terrain.Shore(new Vector2(middle.X, middle.Z)) < 10;
+        }
+
+        bool IsStraight(int first, int end)
+        {
+            var start = At(first * length).Position;
+            var heading = Vector3.Normalize(At(end * length).Position - start);
+            return Enumerable.Range(first, end - first)
+                .All(joint => Vector3.Cross(At(joint * length).Position - start, heading).Length() < WidestStray);
         }
     }
 

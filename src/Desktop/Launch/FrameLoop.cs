@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orvel.Content;
 
 namespace Orvel.Desktop;
 
@@ -13,7 +12,6 @@ internal static class FrameLoop
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         var runtime = game.Runtime;
-        var hasShownTitle = false;
         while (!runtime.QuitRequested)
         {
             game.TakeEvents();
@@ -28,11 +26,6 @@ internal static class FrameLoop
             game.Draw();
             game.Window.VerticalSync = runtime.VerticalSync;
             game.Window.Present();
-            if (!hasShownTitle && Scene.Name == GameScenes.First)
-            {
-                hasShownTitle = true;
-                EngineLog.Message("First picture shown");
-            }
 
             // Counting from when the frame was due evens out oversleeping; time lost to a slow frame is not made up.
             due += TimeSpan.FromSeconds(1.0 / runtime.TargetFrameRate);

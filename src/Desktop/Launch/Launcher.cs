@@ -48,6 +48,7 @@ internal static class Launcher
     {
         using var claim = new DataFolderLock(dataFolder);
         using var server = new ServerChoice(serverUrl, dataFolder);
+        using var sprites = new SpriteWarmUp(Host.DefaultAssetsFolder, GameScenes.FirstSprites);
         using var window = new GameWindow();
         OfferSdk(dataFolder, window);
         var host = new Host { DataFolder = dataFolder, ShowMessage = text => MessageBox.Show(text, window) };
@@ -55,11 +56,22 @@ internal static class Launcher
         using var speakers = AudioOut.TryOpen(game.Runtime.Mixer);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var sprites = new SpriteWarmUp();
+        ShowTitle(game);
         window.SetIcon(Sprite.Load("Title/window-icon"));
         host.ServerUrl = server.WaitForUrl();
         Scene.Load(GameScenes.First);
         FrameLoop.Run(game, speakers);
+    }
+
+    // The first scene cannot begin without the server's address, but its picture need not wait for that.
+    private static void ShowTitle(WindowedGame game)
+    {
+        StartupScene.Picture(Scene.Root);
+        game.TakeEvents();
+        game.Runtime.Step();
+        game.Draw();
+        game.Window.Present();
+        EngineLog.Message("First picture shown");
     }
 
     private static void OfferSdk(string dataFolder, GameWindow window)

@@ -17,5 +17,13 @@ public sealed class CacheMap<TKey, TValue>(uint capacity)
 
     public TValue? SetIfNotNull(TKey key, TValue? value) => value is null ? null : this[key] = value;
 
+    public void RemoveWhere(Predicate<TValue> isStale)
+    {
+        foreach (ref var slot in container.AsSpan())
+        {
+            slot = slot.Value is { } value && isStale(value) ? default : slot;
+        }
+    }
+
     private ref (int Hash, TValue? Value) Slot(TKey key) => ref container[(uint)key.GetHashCode() % container.Length];
 }

@@ -143,10 +143,14 @@ public static class PipelineUtils
     internal static bool Has(this FrameRenderingConfiguration config, FrameRenderingConfiguration flag) =>
         (config & flag) != 0;
 
-    internal static T? ComponentOf<T>(this CacheMap<Camera, T> cache, Camera camera) where T : Component =>
-        cache[camera] is { IsDestroyed: false } cached && cached.SceneObject == camera.SceneObject
+    internal static T? ComponentOf<T>(this CacheMap<Camera, T> cache, Camera camera) where T : Component
+    {
+        // A destroyed component would keep the whole of its scene in memory.
+        cache.RemoveWhere(static component => component.IsDestroyed);
+        return cache[camera] is { IsDestroyed: false } cached && cached.SceneObject == camera.SceneObject
             ? cached
             : cache.SetIfNotNull(camera, camera.SceneObject.Get<T>());
+    }
 
     /// <summary>Draws over the whole viewport.</summary>
     internal static void Cover(CommandBuffer cmd, Material material, int pass, PropertyBlock? overrides = null)

@@ -24,4 +24,24 @@ public sealed class RegionBudgetTests
         TestContext.Current.TestOutputHelper?.WriteLine($"{triangles:N0} triangles");
         Assert.InRange(triangles, TriangleBudget / 4, TriangleBudget);
     }
+
+    [Fact]
+    public void RegionsThatWereLeftDoNotStayInMemory()
+    {
+        using var game = PlayedGame.InRegion(window: new RealWindow());
+        var visits = Enumerable.Range(0, 4).Select(_ => Visit(game)).ToList();
+        GC.Collect();
+
+        // The pipeline remembers the camera that it drew last.
+        Assert.DoesNotContain(visits[..^1], scene => scene.IsAlive);
+    }
+
+    private static WeakReference Visit(PlayedGame game)
+    {
+        var scene = new WeakReference(Scene.Root);
+        game.Engine.Runtime.Graphics.Draw();
+        game.LeaveRegion();
+        game.EnterRegion(1);
+        return scene;
+    }
 }

@@ -78,7 +78,7 @@ public class DrawingTests : UiTest
     [Fact]
     public void EveryPackagedSpriteDrawsSomething()
     {
-        Assert.All(Sprite.AllIn(Sprite.Folder), sprite =>
+        Assert.All(Sprite.NamesIn(Sprite.FolderIn(Application.AssetsFolder)).Select(Sprite.Load), sprite =>
         {
             using var bitmap = sprite.ToBitmap(32, 32);
             Assert.True(bitmap.Pixels.Any(pixel => pixel.Alpha > 0), $"{sprite} is blank.");

@@ -3,7 +3,8 @@ namespace Orvel.Content;
 /// <summary>A model, drawn once and placed any number of times: a body, moving parts, their clip, and smoke.</summary>
 public sealed class Model
 {
-    private readonly List<Piece> pieces = [];
+    private readonly List<Draft> drafts = [];
+    private readonly Piece[] pieces;
     private readonly List<(string Name, Vector3 Position, ParticleStyle? Style)> points = [];
     private readonly List<Action<SceneObject>> guests = [];
     private Clip? clip;
@@ -13,6 +14,7 @@ public sealed class Model
         Name = name;
         Body = Add("Body", Vector3.Zero, new MeshKit(), castsShadows: true);
         draw(this);
+        pieces = [.. drafts.Select(Finish)];
     }
 
     public string Name { get; }
@@ -46,9 +48,10 @@ public sealed class Model
         {
             root.Child(piece.Name, piece.Pivot).Add(new MeshRenderer
             {
-                Mesh = piece.Mesh.Value,
+                Mesh = piece.Mesh,
+                ShadowMesh = piece.ShadowMesh,
                 Material = ModelMaterials.Lit,
-                CastShadows = piece.CastsShadows,
+                CastShadows = piece.ShadowMesh is not null,
             });
         }
 
@@ -72,9 +75,17 @@ public sealed class Model
 
     private MeshKit Add(string name, Vector3 pivot, MeshKit kit, bool castsShadows)
     {
-        pieces.Add(new Piece(name, pivot, new Lazy<Mesh>(() => kit.ToMesh($"{Name} {name}")), castsShadows));
+        drafts.Add(new Draft(name, pivot, kit, castsShadows));
         return kit;
     }
 
-    private sealed record Piece(string Name, Vector3 Pivot, Lazy<Mesh> Mesh, bool CastsShadows);
+    private Piece Finish(Draft draft)
+    {
+        var mesh = draft.Kit.ToMesh($"{Name} {draft.Name}");
+        return new Piece(draft.Name, draft.Pivot, mesh, draft.CastsShadows ? ShadowShape.Of(mesh, draft.Pivot.Y) : null);
+    }
+
+    private sealed record Draft(string Name, Vector3 Pivot, MeshKit Kit, bool CastsShadows);
+
+    private sealed record Piece(string Name, Vector3 Pivot, Mesh Mesh, Mesh? ShadowMesh);
 }

@@ -13,7 +13,7 @@ internal sealed class DrawList
     /// <summary>
     /// Adds one pass of a renderer; lights has a bit for each slot of an additional light that reaches it.
     /// </summary>
-    public void Add(MeshRenderer renderer, ShaderPass pass, DrawOrder order, float depth, uint lights)
+    public void Add(MeshRenderer renderer, Mesh mesh, ShaderPass pass, DrawOrder order, float depth, uint lights)
     {
         var material = renderer.Material!;
         var distance = By(DrawOrder.BackToFront) ? -depth
@@ -23,9 +23,9 @@ internal sealed class DrawList
             By(DrawOrder.SortingLayer) ? renderer.SortingLayer : 0,
             By(DrawOrder.Queue) ? material.Queue : 0,
             distance,
-            By(DrawOrder.FewestChanges) ? (long)material.Id << 32 | (uint)renderer.Mesh!.Id : 0,
+            By(DrawOrder.FewestChanges) ? (long)material.Id << 32 | (uint)mesh.Id : 0,
             items.Count);
-        items.Add(new Item(renderer, pass, lights, renderer.Transform.LocalToWorld.GetDeterminant() < 0f, rank));
+        items.Add(new Item(renderer, mesh, pass, lights, renderer.Transform.LocalToWorld.GetDeterminant() < 0f, rank));
 
         bool By(DrawOrder rule) => (order & rule) != 0;
     }
@@ -35,7 +35,7 @@ internal sealed class DrawList
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         for (var i = 0; i < items.Count; i++)
         {
-            var (renderer, pass, lights, _, _) = items[i];
+            var (renderer, mesh, pass, lights, _, _) = items[i];
             placements.Add(renderer.Transform.LocalToWorld);
             if (instancing && i + 1 < items.Count && items[i].Matches(items[i + 1]))
             {
@@ -47,8 +47,7 @@ internal sealed class DrawList
                 .With(BuiltinProperties.HasObjectLights, lights != 0);
             SetObjectLights(lights);
             context.Draw(
-                renderer.Mesh!, renderer.Material!, pass, CollectionsMarshal.AsSpan(placements), renderer.Properties,
-                keywords);
+                mesh, renderer.Material!, pass, CollectionsMarshal.AsSpan(placements), renderer.Properties, keywords);
             placements.Clear();
         }
 
@@ -69,10 +68,11 @@ internal sealed class DrawList
     }
 
     private readonly record struct Item(
-        MeshRenderer Renderer, ShaderPass Pass, uint Lights, bool Mirrored, (int, int, float, long, int) Rank)
+        MeshRenderer Renderer, Mesh Mesh, ShaderPass Pass, uint Lights, bool Mirrored,
+        (int, int, float, long, int) Rank)
     {
         public bool Matches(in Item next) =>
-            Renderer.Mesh == next.Renderer.Mesh && Renderer.Material == next.Renderer.Material && Pass == next.Pass
+            Mesh == next.Mesh && Renderer.Material == next.Renderer.Material && Pass == next.Pass
             && Lights == next.Lights && Mirrored == next.Mirrored
             && Renderer.ReceiveShadows == next.Renderer.ReceiveShadows
             && Renderer.Properties.IsEmpty && next.Renderer.Properties.IsEmpty;

@@ -10,6 +10,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Off unless asked for, as a caster is drawn again for every cascade.</summary>
     public bool CastShadows { get; set; }
 
+    /// <summary>A plainer shape to cast the shadow with, in place of <see cref="Mesh"/>.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     public bool ReceiveShadows { get; set; } = true;
 
     /// <summary>Lower layers are drawn first, whatever their queue or distance.</summary>

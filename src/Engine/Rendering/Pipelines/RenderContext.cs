@@ -125,7 +125,8 @@ public sealed partial class RenderContext
         var suitsPipeline = shader.PipelineTag == "" || shader.PipelineTag == graphics.PipelineTag;
         if (passName is not null && suitsPipeline && shader.FindPass(passName) is { } pass)
         {
-            drawList.Add(renderer, pass, order, depth, lights);
+            var mesh = passName == ShadowCasterPass ? renderer.ShadowMesh ?? renderer.Mesh : renderer.Mesh;
+            drawList.Add(renderer, mesh!, pass, order, depth, lights);
         }
     }
 

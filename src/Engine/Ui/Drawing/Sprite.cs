@@ -16,7 +16,7 @@ public sealed class Sprite
     // The SVG reader keeps static tables of its own and makes no promise about threads.
     private static readonly Lock Parsing = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture?> drawing;
 
     /// <summary>Reads SVG whose root has a viewBox, and data-slice="left top right bottom" if it is sliced.</summary>
     public Sprite(string name, string svg)
@@ -32,7 +32,7 @@ public sealed class Sprite
             Borders = new Insets(left, top, right, bottom);
         }
 
-        drawing = new Lazy<SKSvg>(() => Parse(svg));
+        drawing = new Lazy<SKPicture?>(() => Parse(svg));
     }
 
     public string Name { get; }
@@ -44,13 +44,11 @@ public sealed class Sprite
 
     public bool IsSliced => Borders != default;
 
-    internal static string Folder => Path.Combine(Application.AssetsFolder, "Sprites");
-
     /// <summary>The packaged sprite "Folder/name".</summary>
     public static Sprite Load(string name) =>
         Find(name) ?? throw new FileNotFoundException($"There is no sprite \"{name}\".");
 
-    public static Sprite? Find(string name) => Find(Folder, name);
+    public static Sprite? Find(string name) => Find(FolderIn(Application.AssetsFolder), name);
 
     /// <summary>The largest rectangle of this sprite's shape in the middle of the given one.</summary>
     public Rect FitInto(Rect room)
@@ -71,16 +69,18 @@ public sealed class Sprite
         return bitmap;
     }
 
-    internal static IEnumerable<Sprite> AllIn(string folder) =>
+    internal static string FolderIn(string assetsFolder) => Path.Combine(assetsFolder, "Sprites");
+
+    internal static IEnumerable<string> NamesIn(string folder) =>
         Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
-            .Select(file => Find(folder, Path.GetRelativePath(folder, file)[..^Extension.Length].Replace('\\', '/'))!);
+            .Select(file => Path.GetRelativePath(folder, file)[..^Extension.Length].Replace('\\', '/'));
 
     internal void Prepare() => _ = drawing.Value;
 
     /// <summary>Draws the vectors themselves, which is too slow to do every frame.</summary>
     internal void Paint(SKCanvas canvas, SKRect area)
     {
-        if (drawing.Value.Picture is { CullRect: { Width: > 0f, Height: > 0f } bounds } picture)
+        if (drawing.Value is { CullRect: { Width: > 0f, Height: > 0f } bounds } picture)
         {
             var fit = SKMatrix.CreateScaleTranslation(
                 area.Width / bounds.Width, area.Height / bounds.Height, area.Left, area.Top);
@@ -88,7 +88,7 @@ public sealed class Sprite
         }
     }
 
-    private static Sprite? Find(string folder, string name)
+    internal static Sprite? Find(string folder, string name)
     {
         var path = Path.Combine(folder, name + Extension);
         if (Loaded.TryGetValue(path, out var sprite))
@@ -99,11 +99,12 @@ public sealed class Sprite
         return File.Exists(path) ? Loaded.GetOrAdd(path, new Sprite(name, File.ReadAllText(path))) : null;
     }
 
-    private static SKSvg Parse(string svg)
+    // Only the recorded picture is kept: the document behind it is many times its size.
+    private static SKPicture? Parse(string svg)
     {
         lock (Parsing)
         {
-            return SKSvg.CreateFromSvg(svg);
+            return SKSvg.CreateFromSvg(svg).Picture;
         }
     }
 

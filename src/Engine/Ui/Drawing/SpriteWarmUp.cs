@@ -6,14 +6,17 @@ public sealed class SpriteWarmUp : IDisposable
     private readonly Task work;
     private volatile bool stopping;
 
-    public SpriteWarmUp()
+    /// <param name="urgent">How the names begin of the sprites that are needed first, most urgent first.</param>
+    public SpriteWarmUp(string assetsFolder, params string[] urgent)
     {
-        var folder = Sprite.Folder;
+        var folder = Sprite.FolderIn(assetsFolder);
         work = Task.Run(() =>
         {
-            foreach (var sprite in Sprite.AllIn(folder).TakeWhile(_ => !stopping))
+            var names = Sprite.NamesIn(folder).ToList();
+            var inOrder = urgent.SelectMany(start => names.Where(name => name.StartsWith(start, StringComparison.Ordinal)));
+            foreach (var name in inOrder.Union(names).TakeWhile(_ => !stopping))
             {
-                sprite.Prepare();
+                Sprite.Find(folder, name)?.Prepare();
             }
         });
     }
