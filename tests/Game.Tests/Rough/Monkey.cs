@@ -40,6 +40,7 @@ internal sealed partial class Monkey(PlayedGame game, int seed)
             < 920 => () => game.Engine.Runtime.Host.ScreenSize = Pick(Windows),
             < 930 => LoseFocus,
             < 938 => Minimise,
+            < 943 => () => game.Engine.Snapshot().Dispose(),
             < 958 => () => game.Run(random.NextDouble() * 2),
             < 990 => () => game.Jump(SomeTime()),
             < 997 => TurnClockBack,
