@@ -8,11 +8,11 @@ internal sealed class Auditor
 {
     private readonly PlayedGame game;
     private readonly Dictionary<int, Books> books = [];
-    private readonly Dictionary<int, long> profitTakenAt = [];
     private readonly Dictionary<int, int> profitPaid = [];
     private readonly HashSet<(int Crew, long DecidedAt)> lootPaid = [];
     private readonly HashSet<long> robberies = [];
     private readonly List<Books.Load> delivered = [];
+    private List<int> profitsOnOffer = [];
     private TrainModelManager? trains;
     private int wagonsLost;
     private SceneObject? lastScene;
@@ -39,7 +39,7 @@ internal sealed class Auditor
         (var isSettled, lastScene) = (lastScene == Scene.Root, Scene.Root);
         if (Scene.Name == WorldMapScene.Name)
         {
-            NoteDailyProfits();
+            NoteDailyProfits(isSettled);
         }
         else if (isSettled && Scene.Name != GameScenes.First)
         {
@@ -50,27 +50,25 @@ internal sealed class Auditor
             }
 
             delivered.Clear();
-            profitTakenAt.Clear();
             profitPaid.Remove(region);
             books[region] = now;
         }
     }
 
-    private void NoteDailyProfits()
+    // Whichever region yields the profit, it is paid into the current one.
+    private void NoteDailyProfits(bool isSettled)
     {
-        var (player, payee) = (game.Hub.PlayerManager, game.Hub.CurrentRegionManager.CurrentRegionId);
-        foreach (var region in Enumerable.Range(1, 3).Where(player.IsRegionCompleted))
+        var payee = game.Hub.CurrentRegionManager.CurrentRegionId;
+        var onOffer = game.Shown<MoneyPickupWorld>()
+            .ConvertAll(pickup => pickup.SceneObject.GetInParents<RegionSelect>()!.regionId);
+        foreach (var region in isSettled ? profitsOnOffer.Except(onOffer) : [])
         {
-            var takenAt = player.HasTimeLastMoneyPickup(region) ? player.GetTimeLastMoneyPickup(region) : 0;
-            if (profitTakenAt.GetValueOrDefault(region, takenAt) != takenAt)
-            {
-                Count("daily profits");
-                var profit = game.Hub.RegionProgress.GetDailyProfit(region).Total;
-                profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + profit;
-            }
-
-            profitTakenAt[region] = takenAt;
+            Count("daily profits");
+            var profit = game.Hub.RegionProgress.GetDailyProfit(region).Total;
+            profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + profit;
         }
+
+        profitsOnOffer = onOffer;
     }
 
     private void Compare(Books before, Books now, int dailyProfit)
@@ -108,8 +106,9 @@ internal sealed class Auditor
         bought.ForEach(thing => Count($"{thing.Kind} purchases"));
         var spent = now.Earned - now.Cash - (before.Earned - before.Cash);
 
-        // A region's first train may be a gift.
-        var price = bought is [("train", 1, _)] && spent == 0 ? 0 : bought.Sum(thing => now.Owned[thing]);
+        // A region's first train may be a gift, and so are the cities that the objective's routes lead to.
+        var mayBeGift = bought is [("train", 1, _)] || now.ExtraRoutes > before.ExtraRoutes;
+        var price = mayBeGift && spent == 0 ? 0 : bought.Sum(thing => now.Owned[thing]);
         Balance($"spending on [{string.Join(", ", bought)}]", price, spent);
         Assert.True(now.Cash >= 0, "The player is in debt.");
 

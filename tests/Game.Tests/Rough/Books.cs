@@ -9,6 +9,7 @@ internal sealed class Books
         Cash = game.Money;
         Earned = hub.OrvelCoinsManager.GetOrvelCoins().AccumulatedCount();
         Waiting = game.Pickups.Sum(pickup => pickup.amount);
+        ExtraRoutes = hub.RouteManager.GetRoutes().Count(route => route is { extraRoute: true, locked: false });
         foreach (var train in hub.TrainModelManager.GetTrains())
         {
             Cargo.AddRange(train.getOrders().Select(order => new Load(train.Id, order)));
@@ -32,6 +33,9 @@ internal sealed class Books
 
     /// <summary>The money that lies at the cities.</summary>
     public int Waiting { get; }
+
+    /// <summary>How many of the routes that reward the objective are open.</summary>
+    public int ExtraRoutes { get; }
 
     public List<Load> Cargo { get; } = [];
 
