@@ -114,6 +114,40 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void TheCompositeLandsInTheCamerasShareOfItsOwnTexture()
+    {
+        var texture = new RenderTexture(new TargetDescription(400, 200, TargetFormat.RGBA8));
+        (stage.Camera.Target, stage.Camera.Viewport) = (texture, new Rect(0.5f, 0f, 0.5f, 1f));
+        stage.AddVolume();
+
+        var composite = Assert.Single(stage.Draw());
+
+        Assert.Equal((texture, new Rect(200, 0, 200, 200)), (composite.Target, composite.Viewport));
+    }
+
+    [Fact]
+    public void ADestroyedCameraIsNotKeptInMemoryOnceAnotherIsDrawn()
+    {
+        var destroyed = DrawAndDestroyCamera();
+        stage.Engine.Step();
+        stage.AddVolume();
+        stage.Draw();
+
+        GC.Collect();
+        Assert.False(destroyed.IsAlive);
+
+        WeakReference DrawAndDestroyCamera()
+        {
+            var rig = stage.AddCamera().SceneObject;
+            rig.Add(new VolumeBlender());
+            rig.Add(new PostProcessComponent());
+            stage.Draw();
+            rig.Destroy();
+            return new WeakReference(rig);
+        }
+    }
+
+    [Fact]
     public void ADisposedPipelineLeavesNothingAndRefusesToDraw()
     {
         var pipeline = new OrvelDefaultPipeline(stage.Asset);

@@ -145,11 +145,14 @@ public static class PipelineUtils
 
     internal static T? ComponentOf<T>(this CacheMap<Camera, T> cache, Camera camera) where T : Component
     {
+        if (cache[camera] is { IsDestroyed: false } cached && cached.SceneObject == camera.SceneObject)
+        {
+            return cached;
+        }
+
         // A destroyed component would keep the whole of its scene in memory.
         cache.RemoveWhere(static component => component.IsDestroyed);
-        return cache[camera] is { IsDestroyed: false } cached && cached.SceneObject == camera.SceneObject
-            ? cached
-            : cache.SetIfNotNull(camera, camera.SceneObject.Get<T>());
+        return cache.SetIfNotNull(camera, camera.SceneObject.Get<T>());
     }
 
     /// <summary>Draws over the whole viewport.</summary>
