@@ -109,6 +109,20 @@ public sealed class GpuAnimatorTests : IDisposable
         Assert.Equal([("Walk", "Run"), (played, null)], changes);
     }
 
+    [Fact]
+    public void Stop_leaves_the_mesh_and_its_anchors_as_they_stand()
+    {
+        Start(new Transition { Conditions = [new("Go", ComparisonOperator.If)] });
+        var anchor = animator.SceneObject.FindDescendant("Hand")!.Transform;
+        Step(3);
+
+        animator.Stop();
+        Step(2);
+
+        Assert.Equal(new Vector4(3, 3, 0, 0), Control);
+        Assert.Equal((Vector3.UnitX * 3, Vector3.One), (anchor.LocalPosition, anchor.LocalScale));
+    }
+
     [Theory]
     [InlineData("Fly", null, "Controller state 'Fly' not found")]
     [InlineData("Blank", "Blank", "State 'Blank' has no animation clip")]

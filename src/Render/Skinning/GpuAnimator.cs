@@ -42,9 +42,11 @@ public sealed partial class GpuAnimator : Component
         }
     }
 
+    /// <summary>Holds the current state's frame.</summary>
     public void Stop()
     {
-        currState = currState.Emptied();
+        // With no weight left on the current frame, the shader shows the next one alone.
+        nextState = currState = currState.Emptied();
         EndTransition();
     }
 
@@ -89,7 +91,8 @@ public sealed partial class GpuAnimator : Component
 
     private void UpdateAnchorPoints()
     {
-        if (AnchorPoints is null)
+        // Blended with no weight at all, an anchor would shrink to nothing.
+        if (AnchorPoints is null || currState.Weight + nextState.Weight == 0f)
         {
             return;
         }
