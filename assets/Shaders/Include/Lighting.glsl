@@ -1,11 +1,10 @@
 // The light on a surface. Faces are flat, so all but shadows and pixel lights is worked out per vertex.
 #include "Include/Placement.glsl"
+#include "Include/Daylight.glsl"
 #include "Include/Fog.glsl"
 #include "Include/Shadows.glsl"
 #pragma keywords _ADDITIONAL_PIXEL_LIGHTS _VERTEX_LIGHTS _OBJECT_LIGHTS
 
-// Tints the ambient light. Its alpha is how much of their own colour surfaces keep: moonlight washes colours out.
-#pragma global color _LightmapColor 1 1 1 1
 // The share of the main light that is left in shadow.
 #pragma global color _ShadowColor 0 0 0 1
 #pragma global color _RimLightColorGlobal 0 0 0 1
@@ -58,7 +57,7 @@ vec3 objectLights(float first, float end, vec3 world, vec3 normal)
 void prepareSurface(vec3 world, vec3 normal)
 {
     vec3 ambient = mix(_AmbientGround.rgb, _AmbientSky.rgb, normal.y * 0.5 + 0.5);
-    vertexLight = vec4(ambient * _LightmapColor.rgb * _CameraExposure, saturate(dot(normal, _MainLightPosition.xyz)));
+    vertexLight = vec4(ambient * daylight().rgb * _CameraExposure, saturate(dot(normal, _MainLightPosition.xyz)));
 #if defined(_OBJECT_LIGHTS) && defined(_VERTEX_LIGHTS)
     vertexLight.rgb += objectLights(_AdditionalLightsCount.x, _AdditionalLightsCount.y, world, normal);
 #endif
@@ -83,6 +82,6 @@ vec3 lit(vec3 albedo, float shadow)
 #ifdef PIXEL_LIGHTS
     light += objectLights(0.0, _AdditionalLightsCount.x, worldPosition, normalize(worldNormal));
 #endif
-    return mix(vec3(luminance(albedo)), albedo, _LightmapColor.a) * light;
+    return mix(vec3(luminance(albedo)), albedo, daylight().a) * light;
 }
 #endif

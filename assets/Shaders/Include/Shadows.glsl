@@ -63,7 +63,8 @@ float shadowCover(vec4 point)
         dot(across, saturate((shadowRow(texel - ivec2(0, 1)) - closeness) * point.w)),
         dot(across, saturate((shadowRow(texel) - closeness) * point.w)),
         dot(across, saturate((shadowRow(texel + ivec2(0, 1)) - closeness) * point.w)));
-    return dot(rows, splineWeights(fract(position.y)));
+    // The single texel that stands in for a missing atlas has no neighbours, and reads outside it are undefined.
+    return size.x == 1.0 ? 0.0 : dot(rows, splineWeights(fract(position.y)));
 #endif
 }
 #endif

@@ -20,10 +20,10 @@
 #pragma property float _FogGroundOffset 0
 #pragma property float _FogGroundStartDistance 0
 #pragma property texture _FogTexture white
-#pragma global color _LightmapColor 1 1 1 1
 
 #pragma pass Sky background
 #include "Include/Common.glsl"
+#include "Include/Daylight.glsl"
 
 VARYING vec3 ray;
 
@@ -40,6 +40,6 @@ void main()
 void main()
 {
     float haze = 1.0 - saturate(normalize(ray).y * 1.6);
-    outColor = vec4(mix(_SkyColor.rgb * _LightmapColor.rgb, _FogColor.rgb, haze * haze) * _CameraExposure, 1.0);
+    outColor = vec4(mix(_SkyColor.rgb * daylight().rgb, _FogColor.rgb, haze * haze) * _CameraExposure, 1.0);
 }
 #endif
