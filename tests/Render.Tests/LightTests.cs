@@ -69,6 +69,36 @@ public sealed class LightTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MixedLighting.Subtractive, ShadowType.Soft, "_MIXED_LIGHTING_SUBTRACTIVE", 0f)]
+    [InlineData(MixedLighting.ShadowMask, ShadowType.Soft, "_MIXED_LIGHTING_SHADOWMASK", 1f)]
+    [InlineData(MixedLighting.Subtractive, ShadowType.None, null, 1f)]
+    public void OnlyAMixedLightWithShadowsSetsItsMode(MixedLighting mode, ShadowType shadows, string? keyword, float w)
+    {
+        Graphics.Current.DistanceShadowMask = true;
+        stage.Add(new Light { MixedLighting = mode, Shadows = shadows });
+        stage.AddCube();
+
+        var position = stage.Draw("Forward")[0].Globals.GetVector("_MainLightPosition");
+
+        Assert.Equal(keyword, Graphics.Current.Keywords.Names.SingleOrDefault(name => name.StartsWith("_MIXED")));
+        Assert.Equal(w, position.W);
+    }
+
+    [Fact]
+    public void TheLensFollowsTheFieldOfViewAndCannotFocusInsideItself()
+    {
+        stage.Camera.FieldOfView = 90f;
+        stage.Camera.SceneObject.Add(new OrvelCameraEx { Aperture = 2f, FocusDistance = 0f });
+
+        var values = stage.Draw()[0].Globals;
+
+        Assert.Equal(0.012f, values.GetFloat("_CameraFocalLength"), 1e-6f);
+        Assert.Equal(0.006f, values.GetFloat("_CameraAperture"), 1e-6f);
+        Assert.Equal(0.25f, values.GetFloat("_CameraApertureNormalized"), 1e-6f);
+        Assert.Equal(0.012f, values.GetFloat("_CameraFocusDistance"), 1e-6f);
+    }
+
+    [Theory]
     [InlineData(1, CameraKind.Game, true, "_FOG_ENABLED_PER_PIXEL")]
     [InlineData(1, CameraKind.Game, false, "_FOG_ENABLED")]
     [InlineData(0, CameraKind.Game, true, null)]

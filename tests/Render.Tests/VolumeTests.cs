@@ -53,6 +53,36 @@ public sealed class VolumeTests : IDisposable
     }
 
     [Fact]
+    public void ALookupThatDiedWithItsBlenderGradesNothing()
+    {
+        stage.AddVolume(new ColorGrade { LookupTexture = { Override = Strip(16, TextureFormat.RGBA32) } }).Weight =
+            0.5f;
+        Assert.Equal("_COLORGRADERENDERER", stage.Draw()[^1].Keywords.ToString());
+
+        stage.Camera.SceneObject.Destroy();
+        stage.Engine.Step();
+        stage.AddCamera().SceneObject.Add(new PostProcessComponent());
+
+        Assert.Equal(default, Assert.Single(stage.Draw()).Keywords);
+    }
+
+    [Theory]
+    [InlineData(TextureParameterDefault.Black, 0f, 1f)]
+    [InlineData(TextureParameterDefault.White, 1f, 1f)]
+    [InlineData(TextureParameterDefault.Transparent, 0f, 0f)]
+    public void AMissingTextureBlendsAsAPlainColour(TextureParameterDefault missing, float grey, float alpha)
+    {
+        var grade = new ColorGrade { LookupTexture = { Override = Strip(16, TextureFormat.RGBA32) } };
+        stage.AddVolume(grade).Weight = 0.25f;
+        Graphics.Current.Volumes.Get<ColorGrade>().LookupTexture.DefaultState = missing;
+
+        var values = Assert.Single(stage.Draw("ToColor")).Overrides;
+
+        Assert.Equal(new Vector4(grey, grey, grey, alpha), values.GetVector("_TargetColor"));
+        Assert.Equal(0.75f, values.GetFloat("_Interp"));
+    }
+
+    [Fact]
     public void EachBlendOfAFrameKeepsItsOwnValues()
     {
         stage.AddVolume(new ColorGrade { LookupTexture = { Override = Strip(16, TextureFormat.RGBA32) } }).Weight =

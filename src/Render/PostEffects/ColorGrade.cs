@@ -5,5 +5,6 @@ public sealed class ColorGrade : PostProcessEffectSettings
 {
     public readonly Texture2DParameter LookupTexture = new() { DefaultState = TextureParameterDefault.LUT };
 
-    public override bool IsSupported() => LookupTexture.Value is not null;
+    // A blended lookup dies with its blender, and would read as black.
+    public override bool IsSupported() => LookupTexture.Value is { IsDestroyed: false };
 }
