@@ -29,6 +29,7 @@ internal static class MarkerFrames
     /// <param name="kind">Sale, factory or quest, in lower case.</param>
     public static (Button Button, Label CityName) BidBubble(this FloatingIcon marker, string kind)
     {
+        marker.headroom = 72;
         var bubble = marker.onScreenIcon.Image("Bid", $"Markers/bid-{kind}").Sized(BubbleWidth, 84).At(0, 54);
         bubble.SceneObject.Image("Tail", $"Markers/tail-{kind}").At(Anchor.Bottom, 0, -12);
         var name = bubble.SceneObject.Label("City", "", Fonts.Note with { Size = 15 }, BubbleWidth - 22, 20).At(0, 20);

@@ -8,6 +8,9 @@ public sealed record Aim(Vector2 Point, string? Obstacle = null)
     // Places in a collider, as shares of its size: the middle first, then whatever may show beside a label.
     private static readonly Vector3[] Spots = [new(0, 0, 0), new(-0.3f, -0.3f, -0.3f), new(0.3f, -0.3f, -0.3f)];
 
+    // From the very edge, a drifting camera would carry the thing out of the window between press and release.
+    private static readonly Vector2 Rim = new(8);
+
     public bool IsClear => Obstacle is null;
 
     /// <summary>Aims at the object's own touchable, else at the first inside it, else at the one around it.</summary>
@@ -42,7 +45,7 @@ public sealed record Aim(Vector2 Point, string? Obstacle = null)
 
     private static string? ObstacleAt(Vector2 point, Touchable wanted)
     {
-        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(point))
+        if (!Rect.Between(Rim, Screen.Size - Rim).Contains(point))
         {
             return $"it is off screen, at {point}";
         }

@@ -11,6 +11,8 @@ public static class CityVerbs
         public List<MoneyPickup> Pickups =>
             RegionObjects.FloatingIcons.GetAllInChildren<MoneyPickup>(includeInactive: true);
 
+        public IEnumerable<City> OpenCities => RegionObjects.Cities.cities.Where(city => !city.IsLocked());
+
         public string Stock(string city) => game.Storage(city).capacityBarLabel.Text;
 
         /// <summary>Taps a thing on the map, dragging it into view first if need be.</summary>
@@ -49,16 +51,21 @@ public static class CityVerbs
             return bid.order;
         }
 
-        /// <summary>Taps a pickup, following its arrow first if it is out of view.</summary>
-        public void Collect(MoneyPickup pickup)
+        /// <summary>Taps a thing on a marker, following the marker's arrow first if it is out of view.</summary>
+        public void Reach(Component target)
         {
-            game.Run(0.6);
-            if (pickup.SceneObject.GetInParents<FloatingIcon>() is { isOnScreen: false } marker)
+            if (target.SceneObject.GetInParents<FloatingIcon>() is { isOnScreen: false } marker)
             {
                 game.Tap(marker.offScreenIcon);
             }
 
-            game.Tap(pickup);
+            game.Tap(target);
+        }
+
+        public void Collect(MoneyPickup pickup)
+        {
+            game.Run(0.6);
+            game.Reach(pickup);
         }
 
         public void BuyCity(string city)

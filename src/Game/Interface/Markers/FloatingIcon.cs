@@ -20,6 +20,9 @@ public sealed class FloatingIcon : Component
 
     /// <summary>The arrow, drawn pointing down.</summary>
     public required SceneObject offScreenIcon;
+
+    /// <summary>The room that the on-screen icon needs above its point, in canvas units.</summary>
+    public float headroom;
     public bool drawBoundsDebug;
     public float popSpeed = 0.35f;
 
@@ -98,13 +101,18 @@ public sealed class FloatingIcon : Component
 
         var point = getTargetPosition().AsVector2();
         var edge = getIntersection(point);
+        if (edge == Vector2.Zero && WouldBeHiddenAt(point))
+        {
+            edge = point;
+        }
+
         isOnScreen = edge == Vector2.Zero;
         onScreenIcon.SetActive(isOnScreen);
         offScreenIcon.SetActive(!isOnScreen);
         Transform.Position = new Vector3(isOnScreen ? point : edge, 0f);
         if (!isOnScreen)
         {
-            var away = point - edge;
+            var away = point - center;
             offScreenIcon.Transform.Rotation = MathX.Euler(0f, 0f, MathF.Atan2(away.Y, away.X) * MathX.RadToDeg + 90f);
             StepOutFromUnderWidgets(Vector2.Normalize(center - edge));
             bubbleIcon.Transform.Rotation = Quaternion.Identity;
@@ -125,6 +133,13 @@ public sealed class FloatingIcon : Component
         fullscreenBounds = Sides(size, fullscreenTopPadding, fullscreenSidePadding, fullscreenBottomPadding);
         restrictedBounds = Sides(size, restrictedTopPadding, restrictedSidePadding, restrictedBottomPadding);
         center = size / 2f;
+    }
+
+    // A point may be in view while the icon that stands on it is behind the bars along the top, or behind a button.
+    private bool WouldBeHiddenAt(Vector2 point)
+    {
+        var rise = Vector2.UnitY * headroom * Ui.Scale;
+        return getIntersection(point + rise) != Vector2.Zero || IsUnderWidget(new Vector3(point + rise / 2, 0f));
     }
 
     // The HUD's buttons line the same edges, and would hide the arrow.

@@ -137,7 +137,9 @@ public sealed class CameraController : Component
         {
             var currentDragPosition = GetPositionOnDragArea(finger);
             drag = (startDragPostion - currentDragPosition) with { Y = 0 };
-            if (drag.Length() >= deselectDragSensitivity)
+
+            // Under a resting finger it is a zoom that moves the ground, and the touch is still a tap.
+            if (drag.Length() >= deselectDragSensitivity && finger.Position != finger.StartPosition)
             {
                 Deselect();
             }
