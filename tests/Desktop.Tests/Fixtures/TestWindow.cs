@@ -3,7 +3,7 @@ namespace Orvel.Desktop.Tests;
 /// <summary>Opens the real window for a test, which must stay on one thread while it is open.</summary>
 public static class TestWindow
 {
-    private static bool InCi =>
+    public static bool InCi =>
         string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Skips the test where no window can be had, except in CI, where that is a failure.</summary>

@@ -1,0 +1,16 @@
+using System.Diagnostics;
+
+namespace Orvel.Desktop.Tests;
+
+/// <summary>Ends a process the way a system that shuts down does.</summary>
+internal static class Signals
+{
+    public static void AskToEnd(this Process process)
+    {
+        if (!process.HasExited)
+        {
+            using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+            signal.WaitForExit();
+        }
+    }
+}
