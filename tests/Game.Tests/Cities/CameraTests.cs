@@ -100,12 +100,11 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void ATapCountsWhileTheViewIsStillZooming()
     {
-        using var game = PlayedGame.InRegion();
-        RegionObjects.Camera.ZoomTo(0);
+        Rig.ZoomTo(0);
         game.Step(3);
 
         var plot = game.Plot("Phoenix", 1).Transform.Position;
-        var point = RegionObjects.Camera.ScreenPointOf(plot).AsVector2();
+        var point = Rig.ScreenPointOf(plot).AsVector2();
         game.Drag(point, point, frames: 0, restFrames: 3);
 
         Assert.Equal("8/24", game.Stock("Phoenix"));

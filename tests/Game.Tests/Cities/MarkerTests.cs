@@ -3,7 +3,7 @@ namespace Orvel.Game.Tests;
 public sealed class MarkerTests
 {
     [Theory]
-    [InlineData(true, 640, 610)]
+    [InlineData(true, 460, 610)]
     [InlineData(false, 1225, 60)]
     public void AMarkerBehindTheHudGivesWayToItsArrow(bool isBid, int x, int y)
     {

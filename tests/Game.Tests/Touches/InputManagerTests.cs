@@ -43,6 +43,18 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
+    public void WhatRollsInFrontOfAPressedBuildingDoesNotSpoilTheTap()
+    {
+        engine.Input.Press(0, OnHouse);
+        engine.Step();
+        Box("train", distance: 10, size: 100);
+        engine.Input.Release(0, OnHouse);
+        engine.Step();
+
+        Assert.Equal(["house down", "ground down", "house tapped", "ground let go"], heard);
+    }
+
+    [Fact]
     public void OnlyATouchableInterfaceElementShieldsTheWorld()
     {
         var cover = Scene.Root.ScreenCanvas("HUD").Fill("cover", Color.White).SceneObject;

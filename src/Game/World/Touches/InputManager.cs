@@ -80,7 +80,11 @@ public sealed class InputManager : Component
     private void OnFingerUp(Finger finger)
     {
         var isInWindow = new Rect(0, 0, Screen.Width, Screen.Height).Contains(finger.Position);
-        var nearest = isInWindow && !finger.Cancelled ? TouchablesAt(finger.Position).FirstOrDefault() : null;
+
+        // Only what was pressed counts, or a train that rolls in front of a city would spoil the tap on it.
+        var nearest = isInWindow && !finger.Cancelled
+            ? TouchablesAt(finger.Position).Find(touchable => touches.Contains(new Touch(finger, touchable)))
+            : null;
         Release(touch => touch.finger == finger, nearest);
     }
 
