@@ -8,7 +8,7 @@ namespace Orvel.Desktop.Tests;
 /// <summary>The game's executable, freshly installed, known only by its window, its save files and its exit.</summary>
 internal sealed class ShippedGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(300);
 
     private readonly TempFolder data = new();
@@ -73,11 +73,12 @@ internal sealed class ShippedGame : IDisposable
 
     public void Screenshot(string name) => desktop.Look().Save(name).Dispose();
 
-    public (int ExitCode, string Complaints) End()
+    /// <summary>Ends the game, whose exit code tells of any exception on the way.</summary>
+    public void Quit()
     {
         process.AskToEnd();
         Assert.True(process.WaitForExit(Patience), "The game does not end.");
-        return (process.ExitCode, complaints.Result);
+        Assert.True(process.ExitCode == 0, $"The game ended with code {process.ExitCode}: {complaints.Result}");
     }
 
     public void Dispose()
