@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Orvel.Desktop.Tests;
 
-/// <summary>Recognises one of the game's sprites on a screen, by the colours at a few points around its middle.</summary>
+/// <summary>Recognises one of the game's sprites on a screen, by its colours at a few points.</summary>
 internal sealed class Likeness(Likeness.Spot[] spots)
 {
     private const int Tolerance = 24;

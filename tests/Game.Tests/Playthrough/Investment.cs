@@ -14,8 +14,9 @@ internal sealed record Investment(string Name, int Price, double Reluctance, Act
         where plot.Model.Locked
         select new Investment($"plot {plot.id} of {city.Name}", plot.Price, Reluctance: 1, () =>
         {
-            game.Visit(plot);
-            game.Tap(game.Hud.panels.plotPurchasePanel.purchaseButton);
+            var panel = game.Hud.panels.plotPurchasePanel;
+            game.Visit(plot, () => panel.isOpen);
+            game.Tap(panel.purchaseButton);
         });
 
     private static IEnumerable<Investment> Cities(PlayedGame game) =>
@@ -30,7 +31,7 @@ internal sealed record Investment(string Name, int Price, double Reluctance, Act
         where levels.IsCityUpgradable(city.id) && city.storage.model.GetSize() == 0
         select new Investment($"an upgrade of {city.Name}", levels.GetCityUpgradPrice(city.id), Reluctance: 2, () =>
         {
-            game.Visit(city.storage);
+            game.Visit(city.storage, () => game.StoragePanel.isOpen);
             game.Tap(game.StoragePanel.upgradeButton);
             game.Tap(game.Hud.panels.upgradePanel.upgradeButton);
         });

@@ -57,8 +57,7 @@ internal sealed partial class Tycoon
         }
 
         var stock = city.storage.model.GetSize();
-        game.Visit(ripe);
-        Assert.True(city.storage.model.GetSize() > stock, $"Plot {ripe.id} of {city.Name} has yielded nothing.");
+        game.Visit(ripe, () => city.storage.model.GetSize() > stock);
         return true;
     }
 
@@ -70,7 +69,7 @@ internal sealed partial class Tycoon
         }
 
         var stock = city.storage.model.GetSize();
-        game.Visit(city.storage);
+        game.Visit(city.storage, () => game.StoragePanel.isOpen);
         game.Tap(game.StoragePanel.sellButton);
         var best = game.Bids.MaxBy(bid => (
             bid.order.GetOrderType() == purpose, bid.city == buyer, game.Hub.TradingManager.GetOrderValue(bid.order)))!;

@@ -85,7 +85,8 @@ internal sealed partial class Tycoon(PlayedGame game)
 
     private bool Invest()
     {
-        if (Investment.Next(game, [Richest, .. ObjectiveSuppliers]) is not { } investment || investment.Price > game.Money)
+        var investment = Investment.Next(game, worked: [Richest, .. ObjectiveSuppliers]);
+        if (investment is null || investment.Price > game.Money)
         {
             return false;
         }

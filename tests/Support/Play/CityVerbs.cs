@@ -28,6 +28,22 @@ public static class CityVerbs
             game.Tap(target);
         }
 
+        /// <summary>Visits a thing, and again if a marker or a train got under the finger at the last moment.</summary>
+        public void Visit(Component target, Func<bool> hasAnswered)
+        {
+            game.Visit(target);
+            if (!hasAnswered())
+            {
+                game.Run(1);
+                game.Visit(target);
+            }
+
+            if (!hasAnswered())
+            {
+                throw new InvalidOperationException($"\"{target.SceneObject}\" does not answer taps.");
+            }
+        }
+
         public void Harvest(string city, int plot = 1) => game.Visit(game.Plot(city, plot));
 
         /// <summary>Offers a city's goods and waits for the bids to be in.</summary>
@@ -70,8 +86,9 @@ public static class CityVerbs
 
         public void BuyCity(string city)
         {
-            game.Visit(game.Storage(city));
-            game.Tap(game.Hud.panels.purchasePanel.purchaseButton);
+            var panel = game.Hud.panels.purchasePanel;
+            game.Visit(game.Storage(city), () => panel.isOpen);
+            game.Tap(panel.purchaseButton);
             game.Run(2.5);
         }
     }
