@@ -1,16 +1,17 @@
-using System.Collections.Concurrent;
-
 namespace Orvel.Content;
 
-/// <summary>The land of a region, made once from its map and kept for every later visit.</summary>
+/// <summary>The land of a region, made from its map and kept until another region is visited.</summary>
 public sealed class Landscape
 {
-    private static readonly ConcurrentDictionary<int, Lazy<Landscape>> Made = new();
+    private static readonly Lock Making = new();
+    private static Landscape? latest;
 
+    private readonly int regionId;
     private readonly List<(Mesh Mesh, Material Material, bool CastsShadows)> pieces = [];
 
     private Landscape(int regionId)
     {
+        this.regionId = regionId;
         var terrain = new Terrain(RegionMap.Load(regionId), Biome.Of(regionId));
         var tiles = Task.Run(() => GroundTiles.Of(terrain).ToList());
         var routes = Task.Run(
@@ -44,5 +45,11 @@ public sealed class Landscape
         }
     }
 
-    internal static Landscape Of(int regionId) => Made.GetOrAdd(regionId, id => new(() => new Landscape(id))).Value;
+    internal static Landscape Of(int regionId)
+    {
+        lock (Making)
+        {
+            return latest = latest?.regionId == regionId ? latest : new Landscape(regionId);
+        }
+    }
 }

@@ -38,14 +38,13 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
         SKBitmap picture, TextureFilter filter = TextureFilter.Mipmapped, bool repeats = false)
     {
         var (width, height) = (picture.Width, picture.Height);
-        using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var straight = new SKBitmap(width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var source = picture.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         var texels = new byte[width * height * 4];
         for (var row = 0; row < height; row++)
         {
-            straight.GetPixelSpan().Slice(row * straight.RowBytes, width * 4)
-                .CopyTo(texels.AsSpan((height - 1 - row) * width * 4));
+            source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, row);
+            straight.GetPixelSpan().CopyTo(texels.AsSpan((height - 1 - row) * width * 4));
         }
 
         return new Texture2D(width, height, TextureFormat.RGBA32, texels) { Filter = filter, Repeats = repeats };

@@ -8,6 +8,8 @@ internal sealed class Raster(SKImage image) : IDisposable
     /// <summary>Anything larger is magnified; a mask that swells past the screen must not eat the memory.</summary>
     public const int MaxSide = 4096;
 
+    private const int PixelsPerBand = 200_000;
+
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     private SKShader? shader;
@@ -24,6 +26,22 @@ internal sealed class Raster(SKImage image) : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         paint(surface.Canvas, state);
         return new Raster(surface.Snapshot());
+    }
+
+    /// <summary>Paints a sprite; one as large as the title is shared out among the cores, a band each.</summary>
+    public static Raster Of(Sprite sprite, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            sprite.Paint(canvas, SKRect.Create(width, height));
+        });
+        bitmap.SetImmutable();
+        return new Raster(SKImage.FromBitmap(bitmap));
     }
 
     public void Dispose()

@@ -17,8 +17,7 @@ internal sealed class RasterCache : IDisposable
         var key = (Sprite: sprite, Width: Side(pixelSize.X), Height: Side(pixelSize.Y));
         if (!rasters.TryGetValue(key, out var raster))
         {
-            raster = rasters[key] = Raster.Paint(key.Width, key.Height, key,
-                static (canvas, wanted) => wanted.Sprite.Paint(canvas, SKRect.Create(wanted.Width, wanted.Height)));
+            raster = rasters[key] = Raster.Of(sprite, key.Width, key.Height);
             bytes += raster.Image.Info.BytesSize;
         }
 

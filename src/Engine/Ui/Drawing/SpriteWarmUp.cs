@@ -1,6 +1,6 @@
 namespace Orvel.Engine;
 
-/// <summary>Parses the packaged sprites on a worker thread, so that none stalls its first frame.</summary>
+/// <summary>Reads the packaged sprites and typeface on worker threads, so that none stalls its first frame.</summary>
 public sealed class SpriteWarmUp : IDisposable
 {
     private readonly Task work;
@@ -10,15 +10,18 @@ public sealed class SpriteWarmUp : IDisposable
     public SpriteWarmUp(string assetsFolder, params string[] urgent)
     {
         var folder = Sprite.FolderIn(assetsFolder);
-        work = Task.Run(() =>
+        var typeface = Task.Run(() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => Typeface.Of(weight)));
+        var sprites = Task.Run(() =>
         {
             var names = Sprite.NamesIn(folder).ToList();
-            var inOrder = urgent.SelectMany(start => names.Where(name => name.StartsWith(start, StringComparison.Ordinal)));
+            var inOrder =
+                urgent.SelectMany(start => names.Where(name => name.StartsWith(start, StringComparison.Ordinal)));
             foreach (var name in inOrder.Union(names).TakeWhile(_ => !stopping))
             {
                 Sprite.Find(folder, name)?.Prepare();
             }
         });
+        work = Task.WhenAll(typeface, sprites);
     }
 
     // A sprite that failed here fails again, by name, where it is used.
