@@ -13,7 +13,7 @@ public class SoundTests
     [MemberData(nameof(Events))]
     public void IsAudibleWithHeadroomAndWithoutOffsetOrClicks(string name)
     {
-        var samples = GameSounds.Bank.Get(name).Samples;
+        var samples = SamplesOf(GameSounds.Bank.Get(name));
 
         Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.61f);
         Assert.InRange(samples.Average(), -0.001f, 0.001f);
@@ -32,7 +32,8 @@ public class SoundTests
     public void MusicIsLongAndNeverDropsOutNotEvenAtItsSeam(string name)
     {
         var music = GameSounds.Bank.Get(name);
-        float[] acrossSeam = [.. music.Samples[^(Second / 4)..], .. music.Samples[..^(Second / 4)]];
+        var samples = SamplesOf(music);
+        float[] acrossSeam = [.. samples[^(Second / 4)..], .. samples[..^(Second / 4)]];
 
         Assert.True(GameSounds.Bank.Loops(name));
         Assert.True(music.Seconds >= 40);
@@ -54,4 +55,6 @@ public class SoundTests
 
         return samples.Skip(8 * AudioMixer.Channels).Max(Math.Abs);
     }
+
+    private static float[] SamplesOf(Sound sound) => [.. Enumerable.Range(0, sound.Length).Select(i => sound[i])];
 }

@@ -33,7 +33,10 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
 
     private void Play()
     {
+        // Listening sets the synthesis of every sound going, as the speakers do.
+        game.Engine.Runtime.Mixer.Mix(new float[AudioMixer.Channels]);
         MeasureEntry("first");
+        GameSounds.Bank.Get(GameSounds.Bank.Names.Last());
         game.BuildEverything();
         game.RunEveryTrain();
         MeasureFrames("Day", frameGoal: 33);
@@ -65,7 +68,8 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
 
     private void MeasureFrames(string time, double frameGoal)
     {
-        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => ShowFrame()).ToList()[WarmUpFrames..];
+        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => ShowFrame()).ToList();
+        frames.RemoveRange(0, WarmUpFrames);
         card.Note($"{time}: median frame", frames.Median(frame => frame.Millis), "ms", frameGoal);
         card.Note("  game logic", frames.Median(frame => frame.LogicMillis), "ms", atMost: 2);
         card.Note("  processor time, all threads", frames.Average(frame => frame.WorkMillis), "ms");
@@ -80,7 +84,8 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
     {
         var (heapBefore, residentBefore) = MemoryAfter(WarmUpTrips);
         var (heap, resident) = MemoryAfter(MeasuredTrips);
-        card.Note("Resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", 400);
+        card.Note("Resident memory, shared libraries included", resident, "MB", atMost: 400);
+        card.Note("  at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB", atMost: 400);
         card.Note("Live objects", heap, "MB");
         card.Note($"  growth over {MeasuredTrips} trips to the map and back", heap - heapBefore, "MB", atMost: 1);
         card.Note("  growth of resident memory", resident - residentBefore, "MB", atMost: 20);

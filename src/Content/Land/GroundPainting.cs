@@ -32,7 +32,9 @@ internal sealed class GroundPainting(Terrain terrain, Scenery scenery, SKCanvas 
         painting.Fields();
         painting.Yards();
         painting.Shadows();
-        return Texture2D.FromBitmap(picture);
+
+        // No mipmaps: even the farthest view gives a texel about a pixel.
+        return Texture2D.FromBitmap(picture, TextureFilter.Bilinear);
     }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

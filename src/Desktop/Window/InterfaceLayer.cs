@@ -6,6 +6,9 @@ namespace Orvel.Desktop;
 /// <summary>Draws the interface with Skia over whatever the window's back buffer already holds.</summary>
 internal sealed class InterfaceLayer : IDisposable
 {
+    /// <summary>How long a texture stays on the device undrawn; left alone, Skia keeps 256 MB of them.</summary>
+    private const long IdleMillis = 2000;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private GRBackendRenderTarget? backBuffer;
@@ -34,6 +37,7 @@ internal sealed class InterfaceLayer : IDisposable
 
         ui.Draw(surface.Canvas);
         context.Flush();
+        context.PurgeUnusedResources(IdleMillis);
     }
 
     public void Dispose()

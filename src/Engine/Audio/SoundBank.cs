@@ -35,6 +35,11 @@ public sealed class SoundBank
         foreach (var name in Names)
         {
             Get(name);
+            if (Loops(name))
+            {
+                // Composing a loop leaves some hundred megabytes of scratch, and a game at rest never collects.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
     }
 

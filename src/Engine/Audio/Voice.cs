@@ -21,7 +21,7 @@ internal sealed class Voice(SoundBank bank, string name)
     /// <summary>Adds the next stretch of the sound to the buffer; false once the voice has ended.</summary>
     public bool AddTo(Span<float> buffer)
     {
-        if (bank.GetIfReady(name) is not { Samples: var samples })
+        if (bank.GetIfReady(name) is not { } samples)
         {
             // Music may come in late; an effect that came late would belong to nothing on screen.
             return Loops;

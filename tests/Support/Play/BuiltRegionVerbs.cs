@@ -1,3 +1,4 @@
+using Orvel.Content;
 using Orvel.Economy;
 using Orvel.Game;
 
@@ -12,7 +13,7 @@ public static class BuiltRegionVerbs
         public void BuildEverything()
         {
             game.SupplyObjective(game.ObjectiveQuest.NumResourcesToDeliver);
-            game.RestartInRegion();
+            game.Revisit();
             var (cities, trains, hub) = (RegionObjects.Cities, RegionObjects.Trains, game.Hub);
             while (Array.Find(cities.cities, city => city.IsPurchasable()) is { } city)
             {
@@ -34,7 +35,7 @@ public static class BuiltRegionVerbs
                 trains.CreateTrain(trains.trains[type % trains.trains.Length]);
             }
 
-            game.RestartInRegion();
+            game.Revisit();
         }
 
         /// <summary>Sends every train off with a load, each to another city.</summary>
@@ -51,6 +52,15 @@ public static class BuiltRegionVerbs
                 manager.StartTrain(train, scheduleNotification: false, isClone: false);
                 game.Run(0.7);
             }
+        }
+
+        private void Revisit()
+        {
+            game.The<BackToWorld>().GoBackToWorld(isInside: true);
+            game.WaitForScene(WorldMapScene.Name);
+            var regionId = game.Hub.CurrentRegionManager.CurrentRegionId;
+            game.Island(regionId).LoadRegion();
+            game.WaitForScene(LoaderRegion.SceneNameOf(regionId));
         }
     }
 }

@@ -6,6 +6,8 @@ namespace Orvel.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const int IdleFrames = 30 * 60;
+    private const int IdleFramesOfBackdrops = 30;
+    private const int BackdropBytes = 4 << 20;
     private const long BudgetBytes = 96L << 20;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
@@ -35,6 +37,10 @@ internal sealed class RasterCache : IDisposable
         {
             DropUnusedSince(frame - IdleFrames);
         }
+        else if (frame % IdleFramesOfBackdrops == 0)
+        {
+            DropUnusedSince(frame - IdleFramesOfBackdrops, leastBytes: BackdropBytes);
+        }
 
         frame++;
     }
@@ -43,11 +49,11 @@ internal sealed class RasterCache : IDisposable
 
     private static int Side(float pixels) => (int)Math.Clamp(MathF.Round(pixels), 1f, Raster.MaxSide);
 
-    private void DropUnusedSince(int oldestKept)
+    private void DropUnusedSince(int oldestKept, int leastBytes = 0)
     {
         foreach (var (key, raster) in rasters)
         {
-            if (raster.LastUsed < oldestKept)
+            if (raster.LastUsed < oldestKept && raster.Image.Info.BytesSize >= leastBytes)
             {
                 bytes -= raster.Image.Info.BytesSize;
                 raster.Dispose();
