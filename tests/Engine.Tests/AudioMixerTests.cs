@@ -7,7 +7,7 @@ public class AudioMixerTests
     public AudioMixerTests()
     {
         Add("music", 0.25f, seconds: 0.01f, loops: true);
-        Add("ping", 0.1f, seconds: 0.5f);
+        Add("ping", 0.125f, seconds: 0.5f);
         Add("bang", 0.9f, seconds: 0.5f);
     }
 
@@ -18,7 +18,7 @@ public class AudioMixerTests
         mixer.Play("ping");
         mixer.Play("unknown");
 
-        Assert.Equal([0.1f, 0], Listen(1).Distinct());
+        Assert.Equal([0.125f, 0], Listen(1).Distinct());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvel.Content;
 
 /// <summary>A stereo recording that sounds are laid onto, then mastered as an effect or as a loop.</summary>
@@ -44,7 +46,7 @@ internal sealed class Tape
         Reserve(frames.Length + Rate);
         Reverberate(frames, new Room(0.8f), echo, leadIn: 0);
         var loudest = frames.Chunk(Rate / 10).Max(stretch => Level(stretch));
-        var samples = Interleave(frames, Gain(decibels, loudest));
+        var samples = Interleave(frames, Gain(decibels, loudest)).ToArray();
         var end = (Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) / 2 + 1) * 2;
         return new Sound(Waves.Fade(samples[..end], 0, 0.02f));
     }
@@ -52,18 +54,21 @@ internal sealed class Tape
     /// <summary>Masters a loop of an average level. Whatever rings past its end sounds on into its start.</summary>
     public Sound ToLoop(double seconds, float decibels, float echo)
     {
-        var loop = new Vector2[(int)Math.Round(seconds * Rate)];
-        for (var i = 0; i < frames.Length; i++)
+        // Mastered on the tape itself, as each copy of a loop would take some thirty megabytes.
+        var length = (int)Math.Round(seconds * Rate);
+        Reserve(length);
+        for (var i = length; i < frames.Length; i++)
         {
-            loop[i % loop.Length] += frames[i];
+            frames[i % length] += frames[i];
         }
 
-        Reverberate(loop, new Room(1.7f), echo, leadIn: Math.Min(loop.Length, 4 * Rate));
+        var loop = new ArraySegment<Vector2>(frames, 0, length);
+        Reverberate(loop, new Room(1.7f), echo, leadIn: Math.Min(length, 4 * Rate));
         return new Sound(Interleave(loop, Gain(decibels, Level(loop))));
     }
 
     // The lead-in plays the tape's end into the room first, so that the start hears the echo it has in the loop.
-    private static void Reverberate(Vector2[] tape, Room room, float echo, int leadIn)
+    private static void Reverberate(Span<Vector2> tape, Room room, float echo, int leadIn)
     {
         const float RumbleCut = MathF.Tau * 25 / Rate;
         var rumble = Vector2.Zero;
@@ -79,18 +84,19 @@ internal sealed class Tape
         }
     }
 
-    private static float Level(Vector2[] stretch) => MathF.Sqrt(stretch.Average(frame => frame.LengthSquared()) / 2);
+    private static float Level(ArraySegment<Vector2> stretch) =>
+        MathF.Sqrt(stretch.Average(frame => frame.LengthSquared()) / 2);
 
     private static float Gain(float decibels, float level) => MathF.Pow(10, decibels / 20) / level;
 
-    private static float[] Interleave(Vector2[] tape, float gain)
+    private static Span<float> Interleave(ArraySegment<Vector2> tape, float gain)
     {
         var peak = tape.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
         gain = Math.Min(gain, HighestPeak / peak);
-        var samples = new float[tape.Length * 2];
-        for (var i = 0; i < tape.Length; i++)
+        var samples = MemoryMarshal.Cast<Vector2, float>(tape.AsSpan());
+        foreach (ref var sample in samples)
         {
-            (tape[i] * gain).CopyTo(samples, i * 2);
+            sample *= gain;
         }
 
         return samples;
