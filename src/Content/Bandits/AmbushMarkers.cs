@@ -51,7 +51,7 @@ internal static class AmbushMarkers
     private static SceneObject Bubble(SceneObject root, string name, string kind, float width, float height)
     {
         var bubble = root.Image(name, $"Markers/bid-{kind}").Sized(width, height).At(Anchor.Bottom, 0, 12).SceneObject;
-        bubble.Image("Tail", $"Markers/tail-{kind}").At(Anchor.Bottom, 0, -12);
+        bubble.Image("Tail", "Markers/tail").At(Anchor.Bottom, 0, -12);
         return bubble;
     }
 

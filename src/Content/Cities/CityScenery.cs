@@ -68,7 +68,9 @@ internal static class CityScenery
     private static SceneObject HarvestAmount(SceneObject storage)
     {
         var label = OverOtherLabels(storage.MapLabel("Harvest Amount"));
-        label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(0, 42);
+
+        // To one side, or it would rise through the stock bar and the city's name.
+        label.Label("Text", "", Fonts.Gain with { Size = 38 }).At(-84, -24);
         return label;
     }
 

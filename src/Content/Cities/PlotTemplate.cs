@@ -4,14 +4,14 @@ namespace Orvel.Content;
 internal static class PlotTemplate
 {
     private const int MostInputs = 3;
-    private const float BarWidth = 78;
+    private const float BarWidth = 70;
 
     public static DynamicPlot Build(SceneObject city, int id, Vector3 localPosition, DynamicPlot.MeshPrefabs[] models)
     {
         var site = city.Child($"Plot {id}", localPosition);
         var touchable = site.TapBox(new Vector3(MapCity.PlotSize + 3, 14, MapCity.PlotSize + 3));
         var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2), hidesInBid: true);
-        var above = site.MapLabel("Calls", new Vector3(0, 6, -3), hidesInBid: true);
+        var above = site.MapLabel("Calls", new Vector3(0, 5, -5), hidesInBid: true);
         var fill = front.Bar("Progress", BarWidth, 22);
         var track = fill.SceneObject.Parent!.At(0, -4);
         var plot = site.Add(new DynamicPlot
@@ -51,13 +51,13 @@ internal static class PlotTemplate
         var holder = label.Element("Harvest");
         var pin = holder.Element("Pin");
         pin.Add(new Pulsate { scale = 1.14f, duration = 0.55f });
-        pin.Picture("Glow", "Ui/glow-gold", 92).At(0, 36);
-        pin.Image("Frame", "Markers/pin-brass").Sized(54, 66).At(0, 30).SceneObject.Solid().Touchable(plot.FingerUp);
+        pin.Picture("Glow", "Ui/glow-gold", 76).At(0, 29);
+        pin.Image("Frame", "Markers/pin-brass").Sized(45, 55).At(0, 24).SceneObject.Solid().Touchable(plot.FingerUp);
         return holder.Add(new ResourceHarvestIcon
         {
             frame = pin,
-            icon = pin.Picture("Resource", null, 42).At(0, 36),
-            notification = pin.NewsMark(22, 54),
+            icon = pin.Picture("Resource", null, 35).At(0, 29),
+            notification = pin.NewsMark(20, 42),
             notificationSpriteUp = Sprite.Load("Icons/price-up"),
             notificationSpriteDown = Sprite.Load("Icons/price-down"),
         });

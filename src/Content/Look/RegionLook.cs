@@ -8,6 +8,9 @@ internal static class RegionLook
     /// <summary>Just above the rails and the storages' yards.</summary>
     private const float PoolHeight = 2f;
 
+    /// <summary>About where the middle of the view lies at the farthest zoom, so that only the far edge pales.</summary>
+    private const float HazeStart = 640f;
+
     private static readonly Color WindowGlow = Color.Hex(0xFFC266);
 
     private static readonly Climate[] Climates =
@@ -32,7 +35,7 @@ internal static class RegionLook
         sun.Color = climate.Sun;
         sun.Transform.LocalEulerAngles = sun.Transform.LocalEulerAngles with { X = climate.SunHeight };
         moon.Color = climate.Moon;
-        root.Sky();
+        root.Sky().Sky!.With("_FogStartDistance", HazeStart);
         var profile = root.PostEffects();
         profile.Get<Bloom>()!.Intensity.Override = 9f;
         var vignette = new Vignette

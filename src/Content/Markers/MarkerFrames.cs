@@ -31,7 +31,7 @@ internal static class MarkerFrames
     {
         marker.headroom = 72;
         var bubble = marker.onScreenIcon.Image("Bid", $"Markers/bid-{kind}").Sized(BubbleWidth, 84).At(0, 54);
-        bubble.SceneObject.Image("Tail", $"Markers/tail-{kind}").At(Anchor.Bottom, 0, -12);
+        bubble.SceneObject.Image("Tail", "Markers/tail").At(Anchor.Bottom, 0, -12);
         var name = bubble.SceneObject.Label("City", "", Fonts.Note with { Size = 15 }, BubbleWidth - 22, 20).At(0, 20);
         return (bubble.AsButton(), name);
     }

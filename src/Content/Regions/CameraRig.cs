@@ -19,6 +19,7 @@ internal static class CameraRig
             rotation = tilt.Transform,
             mainCamera = tilt.Child("Lens").AddWorldCamera(),
             wheelSensitivity = 0.1f,
+            defaultZoomLevel = 0.58f,
             zoomMin = -170,
             zoomMax = -650,
             zoomCurve = AnimationCurve.Through((0, 0), (0.5f, 0.37f), (1, 1)),

@@ -55,6 +55,7 @@ internal static class TrainsPanelTemplate
     private static SceneObject Siding(SceneObject card)
     {
         var siding = card.Well("Siding", SidingWidth, 170).At(Anchor.Left, 22, 4);
+        siding.Image("Backdrop", "Trains/siding").Sized(SidingWidth - 6, 164).At(0, 1);
         siding.Element("Rail").At(0, CarY - 57).Row("Ui/rail", count: 20, size: 40, spacing: 39.8f);
         return siding;
     }
@@ -94,7 +95,7 @@ internal static class TrainsPanelTemplate
         var row = siding.Element("Wagon").At(LocomotiveX - 148, CarY);
 
         // A faint wagon marks the place, so that the player sees how much room is left.
-        row.Image("Place", "Trains/wagon").Alpha = 0.18f;
+        row.Image("Place", "Trains/wagon").Alpha = 0.3f;
         var wagon = row.Element("Car");
         return row.Add(new TrainsPanelWagon
         {

@@ -3,10 +3,10 @@ namespace Orvel.Content;
 /// <summary>What tutorials speak and point with: the guide in his panel, the arrow and the mask.</summary>
 internal static class GuideTemplates
 {
-    private const float Width = 540;
-    private const float Height = 184;
-    private const float PortraitWidth = 168;
-    private const float TextWidth = Width - PortraitWidth - 44;
+    private const float Width = 490;
+    private const float Height = 172;
+    private const float PortraitWidth = 136;
+    private const float TextWidth = Width - PortraitWidth - 54;
     private const float HoleSize = 176;
 
     /// <summary>Wider than any window, measured in canvas units.</summary>
@@ -36,20 +36,20 @@ internal static class GuideTemplates
         var card = backing.SceneObject;
         card.Touchable();
 
-        var portrait = card.Image("Guide", "People/guide").Sized(PortraitWidth, 210);
-        portrait.At(side * (Width - PortraitWidth - 24) / 2, 33).Transform.LocalScale = new Vector3(-side, 1, 1);
+        var portrait = card.Image("Guide", "People/guide").Sized(PortraitWidth, 170);
+        portrait.At(side * (Width - PortraitWidth - 24) / 2, 19).Transform.LocalScale = new Vector3(-side, 1, 1);
 
-        var middle = -side * (PortraitWidth - 12) / 2;
-        var next = card.Button("Got it", ButtonColor.Green, 150, 52).At(middle + 84, -Height / 2 + 22);
+        var middle = -side * (PortraitWidth - 2) / 2;
+        var next = card.Button("Got it", ButtonColor.Green, 140, 48).At(middle + 80, -Height / 2 + 20);
         var panel = root.Add(new TutorialPanel
         {
             grayOutGO = grayOut,
             backingImage = backing,
             backingSprite = Sprite.Load("Ui/panel"),
             backingSpriteConfirm = Sprite.Load("Ui/panel"),
-            tutorialHeader = card.Label("Header", "", Fonts.Heading, TextWidth, 34).Aligned(Anchor.Left).At(middle, 54),
-            tutorialLabel = card.Label("Text", "", Fonts.Body with { Size = 19 }, TextWidth, 94)
-                .Wrapped().Aligned(Anchor.TopLeft).At(middle, -11),
+            tutorialHeader = card.Label("Header", "", Fonts.Heading, TextWidth, 34).Aligned(Anchor.Left).At(middle, 52),
+            tutorialLabel = card.Label("Text", "", Fonts.Body with { Size = 18 }, TextWidth, 90)
+                .Wrapped().Aligned(Anchor.TopLeft).At(middle, -10),
             continueBtnTouchable = next.SceneObject.Require<Touchable>(),
         });
         next.OnFingerUp += panel.OnContinue;

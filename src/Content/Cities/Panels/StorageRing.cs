@@ -24,7 +24,7 @@ internal static class StorageRing
             sellButton = Captioned(ring.RoundButton("Sell", "Icons/sell", ButtonColor.Plain, ButtonSize)),
             deliverButton = Captioned(ring.RoundButton("Deliver", "Icons/quest", ButtonColor.Red, ButtonSize)),
             upgradeButton = upgrade,
-            upgradePriceText = upgrade.SceneObject.Label("Price", "", Fonts.Light(18)).At(0, -ButtonSize / 2 - 32),
+            upgradePriceText = Plate(upgrade, "Price Plate", line: 1).Label("Price", "", Fonts.Light(16)),
             anchors = [.. Places.Select((place, i) => ring.Element($"Anchor{i}").At(place.X, place.Y).Transform)],
         });
         panel.sellButton.OnTap(panel.OnResourceSell);
@@ -36,10 +36,15 @@ internal static class StorageRing
 
     private static Button Captioned(Button button)
     {
-        var plate = button.SceneObject.Image("Plate", "Ui/pill").Sized(88, 28).At(0, -ButtonSize / 2 - 7);
-        plate.BorderScale = 0.7f;
-        plate.SceneObject.Label("Caption", button.SceneObject.Name, Fonts.Light(16));
-        plate.SceneObject.Touchable().StandInFor(button.SceneObject.Require<Touchable>());
+        Plate(button, "Plate", line: 0).Label("Caption", button.SceneObject.Name, Fonts.Light(16));
         return button;
+    }
+
+    private static SceneObject Plate(Button button, string name, int line)
+    {
+        var plate = button.SceneObject.Image(name, "Ui/pill").Sized(88, 28).At(0, -ButtonSize / 2 - 7 - 25 * line);
+        plate.BorderScale = 0.7f;
+        plate.SceneObject.Touchable().StandInFor(button.SceneObject.Require<Touchable>());
+        return plate.SceneObject;
     }
 }
