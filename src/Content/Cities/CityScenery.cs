@@ -82,7 +82,8 @@ internal static class CityScenery
 
     private static BidView BidBar(SceneObject layer)
     {
-        var bar = layer.Image("Bid Bar", "Ui/header").Sized(440, 68).At(Anchor.Top, 0, 94).SceneObject;
+        // In the level bar's corner: the view centres on the bidders, so in the middle it would hide the farthest.
+        var bar = layer.Image("Bid Bar", "Ui/header").Sized(440, 68).At(Anchor.TopLeft, 8, 94).SceneObject;
         bar.Touchable();
         var view = bar.Add(new BidView { prompt = bar.Label("Prompt", "", Fonts.Light(24), 250, 34).At(-62, 2) });
         bar.Button("Cancel", ButtonColor.Red, 116, 48).At(Anchor.Right, -30, 0).OnTap(view.Close);

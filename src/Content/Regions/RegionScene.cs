@@ -35,7 +35,8 @@ internal static class RegionScene
 
         // They would cover the arrows of bids beyond the edge, and their panels would break the offer off.
         var widgets = set.Hud.widgets;
-        set.Hud.panels.bidView.widgetsToHide = [widgets.QuestWidgets, widgets.RegionGoals, widgets.NewsEvents, topList];
+        set.Hud.panels.bidView.widgetsToHide =
+            [widgets.PlayerLevel, widgets.QuestWidgets, widgets.RegionGoals, widgets.NewsEvents, topList];
     }
 
     // After the routes: a quest is drawn between the cities that they join.

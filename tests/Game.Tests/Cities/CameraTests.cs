@@ -62,6 +62,8 @@ public sealed class CameraTests : IDisposable
     public void ACityAtTheEdgeIsBroughtInFarEnoughForItsRing()
     {
         var city = game.City("Gila Bend");
+        Rig.LookAt(city.Transform.Position + new Vector3(60, 0, 70));
+        game.Run(1);
         Assert.True(PointOf(city).Y < 220);
 
         game.Tap(city.storage);
