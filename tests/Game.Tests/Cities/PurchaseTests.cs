@@ -79,6 +79,26 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AClosingPanelLetsTapsThroughAndTakesThemAgainWhenReopened()
+    {
+        using var game = PlayedGame.InRegion();
+        var card = game.Hud.panels.plotPurchasePanel;
+        game.Tap(game.Plot("Phoenix", 2));
+        game.Run(1);
+
+        card.Close();
+        Assert.True(card.SceneObject.ActiveInHierarchy);
+        Assert.False(IsUnderItsMiddle());
+
+        game.Tap(game.Plot("Phoenix", 2));
+        game.Run(1);
+        Assert.True(IsUnderItsMiddle());
+
+        bool IsUnderItsMiddle() =>
+            Ui.Raycast(Ui.ScreenPointOf(card.SceneObject)).Exists(hit => hit.SceneObject.IsWithin(card.SceneObject));
+    }
+
+    [Fact]
     public void OnePanelIsOpenAtATimeAndOneReopenedWhileClosingStays()
     {
         using var game = PlayedGame.InRegion();

@@ -21,6 +21,7 @@ public abstract class Panel : Component
     private Vector3 openScale;
     private Transform? target;
     private Routine? runningTween;
+    private CanvasGroup group = null!;
 
     protected delegate void PanelDelegate();
 
@@ -80,6 +81,7 @@ public abstract class Panel : Component
         (panelOpenAnimation, panelCloseAnimation) = (OpenAnimation, CloseAnimation);
         cameraController = RegionObjects.Camera;
         autoCloseByCamera = true;
+        group = SceneObject.Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
         openPosition = this.UiRect.Offset;
         openScale = Transform.LocalScale;
     }
@@ -141,16 +143,18 @@ public abstract class Panel : Component
         for (var t = 0f; t < 1f;)
         {
             t += Time.Delta / animationTime;
-            ShowOpened(1f - t);
+            ShowOpened(1f - t, isClosing: true);
             yield return null;
         }
 
         FinishClosing();
     }
 
-    private void ShowOpened(float share)
+    // A closing panel sweeps across the map, and must not swallow the player's next tap on its way.
+    private void ShowOpened(float share, bool isClosing = false)
     {
         share = MathX.Clamp01(share);
+        group.BlocksRays = !isClosing;
         this.UiRect.Offset = openPosition;
         if (target is not null && share < 1f)
         {
