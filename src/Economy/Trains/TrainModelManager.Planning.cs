@@ -54,10 +54,11 @@ public sealed partial class TrainModelManager
         var info = train.GetTrainInfo(now);
         var legs = CreateJourney(info, SearchAllRoutes(info).getPath(destinationCityId) ?? []);
 
-        // A started route without legs would leave the train at no city at all.
+        // A started route without legs would leave the train at no city at all. A train under way keeps its place on
+        // the leg it is on, as when an order is placed on it.
         if (legs.Count > 0)
         {
-            train.SetActiveRoute(new ActiveRoute(legs, now));
+            train.SetActiveRoute(new ActiveRoute(legs, now - TimeSpentOnLeg(info)));
             Save();
         }
 

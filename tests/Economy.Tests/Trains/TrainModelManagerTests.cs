@@ -161,6 +161,12 @@ public sealed class TrainModelManagerTests : IDisposable
         Assert.Equal([4, 3], sent.GetTrainInfo(game.Now).Routes!.Select(leg => leg.targetCityId));
         Assert.Equal([1, 2, 1], ordered.getRoutes().Select(leg => leg.targetCityId));
         Assert.Equal(2, Store.Travel(2, NewTrain(2)).GetTrainInfo(game.Now).CurrentLocationCityId);
+
+        var underWay = NewTrain(0);
+        Dispatch(Sale(0, 2), underWay);
+        game.Advance(4000);
+        var info = Store.Travel(3, underWay).GetTrainInfo(game.Now);
+        Assert.Equal((0.4f, 26_000), (info.CurrentRouteCompletedPercentage, info.TimeToDestination));
     }
 
     private TrainModel NewTrain(int cityId, int wagons = 2) => Store.CreateTrain(cityId, UnitPerSecond, 1, wagons, 0);
