@@ -75,6 +75,7 @@ internal ref struct JsonTokens(ReadOnlySpan<char> enclosed)
     {
         while (MoveNext())
         {
+            // Decoded as the writer escaped it, so that every key comes back as it was written.
             key = JsonStrings.Unquote(Current);
             if (MoveNext() && key.Length > 0)
             {

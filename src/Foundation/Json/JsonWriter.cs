@@ -38,6 +38,7 @@ internal static class JsonWriter
         json.Append('{');
         foreach (var (i, (key, value)) in pairs.Index())
         {
+            // Keys are escaped like any text, since a dictionary key holding a quote would otherwise break the object.
             json.Append(i > 0 ? "," : "").AppendQuoted(key).Append(':').AppendJson(value);
         }
 

@@ -19,6 +19,7 @@ public sealed class BreadcrumbsProvider : IBreadcrumbsProvider
     /// <summary>One line of the trail: minutes, seconds and hundredths since the start, the frame, a message.</summary>
     public sealed class Breadcrumb(int frameCount, float seconds, string text)
     {
+        // Whole minutes and seconds gone by, so that 45 s reads 00:45 and not 01:45.
         private readonly string timestamp =
             $"[{(int)seconds / 60:D2}:{(int)seconds % 60:D2}:{(int)MathF.Round(seconds % 1 * 100):D3}]";
 
