@@ -88,6 +88,25 @@ public sealed partial class PlotModel
         }
     }
 
+    /// <summary>
+    /// Inputs saved for another configuration could never be completed, and would stop the plot at its next start.
+    /// They become the configured ones, keeping what was delivered of each input that is still needed.
+    /// </summary>
+    private void FitInputsToConfig()
+    {
+        if (InputProgress is null || InputProgress.Select(input => input.ResourceId)
+                .SequenceEqual(InputConfig.Select(config => config.ResourceId)))
+        {
+            return;
+        }
+
+        InputProgress = Array.ConvertAll(InputConfig, config => new PlotModelInput
+        {
+            ResourceId = config.ResourceId,
+            Count = Math.Clamp(FindInput(config.ResourceId)?.Count ?? 0, 0, config.Count),
+        });
+    }
+
     private PlotModelInputConfig? FindConfig(int resourceId)
     {
         foreach (var config in InputConfig)

@@ -35,8 +35,17 @@ public sealed partial class PlotModel(int cityId, int cityLevel, int id, bool lo
     [JsonIgnore]
     public Resource Resource { get; set; } = null!;
 
+    /// <summary>The inputs that one run needs; setting them fits the delivered inputs to them.</summary>
     [JsonIgnore]
-    public PlotModelInputConfig[] InputConfig { get; set; } = [];
+    public PlotModelInputConfig[] InputConfig
+    {
+        get;
+        set
+        {
+            field = value;
+            FitInputsToConfig();
+        }
+    } = [];
 
     [JsonInclude]
     [JsonPropertyName("growthBoosterList")]
@@ -79,7 +88,7 @@ public sealed partial class PlotModel(int cityId, int cityLevel, int id, bool lo
         }
 
         var now = nowInEpoch;
-        var taken = Math.Min(amount, capacity);
+        var taken = Math.Clamp(amount, 0, capacity);
         ResourceCount = capacity - taken;
         EpochLastUpdated = 0;
         ClearOldBoosters(now);

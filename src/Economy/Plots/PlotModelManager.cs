@@ -48,12 +48,15 @@ public sealed class PlotModelManager
     /// <summary>Finds or creates the plot and binds it to the configuration of its city's current level.</summary>
     public PlotModel InstantiatePlotModel(int cityId, int plotId)
     {
-        if (!plotModels.TryGetValue(Key(cityId, plotId), out var plot))
+        var level = cityModelManager.GetCityModel(cityId).CityLevel;
+
+        // A plot of another level than its city's is one that the city's upgrade was killed before re-creating.
+        if (!plotModels.TryGetValue(Key(cityId, plotId), out var plot) || plot.CityLevel != level)
         {
             return CreatePlot(cityId, plotId);
         }
 
-        Bind(plot, cityConfigManager.GetPlotModelConfig(cityId, cityModelManager.GetCityModel(cityId).CityLevel));
+        Bind(plot, cityConfigManager.GetPlotModelConfig(cityId, level));
         return plot;
     }
 

@@ -24,6 +24,16 @@ public sealed class PlotGrowthTests : SmallWorldTest
     }
 
     [Fact]
+    public void AStorageWithNoRoomLeftTakesNothingFromAFullPlot()
+    {
+        // A storage holds more than its capacity when its city's configured capacity has shrunk since it was filled.
+        Assert.Equal(0, plot.Harvest(-5));
+
+        Assert.Equal(PlotCapacity, plot.GetPlotProgress().numResources);
+        Assert.Equal(PlotCapacity, plot.Harvest(PlotCapacity));
+    }
+
+    [Fact]
     public void AHarvestedPlotGrowsWhileTheGameIsClosed()
     {
         plot.Harvest(PlotCapacity);

@@ -56,6 +56,41 @@ public sealed class PlotStoreTests : SmallWorldTest
     }
 
     [Fact]
+    public void AnUpgradeCutOffBeforeItsPlotsIsFinishedWhenTheyAreNextShown()
+    {
+        Plots.InstantiatePlotModel(Grove, 1).Harvest(3);
+        Plots.InstantiatePlotModel(Grove, 2);
+        Plots.UnlockPlotModel(Grove, 2);
+
+        // The city's new level was saved, and then the game was killed.
+        Game.WriteFile("cityModels_1.json", """{"cityModels":[{"CityId":0,"CityLevel":1}]}""");
+        Game.Restart();
+        Hub.RouteManager.InitializeRoutes(Routes());
+
+        Assert.Equal(
+            [(1, Corn, false, PlotCapacity), (1, Corn, true, PlotCapacity)],
+            new[] { 1, 2 }.Select(id => Plots.InstantiatePlotModel(Grove, id))
+                .Select(plot => (plot.CityLevel, plot.Resource.id, plot.Locked, plot.GetPlotProgress().numResources)));
+    }
+
+    [Fact]
+    public void InputsSavedForAnotherConfigurationAreFittedToThisOne()
+    {
+        Game.WriteFile("plotModels_1.json", """
+            {"plotModelList":[{"cityLevel":0,"id":1,"cityId":2,"resourceCount":0,"epochLastUpdated":0,"locked":false,
+            "growthBoosterList":[],"inputProgress":[{"ResourceId":7,"Count":9},{"ResourceId":6,"Count":1}]}]}
+            """.ReplaceLineEndings(""));
+        Game.Restart();
+
+        var factory = Plots.InstantiatePlotModel(Ranch, 1);
+        Assert.Equal([(Corn, 4), (Lemon, 0)], factory.GetInputProgress().Select(input => (input.ResourceId, input.Count)));
+        Assert.False(factory.GetPlotProgress().HasStarted());
+
+        factory.AddInputResources(Lemon, 2, Game.Now - 1);
+        Assert.Equal(Game.Now - 1, factory.EpochLastUpdated);
+    }
+
+    [Fact]
     public void OnlyIdleUnlockedFactoriesAskAndTheyAreServedInPlotOrder()
     {
         Hub.RouteManager.UnlockCity(FarRanch);
