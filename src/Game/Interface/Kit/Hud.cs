@@ -28,13 +28,13 @@ public sealed class Hud : Component
         public PlotPurchasePanel plotPurchasePanel = null!;
         public UpgradePanel upgradePanel = null!;
         public TrainsPanel trainsPanel = null!;
+        public NewsEventsPanel newsEventsPanel = null!;
         public TrainShop trainShop = null!;
         public BidView bidView = null!;
+        public BoostersOpening boostersOpening = null!;
         public QuestPanel questPanel = null!;
-        public NewsEventsPanel newsEventsPanel = null!;
+        public AchievementNotification achievementNotification = null!;
         public RegionGoalPanel regionGoalPanel = null!;
         public RegionGoalsCompletedPanel regionGoalsCompletedPanel = null!;
-        public BoostersOpening boostersOpening = null!;
-        public AchievementNotification achievementNotification = null!;
     }
 }
