@@ -53,6 +53,27 @@ public sealed class BidTests : IDisposable
     }
 
     [Fact]
+    public void AfterASaleTheViewFollowsTheTrainAtTheOldZoomAndTheSellerIsLetGo()
+    {
+        var camera = RegionObjects.Camera;
+        game.Harvest("Phoenix");
+        var audio = new AudioRecorder();
+
+        game.Sell("Phoenix", to: "Prescott");
+        game.Run(1);
+
+        // The train is still in Phoenix when the view sets off after it.
+        var expected = game.City("Phoenix").Transform.Position + new Vector3(0, 0, game.TrainsPanel.cameraOffset);
+        var target = camera.cameraTarget.Transform.Position;
+        Assert.Equal((expected.X, expected.Z), (target.X, target.Z));
+        Assert.Equal(camera.defaultZoomLevel, camera.zoomLevel);
+        Assert.False(Cities.IsSelectedCity(game.City("Phoenix")) || game.StoragePanel.isOpen);
+        Assert.Equal(
+            ["SFXBidConfirm", "SFXTrainStart", "choose_bid_close", "choose_bid_close"],
+            audio.Posted.Where(sound => sound is "SFXBidConfirm" or "SFXTrainStart" or "choose_bid_close"));
+    }
+
+    [Fact]
     public void SellOffersTheFirstResourceThatIsInStock()
     {
         const int Corn = 7;
