@@ -78,6 +78,29 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void TheDailyCountdownEndsAsThePickupAppearsWhenTheServerClockDiffers()
+    {
+        using var game = PlayedGame.OnWorldMap(
+            new() { CompletedRegions = [1] },
+            server: usual => usual with { Clock = new LaggingClock(usual.Clock, TimeSpan.FromHours(1)) });
+        var island = game.Island(1);
+        Assert.Matches(@"^(25:00:00|24:59:5\d)$", island.moneyPickupLabel.Text);
+
+        game.Jump(TimeSpan.FromHours(24.9));
+        Assert.Empty(game.Shown<MoneyPickupWorld>());
+        Assert.Matches(@"^(00:)?0[56]:\d\d$", island.moneyPickupLabel.Text);
+
+        game.Jump(TimeSpan.FromHours(0.1));
+        Assert.Single(game.Shown<MoneyPickupWorld>());
+    }
+
+    /// <summary>A server clock that runs behind the game's.</summary>
+    private sealed class LaggingClock(TimeProvider clock, TimeSpan lag) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => clock.GetUtcNow() - lag;
+    }
+
+    [Fact]
     public void ACompletedRegionPaysItsProfitOnceADayIntoTheCurrentRegion()
     {
         const int OneTrain = 50_000;

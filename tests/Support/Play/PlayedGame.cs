@@ -34,8 +34,11 @@ public sealed partial class PlayedGame : IDisposable
     /// <summary>The message boxes shown so far.</summary>
     public List<string> Messages { get; } = [];
 
-    public static PlayedGame OnWorldMap(SavedGame? saved = null, IGameWindow? window = null) =>
-        new PlayedGame(window).Begin(game =>
+    public static PlayedGame OnWorldMap(
+        SavedGame? saved = null,
+        IGameWindow? window = null,
+        Func<ServerOptions, ServerOptions>? server = null) =>
+        new PlayedGame(window, server).Begin(game =>
         {
             (saved ?? new()).Install(game, regionId: 1);
             game.TapToStart();

@@ -51,7 +51,9 @@ public sealed partial class RegionSelect
 
         if (!HasMoneyPickup())
         {
-            countdown.Show(moneyPickupLabel, GetMoneyPickupTimeInMilis());
+            // Counted on the clock that decides the pickup is due, so that it appears as the countdown reaches zero.
+            var time = Hub.Managers.TimeManager;
+            countdown.ShowSpan(moneyPickupLabel, GetMoneyPickupTimeInMilis() - time.GetServerTimeInMillis());
             SetMoneyPickupTimerActive(true);
         }
         else if (currentMoneyPickup is null)
