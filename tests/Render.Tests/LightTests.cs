@@ -27,6 +27,21 @@ public sealed class LightTests : IDisposable
         Assert.Equal((1, 6, true), (data.MainLightIndex, data.MainLightUnsortedIndex, data.MainLightShadows));
     }
 
+    [Fact]
+    public void LightsThatDifferOnlyInTheirCookiesRankByDistanceEitherWayRound()
+    {
+        var near = stage.Add(new Light { Type = LightType.Spot, Cookie = StockTextures.White }, -15f * Vector3.UnitZ);
+        var far = stage.Add(new Light { Type = LightType.Spot, Cookie = StockTextures.Black }, 40f * Vector3.UnitZ);
+        var comparer = new LightComparer { CurrentCamera = stage.Camera };
+
+        var (nearFirst, farFirst) =
+            (comparer.Compare(VisibleLight.Of(near), VisibleLight.Of(far)),
+                comparer.Compare(VisibleLight.Of(far), VisibleLight.Of(near)));
+
+        Assert.Equal((-1, 1), (Math.Sign(nearFirst), Math.Sign(farFirst)));
+        Assert.Equal(0, comparer.Compare(default, default));
+    }
+
     [Theory]
     [InlineData(9, 2, true, 1, 5)]
     [InlineData(9, 2, false, 1, 1)]

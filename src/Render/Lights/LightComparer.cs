@@ -5,6 +5,8 @@ public sealed class LightComparer : ILightComparer
 {
     public Camera? CurrentCamera { get; set; }
 
+    // Two records without a light, or two lights with different cookies, rank alike: putting the left one first
+    // whichever way round they come would make the order contradict itself, and the sort fail.
     public int Compare(VisibleLight lhs, VisibleLight rhs)
     {
         if (lhs.Light is not { } left || rhs.Light is not { } right)

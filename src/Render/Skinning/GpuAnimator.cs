@@ -38,6 +38,7 @@ public sealed partial class GpuAnimator : Component
         if (!string.IsNullOrEmpty(stateName))
         {
             currState = Initialize(stateName);
+            // A fade left running would end by handing over to the emptied next state, and stop the animator.
             EndTransition();
         }
     }
