@@ -1,7 +1,7 @@
 namespace Orvel.Engine;
 
 /// <summary>The look of a text. Lengths are in canvas units.</summary>
-public sealed record TextStyle(float Size, Color Color, FontWeight Weight = FontWeight.Bold)
+public sealed record TextStyle(float Size, Color Color)
 {
     public float OutlineWidth { get; init; }
 
