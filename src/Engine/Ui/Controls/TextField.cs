@@ -6,6 +6,7 @@ namespace Orvel.Engine;
 public sealed class TextField : Drawable, IPointerListener
 {
     private const float CaretWidth = 2f;
+    private const float Padding = 16f;
     private const double BlinkPeriod = 1.0;
 
     private readonly List<Rune> letters = [];
@@ -47,10 +48,10 @@ public sealed class TextField : Drawable, IPointerListener
 
     private float CaretX => Label.Layout.WidthOf(0, Math.Min(caret, Label.Layout.Letters.Count)) * Label.Style.Size;
 
-    /// <summary>Builds a field that fills its parent, less the padding at either end.</summary>
-    public static TextField Build(SceneObject parent, TextStyle style, string placeholder = "", float padding = 16f)
+    /// <summary>Builds a field that fills its parent, less some padding at either end.</summary>
+    public static TextField Build(SceneObject parent, TextStyle style, string placeholder = "")
     {
-        var box = parent.Element("TextField").Stretch(padding, 0f, padding, 0f);
+        var box = parent.Element("TextField").Stretch(Padding, 0f, Padding, 0f);
         box.Add(new ClipMask());
         var hint = box.Label("Placeholder", placeholder, style)
             .Stretch(2f * CaretWidth, 0f, 0f, 0f).Aligned(Anchor.Left);
