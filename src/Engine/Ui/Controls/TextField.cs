@@ -22,9 +22,6 @@ public sealed class TextField : Drawable, IPointerListener
 
     public int MaxLength { get; set; } = 20;
 
-    /// <summary>Whether the field takes the keyboard whenever it appears, which spares the player a click.</summary>
-    public bool FocusWhenShown { get; set; } = true;
-
     public ListenerList<string> ValueChanged { get; } = new();
 
     /// <summary>Raised when the field gives up the keyboard, for whatever reason.</summary>
@@ -127,13 +124,8 @@ public sealed class TextField : Drawable, IPointerListener
         Show();
     }
 
-    protected internal override void OnEnabled()
-    {
-        if (FocusWhenShown)
-        {
-            Focus();
-        }
-    }
+    // Taking the keyboard whenever the field appears spares the player a click.
+    protected internal override void OnEnabled() => Focus();
 
     protected internal override void OnDisabled() => Blur();
 
