@@ -44,7 +44,7 @@ public class QuestScreenTests
         var list = game.OpenTopList();
         game.Tap(list.netWorthTab);
         game.Screenshot($"top-list-{width}");
-        game.Tap(list.SceneObject.FindDescendant("Close")!);
+        game.Tap(list.SceneObject.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == "Close"));
 
         game.SupplyObjective(380);
         game.Hub.OrvelCoinsManager.GetOrvelCoins().IncreaseCount(270_000);

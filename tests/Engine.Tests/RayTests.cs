@@ -17,7 +17,8 @@ public class RayTests
         Box("Hidden", Vector3.Zero).SceneObject.SetActive(false);
         Box("Shrunk", Vector3.Zero).Transform.LocalScale = Vector3.Zero;
 
-        var hits = Rays.CastAll(Down, 1 << 8).Select(hit => (hit.Collider.SceneObject.Name, MathF.Round(hit.Point.Y)));
+        var hits = Rays.CastAll(Down, 1 << 8)
+            .Select(hit => (hit.Collider.SceneObject.Name, MathF.Round(Down.At(hit.Distance).Y)));
 
         Assert.Equal([("Tall", 40), ("Turned", 10), ("Ground", 0)], hits);
     }

@@ -28,7 +28,7 @@ public sealed class SceneTests
             "a created, b created, a enabled, b enabled, a started, b started, a frame, b frame, a late, b late, "
             + "a disabled, b disabled, a destroyed, b destroyed",
             string.Join(", ", calls));
-        Assert.Null(Scene.Find("b"));
+        Assert.Null(Scene.Root.FindChild("a"));
     }
 
     [Fact]
@@ -64,13 +64,13 @@ public sealed class SceneTests
         load.AllowActivation = false;
         engine.Step(3);
         Assert.Equal(0.9f, load.Progress);
-        Assert.Null(Scene.Find("new"));
+        Assert.Null(Scene.Root.FindChild("new"));
 
         load.AllowActivation = true;
         engine.Step();
         Assert.True(load.IsDone && old.IsDestroyed);
-        Assert.NotNull(Scene.Find("new"));
-        Assert.Same(kept, Scene.Find("kept"));
+        Assert.NotNull(Scene.Root.FindChild("new"));
+        Assert.Same(kept, Runtime.Current.Scenes.KeptRoot.FindChild("kept"));
     }
 
     [Fact]

@@ -46,18 +46,16 @@ public class SplineTests
     public void APathMeshCoversJustItsClipRangeAndFacesUp()
     {
         using var engine = new TestRuntime();
-        var sleeper = new Mesh([new(new(-3, 1, 0)), new(new(0, 1, 0.1f)), new(new(3, 1, 0))], [0, 1, 2]);
         var track = Scene.Root.Child("Track");
         var mesh = track.Add(new MeshRenderer());
         var path = track.Add(
-            new PathMesh { Spline = Eastward, Layers = [Extrusion.Band(Color.White, 4), new Repetition(sleeper, 10)] });
+            new PathMesh { Spline = Eastward, Layers = [Extrusion.Band(Color.White, 4), Extrusion.Band(Color.White, 6, 1)] });
 
         path.SetClip(0.33, 0.71);
 
         AssertNear(new Vector3(33, 0, -3), mesh.Bounds.Min);
         AssertNear(new Vector3(71, 1, 3), mesh.Bounds.Max);
         var corners = path.Mesh.Indices.ToArray().Select(index => path.Mesh.Vertices[index].Position).ToList();
-        Assert.Equal(4 * 3, corners.Count(corner => corner.Y > 0.5f));
         Assert.All(corners.Chunk(3), face => Assert.True(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > 0));
 
         path.SetClip(1, 1);

@@ -66,8 +66,8 @@ public sealed class FrameTests : IDisposable
     public void SolidsComeNearestFirstThenTheSkyThenTransparentsFarthestFirst()
     {
         Scene.Root.Add(new SceneLighting { Sky = Named(Materials.Sky(), "sky") });
-        stage.AddCube(Named(Materials.Transparent(Color.White), "near glass"), new Vector3(0f, 0f, -5f));
-        stage.AddCube(Named(Materials.Transparent(Color.White), "far glass"), new Vector3(0f, 0f, 30f));
+        stage.AddCube(Named(Materials.Particles(), "near glass"), new Vector3(0f, 0f, -5f));
+        stage.AddCube(Named(Materials.Particles(), "far glass"), new Vector3(0f, 0f, 30f));
         stage.AddCube(Named(Materials.Lit(), "far"), new Vector3(0f, 0f, 40f));
         stage.AddCube(Named(Materials.Unlit(Color.White), "near"));
         stage.AddCube(Named(Materials.Lit(), "behind"), new Vector3(0f, 0f, -80f));
@@ -77,7 +77,11 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(
             ["near", "far", "sky", "far glass", "near glass"], stage.Draw()[..^1].Select(draw => draw.Material.Name));
 
-        static Material Named(Material material, string name) => new(material) { Name = name };
+        static Material Named(Material material, string name)
+        {
+            material.Name = name;
+            return material;
+        }
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class GpuAnimatorTests : IDisposable
     public void A_cross_fade_blends_frames_and_anchors_and_announces_both_its_ends()
     {
         Start(new Transition { Duration = 0.5f, Conditions = [new("Go", ComparisonOperator.If)] });
-        var anchor = animator.SceneObject.FindDescendant("Hand")!.Transform;
+        var anchor = animator.SceneObject.FindChild("Arm")!.FindChild("Hand")!.Transform;
 
         animator.SetTrigger("Go");
         Step(2);
@@ -113,7 +113,7 @@ public sealed class GpuAnimatorTests : IDisposable
     public void Stop_leaves_the_mesh_and_its_anchors_as_they_stand()
     {
         Start(new Transition { Conditions = [new("Go", ComparisonOperator.If)] });
-        var anchor = animator.SceneObject.FindDescendant("Hand")!.Transform;
+        var anchor = animator.SceneObject.FindChild("Arm")!.FindChild("Hand")!.Transform;
         Step(3);
 
         animator.Stop();

@@ -63,8 +63,8 @@ public sealed class LightTests : IDisposable
         var draw = stage.Draw("Forward")[0];
 
         Assert.Equal(new Vector4(perPixel, total, 0f, 0f), draw.Globals.GetVector("_AdditionalLightsCount"));
-        Assert.Equal(total > 0, draw.Keywords.Contains("_ADDITIONAL_PIXEL_LIGHTS"));
-        Assert.Equal(total > perPixel, draw.Keywords.Contains("_VERTEX_LIGHTS"));
+        Assert.Equal(total > 0, draw.Keywords.Names.Contains("_ADDITIONAL_PIXEL_LIGHTS"));
+        Assert.Equal(total > perPixel, draw.Keywords.Names.Contains("_VERTEX_LIGHTS"));
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public sealed class LightTests : IDisposable
         var draw = stage.Draw("Forward")[0];
 
         Assert.Equal(keyword, draw.Keywords.Names.SingleOrDefault(name => name.StartsWith("_FOG_ENABLED")));
-        Assert.True(draw.Keywords.Contains("_FOG_TEXTURE"));
+        Assert.Contains("_FOG_TEXTURE", draw.Keywords.Names);
         Near.Equal(new Vector4(0.2f, 0.4f, 0.6f, 2f), draw.Globals.GetVector("_FogDirectionalColor"));
     }
 }

@@ -29,7 +29,7 @@ public sealed class ShadowTests : IDisposable
         Assert.Equal(new Rect(corners[^1].X + 4, corners[^1].Y + 4, tile - 8, tile - 8), casts[^1].Scissor);
         Assert.Equal((2048, atlasHeight), (casts[0].Target!.Width, casts[0].Target!.Height));
         Assert.Same(casts[0].Target, receiver.Globals.GetTexture("_ShadowMap"));
-        Assert.True(receiver.Keywords.Contains(keyword));
+        Assert.Contains(keyword, receiver.Keywords.Names);
         var (radii, power) =
             (receiver.Globals.GetVector("_DirShadowSplitSphereRadii"), receiver.Globals.GetVector("_ShadowPower"));
         Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(i < count, radii[i] > 0f));

@@ -12,7 +12,7 @@ public static class SampleInterface
         AddMarkers();
         var hud = Scene.Root.ScreenCanvas("HUD");
         var panel = hud.Image("Panel", "Ui/panel").Sized(440, 420).At(Anchor.Left, 20).SceneObject;
-        panel.Label("Price", "1.23K<sprite name=\"money\">", Light.Shadowed(Color.Black, 2f)).At(Anchor.Top, 0, -30);
+        panel.Label("Price", "1.23K<sprite name=\"money\">", Light).At(Anchor.Top, 0, -30);
         panel.Label("Goal", "Bring <color=green>12</color> wagons of oil to the city before sunset.", Ink, 380)
             .Wrapped().At(0, 110);
         panel.Image("Track", "Ui/bar-track").Sized(300, 24).At(0, 40).SceneObject

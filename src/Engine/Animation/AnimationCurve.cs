@@ -13,18 +13,9 @@ public sealed class AnimationCurve
         }
     }
 
-    /// <summary>The keys in order of time.</summary>
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public int Length => keys.Count;
 
     public CurveKey this[int index] => keys[index];
-
-    public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue)
-    {
-        var slope = (endValue - startValue) / (endTime - startTime);
-        return new(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
-    }
 
     public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));

@@ -9,8 +9,6 @@ public sealed class Animator : Component
 
     public required IReadOnlyList<AnimatorState> States { get; init; }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>None once a state has played to its end.</summary>
     public AnimatorState? State { get; private set; }
 
@@ -46,7 +44,7 @@ public sealed class Animator : Component
             return;
         }
 
-        playhead.Advance(Time.Delta * Speed);
+        playhead.Advance(Time.Delta);
         rig?.Pose(playhead);
         if (playhead.HasEnded)
         {

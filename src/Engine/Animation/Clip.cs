@@ -49,8 +49,6 @@ public sealed class Clip(string name, float seconds)
 
     public Clip ScaleY(params ClipKey[] keys) => Key(ClipChannel.ScaleY, keys);
 
-    public Clip ScaleZ(params ClipKey[] keys) => Key(ClipChannel.ScaleZ, keys);
-
     /// <summary>The opacity of an interface part and all below it.</summary>
     public Clip Alpha(params ClipKey[] keys) => Key(ClipChannel.Alpha, keys);
 

@@ -1,4 +1,4 @@
 namespace Orvel.Engine;
 
 /// <summary>Where a ray enters a collider.</summary>
-public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);
+public readonly record struct RayHit(BoxCollider Collider, float Distance);

@@ -25,7 +25,7 @@ public static class Rays
                     place--;
                 }
 
-                hits.Insert(place, new RayHit(collider, ray.At(distance), distance));
+                hits.Insert(place, new RayHit(collider, distance));
             }
         }
     }

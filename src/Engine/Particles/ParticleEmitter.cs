@@ -110,7 +110,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void EmitDue(float seconds)
     {
-        owedParticles += style.Rate * Math.Clamp(style.Seconds - playedSeconds, 0, seconds);
+        owedParticles += style.Rate * seconds;
         playedSeconds += seconds;
         while (burstsDone < style.Bursts.Length && style.Bursts[burstsDone].Time <= playedSeconds)
         {
@@ -125,6 +125,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             }
         }
 
-        IsPlaying = burstsDone < style.Bursts.Length || (style.Rate > 0 && playedSeconds < style.Seconds);
+        IsPlaying = burstsDone < style.Bursts.Length || style.Rate > 0;
     }
 }

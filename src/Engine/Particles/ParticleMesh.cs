@@ -9,6 +9,13 @@ internal sealed class ParticleMesh(ParticleStyle style)
     private static readonly Vertex[] Square = Sheet(height: 1, facing: -1);
     private static readonly Vertex[] Slip = [.. Sheet(height: 0.55f, facing: -1), .. Sheet(height: 0.55f, facing: 1)];
 
+    // Factors over a life from 0 to 1: each particle swells in, then shrinks away as it fades.
+    private static readonly AnimationCurve SizeOverLife =
+        AnimationCurve.Through((0, 0.25f), (0.2f, 0.85f), (0.6f, 1), (1, 0));
+
+    private static readonly AnimationCurve AlphaOverLife =
+        AnimationCurve.Through((0, 0), (0.1f, 1), (0.5f, 0.9f), (1, 0));
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
@@ -44,8 +51,8 @@ internal sealed class ParticleMesh(ParticleStyle style)
             ? facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.Angle)
             : Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Angle);
         var pose = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(particle.Position) * toLocal;
-        var size = particle.Size * style.SizeOverLife.Evaluate(life);
-        var color = particle.Color.WithAlpha(particle.Color.A * style.AlphaOverLife.Evaluate(life));
+        var size = particle.Size * SizeOverLife.Evaluate(life);
+        var color = particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(life));
         foreach (var corner in shape)
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, pose));

@@ -14,9 +14,6 @@ public sealed record ParticleStyle
     /// <summary>Particles emitted all at once, in order of their time after the start.</summary>
     public (float Time, int Count)[] Bursts { get; init; } = [];
 
-    /// <summary>How long it keeps up its rate.</summary>
-    public float Seconds { get; init; } = float.PositiveInfinity;
-
     public int MostParticles { get; init; } = 64;
 
     public (float Min, float Max) Lifetime { get; init; } = (1, 1.5f);
@@ -46,11 +43,4 @@ public sealed record ParticleStyle
 
     /// <summary>How much solid particles take part in the night's glow, from 0 to 1.</summary>
     public float Emission { get; init; }
-
-    /// <summary>A factor on the size over a life from 0 to 1.</summary>
-    public AnimationCurve SizeOverLife { get; init; } =
-        AnimationCurve.Through((0, 0.25f), (0.2f, 0.85f), (0.6f, 1), (1, 0));
-
-    public AnimationCurve AlphaOverLife { get; init; } =
-        AnimationCurve.Through((0, 0), (0.1f, 1), (0.5f, 0.9f), (1, 0));
 }

@@ -7,7 +7,7 @@ namespace Orvel.Engine;
 internal sealed class Lifecycle(RoutineRunner routines)
 {
     private readonly List<Component> running = [];
-    private readonly List<(SceneObject Target, double Due)> doomed = [];
+    private readonly List<SceneObject> doomed = [];
     private List<Component>? beingWired;
 
     public T Wire<T>(Template<T> template, SceneObject parent)
@@ -36,7 +36,7 @@ internal sealed class Lifecycle(RoutineRunner routines)
 
     public void Refresh(SceneObject tree) => Refresh(tree.GetAllInChildren<Component>(includeInactive: true));
 
-    public void Doom(SceneObject target, double due) => doomed.Add((target, due));
+    public void Doom(SceneObject target) => doomed.Add(target);
 
     public void RunFrame() => Broadcast(static component => component.OnFrame());
 
@@ -49,13 +49,10 @@ internal sealed class Lifecycle(RoutineRunner routines)
         // By index: a dying object may doom others, and those go in this frame too.
         for (var i = 0; i < doomed.Count; i++)
         {
-            if (doomed[i].Due <= Time.Now)
-            {
-                DestroyNow(doomed[i].Target);
-            }
+            DestroyNow(doomed[i]);
         }
 
-        doomed.RemoveAll(static entry => entry.Target.IsDestroyed);
+        doomed.Clear();
         running.RemoveAll(static component => !(component.IsListed = component.IsRunning));
     }
 

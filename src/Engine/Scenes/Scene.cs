@@ -8,17 +8,9 @@ public static class Scene
 
     public static string Name => Root.Name;
 
-    /// <summary>The first active object of that name, in the open scene or kept across scenes.</summary>
-    public static SceneObject? Find(string name) =>
-        Root.FindDescendant(name) ?? Runtime.Current.Scenes.KeptRoot.FindDescendant(name);
-
     /// <summary>The first such component on an active object.</summary>
     public static T? Find<T>() where T : class =>
         Root.GetInChildren<T>() ?? Runtime.Current.Scenes.KeptRoot.GetInChildren<T>();
-
-    /// <summary>A component of an object that every scene of this kind is known to have.</summary>
-    public static T Require<T>(string name) where T : class =>
-        (Find(name) ?? throw new InvalidOperationException($"Scene \"{Name}\" has no \"{name}\".")).Require<T>();
 
     /// <summary>Starts to load a scene, which replaces the open one once it is ready and allowed to.</summary>
     public static SceneLoad Load(string name) => Runtime.Current.Scenes.Load(name);

@@ -20,21 +20,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>The first object of that name at any depth below this one.</summary>
-    public SceneObject? FindDescendant(string name, bool includeInactive = false)
-    {
-        foreach (var child in ChildList)
-        {
-            if ((includeInactive || child.ActiveSelf)
-                && (child.Name == name ? child : child.FindDescendant(name, includeInactive)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
     public T? Get<T>() where T : class
     {
         foreach (var component in ComponentList)

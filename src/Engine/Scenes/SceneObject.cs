@@ -104,8 +104,8 @@ public sealed partial class SceneObject
     /// <summary>Takes this object out of its scene, so that it lives until the game ends.</summary>
     public void KeepAcrossScenes() => SetParent(Runtime.Current.Scenes.KeptRoot, keepWorldPose: true);
 
-    /// <summary>Destroys this object and all below it at the end of the frame, or that many seconds later.</summary>
-    public void Destroy(float delay = 0f) => Runtime.Current.Lifecycle.Doom(this, Time.Now + delay);
+    /// <summary>Destroys this object and all below it at the end of the frame.</summary>
+    public void Destroy() => Runtime.Current.Lifecycle.Doom(this);
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 

@@ -1,10 +1,10 @@
 namespace Orvel.Engine;
 
 /// <summary>
-/// A cross-section drawn along a spline. Its points run over the top from left to right, x sideways and y up; u runs
-/// across them from 0 to 1 and v along the spline.
+/// A cross-section drawn along a spline, one ingredient of a path mesh such as the ballast or a rail. Its points run
+/// over the top from left to right, x sideways and y up; u runs across them from 0 to 1 and v along the spline.
 /// </summary>
-public sealed class Extrusion(Color color, params Vector2[] section) : PathLayer
+public sealed class Extrusion(Color color, params Vector2[] section)
 {
     /// <summary>The world units between two cuts of the section.</summary>
     public float Step { get; init; } = 4;
@@ -16,7 +16,8 @@ public sealed class Extrusion(Color color, params Vector2[] section) : PathLayer
     public static Extrusion Band(Color color, float width, float height = 0) =>
         new(color, new Vector2(-width / 2, height), new Vector2(width / 2, height));
 
-    public override void Append(SplinePath spline, double from, double to, List<Vertex> vertices, List<int> indices)
+    /// <summary>Adds the triangles between two fractions of a spline, in world space.</summary>
+    public void Append(SplinePath spline, double from, double to, List<Vertex> vertices, List<int> indices)
     {
         // Inner cuts stay where they are whatever the range, so that a moving end does not make the rest swim.
         var cuts = Math.Ceiling(spline.Length / Step);

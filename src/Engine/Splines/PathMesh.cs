@@ -10,7 +10,7 @@ public sealed class PathMesh : Component
 
     public required SplinePath Spline { get; init; }
 
-    public required PathLayer[] Layers { get; init; }
+    public required Extrusion[] Layers { get; init; }
 
     public Mesh Mesh { get; } = new();
 

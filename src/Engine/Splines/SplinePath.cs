@@ -38,8 +38,6 @@ public sealed class SplinePath
         }
     }
 
-    public IReadOnlyList<Vector3> ControlPoints => points;
-
     public float Length => distances[^1];
 
     /// <summary>The length between two fractions, measured with fewer chords as the resolution falls below 1.</summary>

@@ -6,9 +6,6 @@ public static class TransformTweens
     public static ValueTween TweenPosition(this Transform target, Vector3 to, float seconds) =>
         target.Vector(() => target.Position, value => target.Position = value, to, seconds);
 
-    public static ValueTween TweenPositionX(this Transform target, float to, float seconds) =>
-        target.Number(() => target.Position.X, x => target.Position = target.Position with { X = x }, to, seconds);
-
     public static ValueTween TweenPositionZ(this Transform target, float to, float seconds) =>
         target.Number(() => target.Position.Z, z => target.Position = target.Position with { Z = z }, to, seconds);
 

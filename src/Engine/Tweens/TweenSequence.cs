@@ -6,7 +6,6 @@ public sealed class TweenSequence : Tween
     private readonly List<(double Start, Tween Tween)> entries = [];
     private readonly Component owner;
     private double length;
-    private double lastStart;
 
     internal TweenSequence(Component owner)
         : base(owner, owner.SceneObject) => this.owner = owner;
@@ -14,13 +13,18 @@ public sealed class TweenSequence : Tween
     private protected override double Seconds => length;
 
     /// <summary>Plays a tween after everything so far. Its delay and loops must be set before it is added.</summary>
-    public TweenSequence Append(Tween tween) => Add(length, tween);
+    public TweenSequence Append(Tween tween)
+    {
+        if (double.IsInfinity(tween.TotalSeconds))
+        {
+            throw new ArgumentException("An endless tween would keep the sequence from ever ending.", nameof(tween));
+        }
 
-    /// <summary>Plays a tween alongside the one added last.</summary>
-    public TweenSequence Alongside(Tween tween) => Add(lastStart, tween);
-
-    /// <summary>Plays a tween at a time from the sequence's start.</summary>
-    public TweenSequence At(float seconds, Tween tween) => Add(seconds, tween);
+        tween.IsInSequence = true;
+        entries.Add((length, tween));
+        length += tween.TotalSeconds;
+        return this;
+    }
 
     public TweenSequence Pause(float seconds)
     {
@@ -43,19 +47,5 @@ public sealed class TweenSequence : Tween
         {
             entries[i].Tween.AdvanceTo(time - entries[i].Start);
         }
-    }
-
-    private TweenSequence Add(double start, Tween tween)
-    {
-        if (double.IsInfinity(tween.TotalSeconds))
-        {
-            throw new ArgumentException("An endless tween would keep the sequence from ever ending.", nameof(tween));
-        }
-
-        tween.IsInSequence = true;
-        entries.Insert(entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
-        lastStart = start;
-        length = Math.Max(length, start + tween.TotalSeconds);
-        return this;
     }
 }

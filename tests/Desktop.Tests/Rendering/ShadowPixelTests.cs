@@ -97,7 +97,7 @@ public sealed class ShadowPixelTests : IDisposable
         var second = studio.Camera.SceneObject.Add(new Camera { Depth = 5f, FieldOfView = 30f, CullingMask = 1 });
         using var without = studio.Shoot();
 
-        Assert.True(Graphics.Current.Keywords.Contains("_SHADOWS_ENABLED") && second.IsRunning);
+        Assert.True(Graphics.Current.Keywords.Names.Contains("_SHADOWS_ENABLED") && second.IsRunning);
         Assert.NotEqual(studio.At(withAtlas, open), studio.At(withAtlas, shaded));
         Assert.Equal(studio.At(withAtlas, open), studio.At(without, shaded));
     }

@@ -1,4 +1,3 @@
-using CsCheck;
 using SkiaSharp;
 
 namespace Orvel.Engine.Tests;
@@ -13,12 +12,6 @@ public class LabelTests : UiTest
     [InlineData("<color=plaid>a<", "<color=plaid>a<")]
     [InlineData("<sprite name=\"../Sprites/Icons/money\">", "<sprite name=\"../Sprites/Icons/money\">")]
     public void OnlyWellFormedTagsAreTakenOut(string text, string words) => Assert.Equal(words, RichText.Strip(text));
-
-    [Fact]
-    public void EscapedTextComesOutAsItWentIn() =>
-        Gen.OneOf("<", ">", "lt", "<lt>", "</color>", "<color=red>", "<sprite name=\"money\">", "a").Array[0, 8]
-            .Select(string.Concat)
-            .Sample(name => RichText.Strip($"<color=green>{RichText.Escape(name)}</color>") == name);
 
     [Theory]
     [InlineData(true, true)]

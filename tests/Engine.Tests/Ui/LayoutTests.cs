@@ -36,7 +36,7 @@ public class LayoutTests : UiTest
     public void AStackSkipsInactiveChildrenAndFitsTheRest(Axis axis, float dx, float dy, float width, float height)
     {
         var stack = Hud.Element("Stack", 200, 200);
-        stack.Add(new StackLayout { Axis = axis, Spacing = 10, Padding = new Insets(10), FitContent = true });
+        stack.Add(new StackLayout { Axis = axis, Spacing = 10, Padding = new Insets(10, 10, 10, 10), FitContent = true });
         var first = stack.Element("First", 100, 10);
         stack.Element("Hidden", 500, 500).SetActive(false);
         var second = stack.Element("Second", 100, 30);

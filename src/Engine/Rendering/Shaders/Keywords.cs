@@ -24,8 +24,6 @@ public readonly record struct Keywords(ulong Bits)
 
     public static Keywords operator &(Keywords a, Keywords b) => new(a.Bits & b.Bits);
 
-    public bool Contains(Keywords other) => (this & other) == other;
-
     public Keywords With(Keywords other, bool on) => new(on ? Bits | other.Bits : Bits & ~other.Bits);
 
     public override string ToString() => string.Join(' ', Names);

@@ -13,14 +13,6 @@ public sealed class Material : GraphicsResource
         Properties.CopyFrom(shader.Properties);
     }
 
-    /// <summary>A copy that can be changed on its own.</summary>
-    public Material(Material source) : this(source.Shader)
-    {
-        (Name, Queue, Keywords) = (source.Name, source.Queue, source.Keywords);
-        (TwoSided, DrawsOnTop) = (source.TwoSided, source.DrawsOnTop);
-        Properties.CopyFrom(source.Properties);
-    }
-
     public Shader Shader { get; }
 
     /// <summary>Every property of the shader, at its default until it is set.</summary>

@@ -6,8 +6,6 @@ public static class Materials
     /// <summary>Solid and lit, coloured by its vertices.</summary>
     public static Material Lit() => Of("Orvel/Lit");
 
-    public static Material Lit(Texture texture) => Textured(Lit(), texture);
-
     /// <summary>Lit land: a painting laid over the mesh by its uvs, with fine grain on top.</summary>
     public static Material Ground(Texture? painting = null) => Of("Orvel/Ground").With("_MainTex", painting);
 
@@ -18,10 +16,6 @@ public static class Materials
 
     public static Material Unlit(Color color, Texture? texture = null) =>
         Textured(Of("Orvel/Unlit"), texture).With("_Color", color);
-
-    /// <summary>Unlit, two-sided and blended by its alpha.</summary>
-    public static Material Transparent(Color color, Texture? texture = null) =>
-        Textured(Of("Orvel/Transparent"), texture).With("_Color", color);
 
     /// <summary>Soft dots unless given a texture. They dim at night, except additive ones, which glow.</summary>
     public static Material Particles(Texture? texture = null, bool additive = false) =>

@@ -48,8 +48,6 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(PropertyId id) => TryGet(id, out var value) ? value.Texture : null;
 
-    public void Remove(PropertyId id) => values?.Remove(id.Value);
-
     public void Clear() => values?.Clear();
 
     /// <summary>Replaces all values with those of another block.</summary>

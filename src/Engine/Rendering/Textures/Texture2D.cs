@@ -34,8 +34,7 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
     }
 
     /// <summary>Copies a picture, whose top row lands at v = 1.</summary>
-    public static Texture2D FromBitmap(
-        SKBitmap picture, TextureFilter filter = TextureFilter.Mipmapped, bool repeats = false)
+    public static Texture2D FromBitmap(SKBitmap picture, TextureFilter filter = TextureFilter.Mipmapped)
     {
         var (width, height) = (picture.Width, picture.Height);
         using var straight = new SKBitmap(width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -47,7 +46,7 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
             straight.GetPixelSpan().CopyTo(texels.AsSpan((height - 1 - row) * width * 4));
         }
 
-        return new Texture2D(width, height, TextureFormat.RGBA32, texels) { Filter = filter, Repeats = repeats };
+        return new Texture2D(width, height, TextureFormat.RGBA32, texels) { Filter = filter };
     }
 
     /// <summary>A table of numbers for a shader to look up, such as baked animation.</summary>

@@ -6,6 +6,7 @@ namespace Orvel.Engine;
 public sealed class TextField : Drawable, IPointerListener
 {
     private const float CaretWidth = 2f;
+    private const float Padding = 16f;
     private const double BlinkPeriod = 1.0;
 
     private readonly List<Rune> letters = [];
@@ -20,9 +21,6 @@ public sealed class TextField : Drawable, IPointerListener
     public Label? Placeholder { get; init; }
 
     public int MaxLength { get; set; } = 20;
-
-    /// <summary>Whether the field takes the keyboard whenever it appears, which spares the player a click.</summary>
-    public bool FocusWhenShown { get; set; } = true;
 
     public ListenerList<string> ValueChanged { get; } = new();
 
@@ -47,10 +45,10 @@ public sealed class TextField : Drawable, IPointerListener
 
     private float CaretX => Label.Layout.WidthOf(0, Math.Min(caret, Label.Layout.Letters.Count)) * Label.Style.Size;
 
-    /// <summary>Builds a field that fills its parent, less the padding at either end.</summary>
-    public static TextField Build(SceneObject parent, TextStyle style, string placeholder = "", float padding = 16f)
+    /// <summary>Builds a field that fills its parent, less some padding at either end.</summary>
+    public static TextField Build(SceneObject parent, TextStyle style, string placeholder = "")
     {
-        var box = parent.Element("TextField").Stretch(padding, 0f, padding, 0f);
+        var box = parent.Element("TextField").Stretch(Padding, 0f, Padding, 0f);
         box.Add(new ClipMask());
         var hint = box.Label("Placeholder", placeholder, style)
             .Stretch(2f * CaretWidth, 0f, 0f, 0f).Aligned(Anchor.Left);
@@ -126,13 +124,8 @@ public sealed class TextField : Drawable, IPointerListener
         Show();
     }
 
-    protected internal override void OnEnabled()
-    {
-        if (FocusWhenShown)
-        {
-            Focus();
-        }
-    }
+    // Taking the keyboard whenever the field appears spares the player a click.
+    protected internal override void OnEnabled() => Focus();
 
     protected internal override void OnDisabled() => Blur();
 

@@ -10,7 +10,7 @@ public sealed class SpriteWarmUp : IDisposable
     public SpriteWarmUp(string assetsFolder, params string[] urgent)
     {
         var folder = Sprite.FolderIn(assetsFolder);
-        var typeface = Task.Run(() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => Typeface.Of(weight)));
+        var typeface = Task.Run(() => Typeface.Bold);
         var sprites = Task.Run(() =>
         {
             var names = Sprite.NamesIn(folder).ToList();

@@ -15,25 +15,6 @@ public sealed partial class UiPainter
         }
     }
 
-    /// <summary>Draws a sprite that is moved, turned and scaled within the element, like a limb.</summary>
-    public void DrawSprite(Sprite sprite, Rect area, Color tint, Matrix3x2 pose)
-    {
-        target.Save();
-        target.Concat(pose.ToSkia());
-        if (tint.A > 0f && CanSee(area))
-        {
-            var growth = Math.Max(new Vector2(pose.M11, pose.M12).Length(), new Vector2(pose.M21, pose.M22).Length());
-            var density = growth is > 0.5f and <= TolerableMagnification
-                ? spriteDensity
-                : spriteDensity * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(growth)));
-            var paint = Tinted(tint);
-            paint.IsAntialias = true;
-            target.DrawImage(rasters.Get(sprite, area.Size * density).Image, area.ToSkia(), Raster.Sampling, paint);
-        }
-
-        target.Restore();
-    }
-
     internal bool CanSee(Rect area) => !target.QuickReject(area.ToSkia());
 
     internal void DrawRaster(Raster raster, Rect area, Color tint) =>

@@ -11,11 +11,6 @@ public static class RichText
     /// <summary>Where a sprite tag that names no folder looks.</summary>
     public const string InlineSpriteFolder = "Icons";
 
-    private const string LessThan = "<lt>";
-
-    /// <summary>Makes text from outside, such as a player's name, safe to put between tags.</summary>
-    public static string Escape(string? text) => text?.Replace("<", LessThan) ?? "";
-
     /// <summary>The words of a tagged text, without tags and sprites.</summary>
     public static string Strip(string text)
     {
@@ -49,11 +44,7 @@ public static class RichText
 
     private static bool TryApply(ReadOnlySpan<char> tag, List<Letter> letters, ref Stack<Color>? colors)
     {
-        if (tag is LessThan)
-        {
-            letters.Add(new Letter('<', Innermost(colors)));
-        }
-        else if (tag is "</color>")
+        if (tag is "</color>")
         {
             colors?.TryPop(out _);
         }

@@ -76,7 +76,7 @@ internal sealed class TextLayout
 
     private void MeasureLetters()
     {
-        var typeface = Typeface.Of(Frame.Style.Weight);
+        var typeface = Typeface.Bold;
         var letters = CollectionsMarshal.AsSpan(Letters);
         for (var i = 0; i < letters.Length; i++)
         {
@@ -151,7 +151,7 @@ internal sealed class TextLayout
     // The shortened line is copied to the end of the letters, where there is room for its ellipsis.
     private (int Start, int End, float Width) EndInEllipsis((int Start, int End, float Width) line)
     {
-        var dots = Typeface.Of(Frame.Style.Weight).GlyphOf('…');
+        var dots = Typeface.Bold.GlyphOf('…');
         var (start, end, width) = line;
         while (end > start && (width + dots.Width > RoomInEms || Letters[end - 1].Character == ' '))
         {

@@ -2,12 +2,11 @@ using SkiaSharp;
 
 namespace Orvel.Engine;
 
-/// <summary>Paints a laid-out text with its outline and shadow, so that the three fade as one picture.</summary>
+/// <summary>Paints a laid-out text with its outline, so that the two fade as one picture.</summary>
 internal static class TextRasterizer
 {
-    /// <summary>The room that outline, shadow and accents need around the lines.</summary>
-    public static float MarginFor(TextLayout layout) =>
-        layout.Frame.Style.OutlineWidth + layout.Frame.Style.ShadowOffset.Length() + layout.FontSize * 0.2f;
+    /// <summary>The room that outline and accents need around the lines.</summary>
+    public static float MarginFor(TextLayout layout) => layout.Frame.Style.OutlineWidth + layout.FontSize * 0.2f;
 
     /// <summary>Answers the pixels and the area they cover, relative to the bottom left of the lines.</summary>
     public static (Raster Raster, Rect Area) Paint(TextLayout layout, float alignment, float density)
@@ -33,16 +32,6 @@ internal static class TextRasterizer
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         paint.StrokeWidth = 2f * style.OutlineWidth * density;
         paint.Style = style.OutlineWidth > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        if (style.ShadowOffset != Vector2.Zero)
-        {
-            // A layer keeps a translucent shadow from darkening where neighbouring letters overlap.
-            using var fade = new SKPaint { Color = style.ShadowColor.ToSkia() };
-            canvas.SaveLayer(fade);
-            canvas.Translate(style.ShadowOffset.X * density, -style.ShadowOffset.Y * density);
-            PaintLetters(style.ShadowColor.WithAlpha(1f));
-            canvas.Restore();
-        }
-
         if (style.OutlineWidth > 0f)
         {
             PaintLetters(style.OutlineColor);

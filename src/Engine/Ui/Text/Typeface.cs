@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Orvel.Engine;
 
-/// <summary>One cut of the packaged typeface, measured in ems. What it lacks comes from the system's fonts.</summary>
+/// <summary>The packaged typeface's bold cut, measured in ems. What it lacks comes from the system's fonts.</summary>
 internal sealed class Typeface
 {
     /// <summary>The height of a capital letter.</summary>
@@ -12,8 +12,7 @@ internal sealed class Typeface
 
     private const float MeasuringSize = 256f;
 
-    private static readonly Lazy<Typeface>[] Cuts =
-        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface(weight)))];
+    private static readonly Lazy<Typeface> Cut = new(() => new Typeface("Inter-Bold.ttf"));
 
     private readonly SKTypeface face;
     private readonly Font shaper;
@@ -21,9 +20,9 @@ internal sealed class Typeface
     private readonly Dictionary<int, Glyph> glyphs = [];
     private readonly Dictionary<(int, int), float> kerning = [];
 
-    private Typeface(FontWeight weight)
+    private Typeface(string fileName)
     {
-        var file = FontArchive.Read($"Inter-{weight}.ttf");
+        var file = FontArchive.Read(fileName);
         face = SKTypeface.FromData(SKData.CreateCopy(file));
 
         // The shaper reads these bytes for as long as the process lives.
@@ -36,7 +35,8 @@ internal sealed class Typeface
         shaper.SetScale(unitsPerEm, unitsPerEm);
     }
 
-    public static Typeface Of(FontWeight weight) => Cuts[(int)weight].Value;
+    /// <summary>The cut that all text is set in.</summary>
+    public static Typeface Bold => Cut.Value;
 
     /// <summary>The glyph for a character; an empty box when no font has one.</summary>
     public Glyph GlyphOf(int character)
