@@ -137,6 +137,7 @@ internal sealed unsafe class GlTexture : IDisposable
         }
 
         gl.TexImage2D(kind, 0, storage, (uint)texture.Width, (uint)texture.Height, 0, channels, type, texture.Data);
+        texture.OnCopied();
     }
 
     private void SetSampling(Texture texture)
