@@ -56,5 +56,5 @@ public class SoundTests
         return samples.Skip(8 * AudioMixer.Channels).Max(Math.Abs);
     }
 
-    private static float[] SamplesOf(Sound sound) => [.. Enumerable.Range(0, sound.Length).Select(i => sound[i])];
+    private static float[] SamplesOf(Sound sound) => sound.ToLevels();
 }

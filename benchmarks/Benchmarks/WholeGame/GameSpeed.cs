@@ -36,7 +36,7 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
         // Listening sets the synthesis of every sound going, as the speakers do.
         game.Engine.Runtime.Mixer.Mix(new float[AudioMixer.Channels]);
         MeasureEntry("first");
-        GameSounds.Bank.Get(GameSounds.Bank.Names.Last());
+        WaitForEverySound();
         game.BuildEverything();
         game.RunEveryTrain();
         MeasureFrames("Day", frameGoal: 33);
@@ -64,6 +64,15 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
         card.Note($"Closed mask to region on screen, {visit} visit", clock.Elapsed.TotalMilliseconds, "ms", 1000);
         card.Note("  processor time", (Environment.CpuUsage.TotalTime - work).TotalMilliseconds, "ms");
         game.Step(2);
+    }
+
+    // Each waits for the synthesis thread if it is still at work on that sound, so frames are measured without it.
+    private static void WaitForEverySound()
+    {
+        foreach (var name in GameSounds.Bank.Names)
+        {
+            GameSounds.Bank.Get(name);
+        }
     }
 
     private void MeasureFrames(string time, double frameGoal)

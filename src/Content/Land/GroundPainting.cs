@@ -16,7 +16,8 @@ internal sealed class GroundPainting(Terrain terrain, Scenery scenery, SKCanvas 
 
     private readonly Random dice = new(terrain.Map.RegionId);
 
-    public static Texture2D Of(Terrain terrain, Scenery scenery)
+    /// <param name="repaint">How to paint it again, should the texels that were let go be needed.</param>
+    public static Texture2D Of(Terrain terrain, Scenery scenery, Func<byte[]>? repaint = null)
     {
         var size = Terrain.Extent.Size * TexelsPerUnit;
         using var picture = new SKBitmap((int)size.X, (int)size.Y);
@@ -34,7 +35,7 @@ internal sealed class GroundPainting(Terrain terrain, Scenery scenery, SKCanvas 
         painting.Shadows();
 
         // No mipmaps: even the farthest view gives a texel about a pixel.
-        return Texture2D.FromBitmap(picture, TextureFilter.Bilinear);
+        return Texture2D.FromBitmap(picture, TextureFilter.Bilinear, repaint: repaint);
     }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

@@ -7,6 +7,7 @@ public sealed class Landscape
     private static Landscape? latest;
 
     private readonly int regionId;
+    private readonly Texture2D ground;
     private readonly List<(Mesh Mesh, Material Material, bool CastsShadows)> pieces = [];
 
     private Landscape(int regionId)
@@ -17,7 +18,8 @@ public sealed class Landscape
         var routes = Task.Run(
             () => terrain.Map.Routes.Select(route => Tracks.Draw(terrain, route.CreateSpline())).ToList());
         var scenery = new Scenery(terrain);
-        var soil = Materials.Ground(GroundPainting.Of(terrain, scenery)).With("_DetailStrength", 0.14f);
+        ground = GroundPainting.Of(terrain, scenery, repaint: () => PaintGround(regionId));
+        var soil = Materials.Ground(ground).With("_DetailStrength", 0.14f);
         var (shallow, deep) = terrain.Biome.Water;
         var water = Materials.Water().With("_ShallowColor", shallow).With("_DeepColor", deep).With("_FoamDepth", 0.09f);
 
@@ -49,7 +51,21 @@ public sealed class Landscape
     {
         lock (Making)
         {
-            return latest = latest?.regionId == regionId ? latest : new Landscape(regionId);
+            if (latest?.regionId != regionId)
+            {
+                // The device keeps a ground whose texels were let go until it is destroyed.
+                latest?.ground.Destroy();
+                latest = new Landscape(regionId);
+            }
+
+            return latest;
         }
+    }
+
+    // Only for a graphics device that came after the first, so the map and its scenery are made afresh.
+    private static byte[] PaintGround(int regionId)
+    {
+        var terrain = new Terrain(RegionMap.Load(regionId), Biome.Of(regionId));
+        return GroundPainting.Of(terrain, new Scenery(terrain)).Data.ToArray();
     }
 }

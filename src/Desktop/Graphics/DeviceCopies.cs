@@ -27,8 +27,8 @@ internal sealed class DeviceCopies<TResource, TCopy>(Func<TResource, TCopy> copy
         frame++;
         foreach (var (resource, entry) in copies)
         {
-            // What was drawn into a texture exists nowhere else, so it cannot be copied again.
-            if (resource.IsDestroyed || (frame - entry.UsedIn > FramesKeptUnused && resource is not RenderTexture))
+            // What was drawn into a texture exists nowhere else, and a repainted one would take long to copy again.
+            if (resource.IsDestroyed || (frame - entry.UsedIn > FramesKeptUnused && !IsOnlyHere(resource)))
             {
                 entry.Copy?.Dispose();
                 copies.Remove(resource);
@@ -45,4 +45,7 @@ internal sealed class DeviceCopies<TResource, TCopy>(Func<TResource, TCopy> copy
 
         copies.Clear();
     }
+
+    private static bool IsOnlyHere(TResource resource) =>
+        resource is RenderTexture or Texture2D { Repaint: not null };
 }

@@ -114,10 +114,10 @@ internal sealed unsafe class GlTexture : IDisposable
     private uint NewDepth(TargetDescription description)
     {
         var depth = gl.GenRenderbuffer();
+        var storage = description.DepthBits <= 16 ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)description.Width,
-            (uint)description.Height);
+            RenderbufferTarget.Renderbuffer, storage, (uint)description.Width, (uint)description.Height);
         return depth;
     }
 
@@ -137,6 +137,7 @@ internal sealed unsafe class GlTexture : IDisposable
         }
 
         gl.TexImage2D(kind, 0, storage, (uint)texture.Width, (uint)texture.Height, 0, channels, type, texture.Data);
+        texture.OnCopied();
     }
 
     private void SetSampling(Texture texture)

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
+        NativeHeap.Configure();
         StartVideo();
         RequestCoreProfile();
         (width, height) = ScaleToDisplay(width, height);

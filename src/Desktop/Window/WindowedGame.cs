@@ -10,6 +10,7 @@ public sealed class WindowedGame : IDisposable
     private readonly WindowEvents events;
     private readonly InterfaceLayer interfaceLayer = new();
     private readonly GlDevice device;
+    private SceneObject? drawnScene;
 
     /// <summary>Takes the runtime over: disposing the game ends it, while the GL context is still there.</summary>
     public WindowedGame(GameWindow window, Runtime runtime)
@@ -40,6 +41,7 @@ public sealed class WindowedGame : IDisposable
         var (width, height) = Runtime.Host.ScreenSize;
         Runtime.Graphics.Draw();
         interfaceLayer.Draw(Runtime.Ui, width, height);
+        TrimAfterLoading();
     }
 
     public void Dispose()
@@ -47,6 +49,18 @@ public sealed class WindowedGame : IDisposable
         Runtime.Dispose();
         device.Dispose();
         interfaceLayer.Dispose();
+    }
+
+    // Loading leaves garbage and heaps full of holes, which a game at rest would keep for good. By the end of the new
+    // scene's first frame, which is slow anyway, everything it needs to run is in place.
+    private void TrimAfterLoading()
+    {
+        if (drawnScene != Scene.Root)
+        {
+            drawnScene = Scene.Root;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
     }
 
     private void MeasureScreen()

@@ -1,28 +1,57 @@
 namespace Orvel.Engine;
 
-/// <summary>Interleaved stereo samples at the mixer's rate, kept in 16 bits since music runs for minutes.</summary>
+/// <summary>
+/// Interleaved stereo samples at the mixer's rate, in 16 bits and packed without loss, since music runs for minutes.
+/// </summary>
 public sealed class Sound
 {
-    private const float FullScale = 32768f;
+    internal const float FullScale = 32768f;
 
-    private readonly short[] samples;
+    /// <summary>Samples of both channels together in a block, which is packed and can be read on its own.</summary>
+    internal const int BlockSamples = 8192;
+
+    private readonly byte[] packed;
+    private readonly int[] blockStarts;
 
     public Sound(ReadOnlySpan<float> levels)
+        : this(levels.Length, ReadingFrom(levels.ToArray()))
     {
-        samples = new short[levels.Length];
-        for (var i = 0; i < levels.Length; i++)
-        {
-            samples[i] = short.CreateSaturating(MathF.Round(levels[i] * FullScale));
-        }
+    }
+
+    /// <summary>Packs a sound too long to hold unpacked, asking for its levels a stretch at a time, in order.</summary>
+    public Sound(int length, SoundFiller fill)
+    {
+        Length = length;
+        (packed, blockStarts) = SamplePacking.Pack(length, fill);
     }
 
     /// <summary>The number of samples, those of both channels together.</summary>
-    public int Length => samples.Length;
+    public int Length { get; }
 
     public int Frames => Length / AudioMixer.Channels;
 
     public float Seconds => (float)Frames / AudioMixer.SampleRate;
 
-    /// <summary>A sample's level, from -1 to 1.</summary>
-    public float this[int index] => samples[index] / FullScale;
+    /// <summary>The bytes it takes in memory.</summary>
+    public int PackedBytes => packed.Length + blockStarts.Length * sizeof(int);
+
+    internal ReadOnlySpan<byte> Packed => packed;
+
+    /// <summary>Every sample's level, from -1 to 1; the whole sound unpacked, so not for the mixer.</summary>
+    public float[] ToLevels()
+    {
+        var levels = new float[Length];
+        var reader = new SoundReader(this);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = reader.Next();
+        }
+
+        return levels;
+    }
+
+    internal int BlockStart(int block) => blockStarts[block];
+
+    private static SoundFiller ReadingFrom(float[] levels) =>
+        (start, stretch) => levels.AsSpan(start, stretch.Length).CopyTo(stretch);
 }

@@ -37,7 +37,7 @@ public sealed class SoundBank
             Get(name);
             if (Loops(name))
             {
-                // Composing a loop leaves some hundred megabytes of scratch, and a game at rest never collects.
+                // Composing a loop leaves tens of megabytes of scratch, and a game at rest never collects.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }

@@ -7,7 +7,7 @@ internal sealed class Voice(SoundBank bank, string name)
     private const float LoopFadeOutSeconds = 0.6f;
     private const float EffectFadeOutSeconds = 0.06f;
 
-    private int position;
+    private SoundReader? reader;
     private float gain = bank.Loops(name) ? 0 : 1;
 
     public string Name => name;
@@ -21,7 +21,12 @@ internal sealed class Voice(SoundBank bank, string name)
     /// <summary>Adds the next stretch of the sound to the buffer; false once the voice has ended.</summary>
     public bool AddTo(Span<float> buffer)
     {
-        if (bank.GetIfReady(name) is not { } samples)
+        if (reader is null && bank.GetIfReady(name) is { } sound)
+        {
+            reader = new SoundReader(sound);
+        }
+
+        if (reader is null)
         {
             // Music may come in late; an effect that came late would belong to nothing on screen.
             return Loops;
@@ -32,19 +37,19 @@ internal sealed class Voice(SoundBank bank, string name)
         var gainStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
         for (var i = 0; i + 1 < buffer.Length; i += AudioMixer.Channels)
         {
-            if (position >= samples.Length)
+            if (reader.IsAtEnd)
             {
-                if (!Loops)
+                if (!Loops || reader.IsEmpty)
                 {
                     return false;
                 }
 
-                position = 0;
+                reader.Rewind();
             }
 
             gain = Math.Clamp(gain + gainStep, 0, 1);
-            buffer[i] += samples[position++] * gain * gain;
-            buffer[i + 1] += samples[position++] * gain * gain;
+            buffer[i] += reader.Next() * gain * gain;
+            buffer[i + 1] += reader.Next() * gain * gain;
         }
 
         return gain > 0 || !IsStopping;

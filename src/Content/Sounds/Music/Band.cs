@@ -7,7 +7,7 @@ internal sealed class Band(double beatsPerMinute, int eighthsPerBar, double swin
     private const double StrumStep = 0.011;
     private const double Looseness = 0.007;
 
-    private readonly Tape tape = new();
+    private readonly List<(double Time, float[] Samples, double Gain, double Pan)> strikes = [];
     private readonly Random random = new(eighthsPerBar);
     private readonly Dictionary<(Instrument, int Note, int Eighths), float[]> notes = [];
     private int barStart;
@@ -33,7 +33,8 @@ internal sealed class Band(double beatsPerMinute, int eighthsPerBar, double swin
         return this;
     }
 
-    public Sound ToLoop(float decibels, float echo) => tape.ToLoop(barStart * Eighth, decibels, echo);
+    public Sound ToLoop(float decibels, float echo) =>
+        new LoopRecording(strikes, barStart * Eighth).Master(decibels, echo);
 
     private int Lead(Player player, (int? Note, int Eighths)[] melody)
     {
@@ -84,7 +85,7 @@ internal sealed class Band(double beatsPerMinute, int eighthsPerBar, double swin
                 notes[key] = samples = player.Instrument(Pitch.Hertz(together[i]), (float)(eighths * Eighth * 0.95));
             }
 
-            tape.Add(time + i * StrumStep, samples, gain, player.Pan);
+            strikes.Add((time + i * StrumStep, samples, gain, player.Pan));
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Orvel.Content;
 /// <summary>A stereo recording that sounds are laid onto, then mastered as an effect or as a loop.</summary>
 internal sealed class Tape
 {
-    private const float HighestPeak = 0.6f;
+    /// <summary>The loudest a sample may be, so that the mixer has room for several sounds at once.</summary>
+    public const float HighestPeak = 0.6f;
     private const float Inaudible = 0.0004f;
     private const int Rate = Waves.Rate;
 
@@ -44,50 +45,26 @@ internal sealed class Tape
     public Sound ToEffect(float decibels, float echo = 0.12f)
     {
         Reserve(frames.Length + Rate);
-        Reverberate(frames, new Room(0.8f), echo, leadIn: 0);
+        Reverberate(frames, new Reverb(0.8f, echo));
         var loudest = frames.Chunk(Rate / 10).Max(stretch => Level(stretch));
         var samples = Interleave(frames, Gain(decibels, loudest)).ToArray();
         var end = (Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) / 2 + 1) * 2;
         return new Sound(Waves.Fade(samples[..end], 0, 0.02f));
     }
 
-    /// <summary>Masters a loop of an average level. Whatever rings past its end sounds on into its start.</summary>
-    public Sound ToLoop(double seconds, float decibels, float echo)
+    private static void Reverberate(Span<Vector2> tape, Reverb reverb)
     {
-        // Mastered on the tape itself, as each copy of a loop would take some thirty megabytes.
-        var length = (int)Math.Round(seconds * Rate);
-        Reserve(length);
-        for (var i = length; i < frames.Length; i++)
+        foreach (ref var frame in tape)
         {
-            frames[i % length] += frames[i];
-        }
-
-        var loop = new ArraySegment<Vector2>(frames, 0, length);
-        Reverberate(loop, new Room(1.7f), echo, leadIn: Math.Min(length, 4 * Rate));
-        return new Sound(Interleave(loop, Gain(decibels, Level(loop))));
-    }
-
-    // The lead-in plays the tape's end into the room first, so that the start hears the echo it has in the loop.
-    private static void Reverberate(Span<Vector2> tape, Room room, float echo, int leadIn)
-    {
-        const float RumbleCut = MathF.Tau * 25 / Rate;
-        var rumble = Vector2.Zero;
-        for (var i = -leadIn; i < tape.Length; i++)
-        {
-            var dry = tape[i < 0 ? tape.Length + i : i];
-            var wet = dry + room.Answer((dry.X + dry.Y) / 2) * echo;
-            rumble += (wet - rumble) * RumbleCut;
-            if (i >= 0)
-            {
-                tape[i] = wet - rumble;
-            }
+            frame = reverb.Next(frame);
         }
     }
 
     private static float Level(ArraySegment<Vector2> stretch) =>
         MathF.Sqrt(stretch.Average(frame => frame.LengthSquared()) / 2);
 
-    private static float Gain(float decibels, float level) => MathF.Pow(10, decibels / 20) / level;
+    /// <summary>What takes a sound of that level to the level in decibels.</summary>
+    public static float Gain(float decibels, float level) => MathF.Pow(10, decibels / 20) / level;
 
     private static Span<float> Interleave(ArraySegment<Vector2> tape, float gain)
     {

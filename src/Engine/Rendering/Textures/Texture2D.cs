@@ -6,9 +6,28 @@ namespace Orvel.Engine;
 /// <summary>A texture held in memory, bottom row first. Colours are sRGB with straight alpha.</summary>
 public sealed class Texture2D(int width, int height, TextureFormat format, byte[] data) : Texture(width, height)
 {
+    private byte[]? texels = data;
+
     public TextureFormat Format { get; } = format;
 
-    public ReadOnlySpan<byte> Data => data;
+    /// <summary>The texels, painted again if they were let go.</summary>
+    public ReadOnlySpan<byte> Data => texels ??= Repaint!();
+
+    /// <summary>
+    /// How to paint the texels again. A texture that has it lets them go once a device holds its copy, and the device
+    /// keeps that copy until the texture is destroyed, so memory holds them once; a device that comes later has them
+    /// painted again.
+    /// </summary>
+    public Func<byte[]>? Repaint { get; init; }
+
+    /// <summary>Called by a device that has just copied the texels.</summary>
+    public void OnCopied()
+    {
+        if (Repaint is not null)
+        {
+            texels = null;
+        }
+    }
 
     /// <summary>
     /// Asks for the colour at the middle of every texel, given as (u, v), from several threads at once.
@@ -34,7 +53,8 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
     }
 
     /// <summary>Copies a picture, whose top row lands at v = 1.</summary>
-    public static Texture2D FromBitmap(SKBitmap picture, TextureFilter filter = TextureFilter.Mipmapped)
+    public static Texture2D FromBitmap(
+        SKBitmap picture, TextureFilter filter = TextureFilter.Mipmapped, Func<byte[]>? repaint = null)
     {
         var (width, height) = (picture.Width, picture.Height);
         using var straight = new SKBitmap(width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -46,7 +66,7 @@ public sealed class Texture2D(int width, int height, TextureFormat format, byte[
             straight.GetPixelSpan().CopyTo(texels.AsSpan((height - 1 - row) * width * 4));
         }
 
-        return new Texture2D(width, height, TextureFormat.RGBA32, texels) { Filter = filter };
+        return new Texture2D(width, height, TextureFormat.RGBA32, texels) { Filter = filter, Repaint = repaint };
     }
 
     /// <summary>A table of numbers for a shader to look up, such as baked animation.</summary>

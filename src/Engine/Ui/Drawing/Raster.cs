@@ -12,7 +12,9 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
+    private SKImage image = image;
     private SKShader? shader;
+    private bool isPlaced;
 
     public SKImage Image => image;
 
@@ -42,6 +44,25 @@ internal sealed class Raster(SKImage image) : IDisposable
         });
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>
+    /// Moves the pixels onto the graphics device that the canvas draws with, if it has one: the device would copy them
+    /// anyway, and memory need not hold them twice.
+    /// </summary>
+    public Raster On(SKCanvas canvas)
+    {
+        if (!isPlaced)
+        {
+            isPlaced = true;
+            if (canvas.Context is GRContext device && image.ToTextureImage(device) is { } onDevice)
+            {
+                Dispose();
+                (image, shader) = (onDevice, null);
+            }
+        }
+
+        return this;
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ public sealed partial class UiPainter
     internal bool CanSee(Rect area) => !target.QuickReject(area.ToSkia());
 
     internal void DrawRaster(Raster raster, Rect area, Color tint) =>
-        target.DrawImage(raster.Image, Settle(area), Raster.Sampling, Tinted(tint));
+        target.DrawImage(raster.On(target).Image, Settle(area), Raster.Sampling, Tinted(tint));
 
     internal void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale)
     {
@@ -27,7 +27,7 @@ public sealed partial class UiPainter
             return;
         }
 
-        var image = rasters.Get(sprite, sprite.Size * spriteDensity * borderScale).Image;
+        var image = rasters.Get(sprite, sprite.Size * spriteDensity * borderScale).On(target).Image;
         var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top, right, bottom) = sprite.Borders;
         var middle = SKRectI.Round(new SKRect(
@@ -59,7 +59,7 @@ public sealed partial class UiPainter
             return;
         }
 
-        var raster = rasters.Get(sprite, area.Size * spriteDensity);
+        var raster = rasters.Get(sprite, area.Size * spriteDensity).On(target);
         var size = new Vector2(raster.Image.Width, raster.Image.Height);
         var reach = size.Length() / 2f;
         var disc = SKRect.Create(size.X / 2f - reach, size.Y / 2f - reach, reach * 2f, reach * 2f);

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Desktop;
+
+/// <summary>Settles how the C library's heap, which the renderer and Skia draw on, hands memory back.</summary>
+internal static partial class NativeHeap
+{
+    private const int ArenaMaximumOption = -8;
+    private const int MapThresholdOption = -3;
+    private const int Arenas = 2;
+    private const int OwnPagesFrom = 1 << 20;
+
+    private static bool isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Each of the renderer's threads would get an arena of its own, and textures would be carved out of them and leave
+    /// holes. Big blocks get pages of their own instead, which go back when they are freed; smaller ones share a few
+    /// arenas.
+    /// </summary>
+    public static void Configure() => Call(() =>
+    {
+        _ = mallopt(ArenaMaximumOption, Arenas);
+        _ = mallopt(MapThresholdOption, OwnPagesFrom);
+    });
+
+    /// <summary>Hands the system the free pages in the middle of the heap, which it keeps otherwise.</summary>
+    public static void Trim() => Call(() => malloc_trim(0));
+
+    // Only glibc has these; elsewhere the heap simply keeps its own ways.
+    private static void Call(Action call)
+    {
+        try
+        {
+            if (!isMissing)
+            {
+                call();
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            isMissing = true;
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+}
