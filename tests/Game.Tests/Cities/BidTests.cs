@@ -74,6 +74,18 @@ public sealed class BidTests : IDisposable
     }
 
     [Fact]
+    public void SellTappedWhileItsButtonStillGrowsOutOfTheRingTakesBids()
+    {
+        game.Harvest("Phoenix");
+        game.Tap(game.Storage("Phoenix"));
+        game.Step(4);
+
+        game.Tap(Ui.ScreenPointOf(game.StoragePanel.sellButton.SceneObject));
+
+        Assert.Equal(2, game.Bids.Count);
+    }
+
+    [Fact]
     public void SellOffersTheFirstResourceThatIsInStock()
     {
         const int Corn = 7;

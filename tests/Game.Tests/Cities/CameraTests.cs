@@ -111,4 +111,20 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal("8/24", game.Stock("Phoenix"));
     }
+
+    [Fact]
+    public void APlotThatSlidesFromUnderAStillFingerIsTappedAndTheMapIsNot()
+    {
+        var plot = game.Plot("Phoenix", 2).Transform;
+        var point = Rig.ScreenPointOf(plot.Position).AsVector2();
+        game.Engine.Input.Press(0, point);
+        game.Step();
+
+        plot.Position += new Vector3(0, 0, 60);
+        game.Step();
+        game.Engine.Input.Release(0, point);
+        game.Run(1);
+
+        Assert.True(game.Hud.panels.plotPurchasePanel.isOpen);
+    }
 }

@@ -29,4 +29,24 @@ public sealed class SelectionTests
 
         int Deselections() => audio.Posted.Count(sound => sound == "unselect_city");
     }
+
+    [Fact]
+    public void AStorageTappedAsMoneyPopsUpOverItOpensItsRing()
+    {
+        using var game = PlayedGame.InRegion();
+        var city = game.City("Phoenix");
+        var point = Aim.At(city.storage.SceneObject).Point;
+        game.Engine.Input.Press(0, point);
+        game.Step();
+
+        var pickup = city.SetMoneyPickup(120);
+        game.Run(0.5);
+        var cover = Scene.Find<InputManager>()!.TouchablesAt(point).Single().SceneObject;
+        Assert.True(cover.IsWithin(pickup.SceneObject.GetInParents<FloatingIcon>()!.SceneObject));
+        game.Engine.Input.Release(0, point);
+        game.Step();
+
+        Assert.True(game.StoragePanel.isOpen);
+        Assert.Contains(pickup, game.Pickups);
+    }
 }

@@ -5,8 +5,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void ANewPlayerCompletesAllThreeRegionsByTapsAlone()
     {
-        // Word of a robbery travels in real time, so rivals would make every run a different game.
-        using var game = new PlayedGame(server: usual => usual with { HouseRivals = false });
+        // The house rivals are about, as a player meets them; they rob by the server's clock, so no two runs are alike.
+        using var game = new PlayedGame();
         game.Launch();
         game.TapToStart();
         game.Type("Ada");

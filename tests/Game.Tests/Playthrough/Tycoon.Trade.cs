@@ -71,6 +71,7 @@ internal sealed partial class Tycoon
         var stock = city.storage.model.GetSize();
         game.Visit(city.storage, () => game.StoragePanel.isOpen);
         game.Tap(game.StoragePanel.sellButton);
+        Assert.True(game.Bids.Count > 0, $"Selling at {city.Name} has brought no bids.");
         var best = game.Bids.MaxBy(bid => (
             bid.order.GetOrderType() == purpose, bid.city == buyer, game.Hub.TradingManager.GetOrderValue(bid.order)))!;
         Accept(best);

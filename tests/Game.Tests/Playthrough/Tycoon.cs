@@ -12,6 +12,7 @@ internal sealed partial class Tycoon(PlayedGame game)
     private int shipments;
     private int purchases;
     private int prizes;
+    private int robberies;
 
     private TimeSpan Played => game.Engine.Clock.GetUtcNow() - arrival;
 
@@ -35,7 +36,8 @@ internal sealed partial class Tycoon(PlayedGame game)
 
     public override string ToString() =>
         $"{Played.TotalMinutes:F0} min, {shipments} shipments, {purchases} purchases, {prizes} prizes, "
-        + $"{Hub.Money.AccumulatedCount()} earned, {game.ObjectiveQuest.GetNumResourcesDelivered()} for the objective";
+        + $"{robberies} robberies, {Hub.Money.AccumulatedCount()} earned, "
+        + $"{game.ObjectiveQuest.GetNumResourcesDelivered()} for the objective";
 
     private bool Listen()
     {
@@ -45,12 +47,27 @@ internal sealed partial class Tycoon(PlayedGame game)
             return true;
         }
 
-        if (!game.BanditButton.isInBanditMode)
+        if (game.BanditButton.isInBanditMode)
+        {
+            game.SwitchDayAndNight();
+            return true;
+        }
+
+        return HearOfRobbery();
+    }
+
+    // The rivals rob by the server's clock, so this comes at any time; the marker stands in the way until it is opened.
+    private bool HearOfRobbery()
+    {
+        if (game.Shown<TycoonRobbed>().Count == 0)
         {
             return false;
         }
 
-        game.SwitchDayAndNight();
+        game.OpenRobbedMarker();
+        game.WatchTheWheel();
+        game.ConfirmResult();
+        robberies++;
         return true;
     }
 

@@ -54,10 +54,36 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal(["house down", "ground down", "house tapped", "ground let go"], heard);
     }
 
+    [Theory]
+    [InlineData("slides away", 0, "house tapped, ground let go")]
+    [InlineData("slides away", 5, "house tapped, ground let go")]
+    [InlineData("is covered by the interface", 0, "house tapped, ground let go")]
+    [InlineData("is switched off", 0, "house let go, ground tapped")]
+    [InlineData("is left out by a tutorial", 0, "house let go, ground tapped")]
+    public void AFingerThatStaysPutTapsWhatItPressedAsLongAsThatTakesTouches(string change, int tremble, string ending)
+    {
+        engine.Input.Press(0, OnHouse);
+        engine.Step();
+
+        Action happen = change switch
+        {
+            "slides away" => () => house.Transform.Position = new Vector3(-400, 0, 20),
+            "is covered by the interface" => () => Listen(Cover()),
+            "is switched off" => () => house.Enabled = false,
+            _ => () => input.AddCullingTouchable(ground),
+        };
+        happen();
+        engine.Step();
+        engine.Input.Release(0, OnHouse + new Vector2(tremble, -tremble));
+        engine.Step();
+
+        Assert.Equal(["house down", "ground down", .. ending.Split(", ")], heard);
+    }
+
     [Fact]
     public void OnlyATouchableInterfaceElementShieldsTheWorld()
     {
-        var cover = Scene.Root.ScreenCanvas("HUD").Fill("cover", Color.White).SceneObject;
+        var cover = Cover();
         engine.Tap(OnHouse);
         Assert.Contains("house tapped", heard);
 
@@ -116,6 +142,8 @@ public sealed class InputManagerTests : IDisposable
         box.Add(new BoxCollider { Size = new Vector3(size, size, 1) });
         return Listen(box);
     }
+
+    private static SceneObject Cover() => Scene.Root.ScreenCanvas("HUD").Fill("cover", Color.White).SceneObject;
 
     private Touchable Listen(SceneObject target)
     {

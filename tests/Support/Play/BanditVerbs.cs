@@ -31,10 +31,10 @@ public static class BanditVerbs
             game.Run(1);
         }
 
-        /// <summary>Taps the marker of an ambushed train, after following its arrow if it is out of view.</summary>
+        /// <summary>Taps the newest marker of an ambushed train, after following its arrow if need be.</summary>
         public void OpenRobbedMarker()
         {
-            var marker = game.The<TycoonRobbed>().SceneObject.Require<FloatingIcon>();
+            var marker = game.Shown<TycoonRobbed>()[^1].SceneObject.Require<FloatingIcon>();
             if (!marker.isOnScreen)
             {
                 game.Tap(marker.offScreenIcon);

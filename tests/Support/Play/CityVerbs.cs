@@ -25,22 +25,21 @@ public static class CityVerbs
                 game.PanTo(target);
             }
 
-            game.Tap(target);
+            // A banner or a marker may come over it meanwhile, and stay; a player would drag it out from under that.
+            if (!game.TryTap(target.SceneObject))
+            {
+                game.PanTo(target);
+                game.Tap(target);
+            }
         }
 
-        /// <summary>Visits a thing, and again if a marker or a train got under the finger at the last moment.</summary>
+        /// <summary>Visits a thing, and fails unless it answers the tap.</summary>
         public void Visit(Component target, Func<bool> hasAnswered)
         {
             game.Visit(target);
             if (!hasAnswered())
             {
-                game.Run(1);
-                game.Visit(target);
-            }
-
-            if (!hasAnswered())
-            {
-                throw new InvalidOperationException($"\"{target.SceneObject}\" does not answer taps.");
+                throw new InvalidOperationException($"\"{target.SceneObject}\" has not answered a tap.");
             }
         }
 

@@ -9,13 +9,20 @@ public sealed partial class PlayedGame
     /// <summary>Waits briefly for a thing to come to rest within reach, and taps it; fails if it never does.</summary>
     public void Tap(SceneObject target)
     {
-        var (aim, last) = (Aim.At(target), default(Aim?));
-        Within(Patience, () =>
-        {
-            (last, aim) = (last is null ? new Aim(default, "") : aim, Aim.At(target));
-            return aim.IsClear && last.IsClear && Vector2.Distance(aim.Point, last.Point) < 2;
-        });
+        var aim = SteadyAimAt(target);
         Tap(aim.IsClear ? aim.Point : throw new InvalidOperationException($"Cannot tap \"{target}\": {aim.Obstacle}."));
+    }
+
+    /// <summary>Taps a thing if it comes to rest within reach soon; whether it did.</summary>
+    public bool TryTap(SceneObject target)
+    {
+        var aim = SteadyAimAt(target);
+        if (aim.IsClear)
+        {
+            Tap(aim.Point);
+        }
+
+        return aim.IsClear;
     }
 
     public void Tap(Component target) => Tap(target.SceneObject);
@@ -41,6 +48,17 @@ public sealed partial class PlayedGame
     }
 
     public void Type(string text) => Engine.Type(text);
+
+    private Aim SteadyAimAt(SceneObject target)
+    {
+        var (aim, last) = (Aim.At(target), default(Aim?));
+        Within(Patience, () =>
+        {
+            (last, aim) = (last is null ? new Aim(default, "") : aim, Aim.At(target));
+            return aim.IsClear && last.IsClear && Vector2.Distance(aim.Point, last.Point) < 2;
+        });
+        return aim;
+    }
 
     private void Send(Vector2 point, Action<Vector2> send)
     {

@@ -63,8 +63,9 @@ public sealed class CameraController : Component
             return;
         }
 
+        // The tap may have gone to a building pressed along with the ground, though it has slid away since.
         draggingFinger = null;
-        if (!finger.Cancelled
+        if (isInside
             && Rays.CastAll(mainCamera.ScreenRay(finger.Position), InputManager.INPUT_LAYER_MASK) is [var only]
             && only.Collider == dragAreaCollider)
         {

@@ -6,6 +6,9 @@ public sealed class InputManager : Component
     public const int InputLayer = 8;
     public const int INPUT_LAYER_MASK = 1 << InputLayer;
 
+    /// <summary>How far a finger may wander, in canvas units, and still be a tap rather than a drag.</summary>
+    private const float TapSlop = 8f;
+
     private readonly List<Touch> touches = [];
     private readonly List<Touchable> cullingTouchables = [];
 
@@ -66,7 +69,7 @@ public sealed class InputManager : Component
         .Select(candidate => candidate.Get<Touchable>())
         .OfType<Touchable>()
         .Where(touchable => touchable.Enabled)
-        .Where(touchable => cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable));
+        .Where(IsAllowed);
 
     private void OnFingerDown(Finger finger)
     {
@@ -80,13 +83,26 @@ public sealed class InputManager : Component
     private void OnFingerUp(Finger finger)
     {
         var isInWindow = new Rect(0, 0, Screen.Width, Screen.Height).Contains(finger.Position);
-
-        // Only what was pressed counts, or a train that rolls in front of a city would spoil the tap on it.
-        var nearest = isInWindow && !finger.Cancelled
-            ? TouchablesAt(finger.Position).Find(touchable => touches.Contains(new Touch(finger, touchable)))
-            : null;
-        Release(touch => touch.finger == finger, nearest);
+        var tapped = isInWindow && !finger.Cancelled ? TappedBy(finger) : null;
+        Release(touch => touch.finger == finger, tapped);
     }
+
+    // Only what was pressed counts, or a train that rolls in front of a city would spoil the tap on it. A finger that
+    // stayed put meant what it went down on, though that has slid away since (the view glides, a ring of buttons
+    // opens) or something has come over it (a marker pops in), and it still takes touches.
+    private Touchable? TappedBy(Finger finger)
+    {
+        var pressed = touches.FindAll(touch => touch.finger == finger).ConvertAll(touch => touch.touchable);
+        return Vector2.Distance(finger.Position, finger.StartPosition) <= TapSlop * Math.Max(1f, Ui.Scale)
+            ? pressed.Find(TakesTouches)
+            : TouchablesAt(finger.Position).Find(pressed.Contains);
+    }
+
+    private bool TakesTouches(Touchable touchable) =>
+        touchable is { IsRunning: true, IsDestroyed: false } && IsAllowed(touchable);
+
+    private bool IsAllowed(Touchable touchable) =>
+        cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable);
 
     private void Release(Predicate<Touch> which, Touchable? inside)
     {
