@@ -1,10 +1,15 @@
 namespace Orvel.Game;
 
-/// <summary>Where the HUD's counters and buttons stand on the screen this frame, so that the map can keep clear of them.</summary>
+/// <summary>
+/// Where the HUD's counters, buttons and open panels stand on the screen this frame, so that the map can keep clear of
+/// them.
+/// </summary>
 public static class HudFootprint
 {
+    private static readonly string[] Layers = ["Widgets", "Panels"];
+
     private static readonly List<Rect> rects = [];
-    private static SceneObject? widgets;
+    private static SceneObject? hud;
     private static int frame = -1;
 
     /// <summary>Whether a screen rectangle runs under something that the HUD shows over the world.</summary>
@@ -22,23 +27,29 @@ public static class HudFootprint
         return false;
     }
 
-    // Once a frame, since widgets come and go, and quests add theirs.
+    // Once a frame, since widgets and panels come and go, and quests add theirs.
     private static void Measure()
     {
-        var layer = RegionObjects.Hud.SceneObject.FindChild("Widgets");
-        if (frame == Time.FrameCount && layer == widgets)
+        var canvas = RegionObjects.Hud.SceneObject;
+        if (frame == Time.FrameCount && canvas == hud)
         {
             return;
         }
 
-        (frame, widgets) = (Time.FrameCount, layer);
+        (frame, hud) = (Time.FrameCount, canvas);
         rects.Clear();
-        foreach (var drawable in layer?.GetAllInChildren<Drawable>() ?? [])
+        foreach (var layer in Layers)
         {
-            if (drawable.Color.A > 0f)
+            foreach (var drawable in canvas.FindChild(layer)?.GetAllInChildren<Drawable>() ?? [])
             {
-                rects.Add(Ui.ScreenRectOf(drawable.SceneObject));
+                if (drawable.Color.A > 0f && Ui.ScreenRectOf(drawable.SceneObject) is var rect && !IsDimmer(rect))
+                {
+                    rects.Add(rect);
+                }
             }
         }
     }
+
+    // The shade behind a panel lets the map show through, labels and all.
+    private static bool IsDimmer(Rect rect) => rect.Width * rect.Height > Screen.Width * Screen.Height / 2f;
 }
