@@ -106,6 +106,22 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(1, label.Alpha);
     }
 
+    [Fact]
+    public void ALabelGivesWayToAMarkerOverItUntilItIsCollected()
+    {
+        var sign = game.City("Phoenix").citySign;
+        var label = sign.GetInParents<MapLabel>()!.group;
+        var pickup = game.City("Gila Bend").SetMoneyPickup(700);
+        var marker = pickup.SceneObject.GetInParents<FloatingIcon>()!;
+        marker.target = Scene.Root.Child("Under The Sign", GroundAt(Ui.ScreenPointOf(sign)));
+        game.Run(1);
+        Assert.Equal(0, label.Alpha);
+
+        game.Tap(pickup);
+        game.Run(2);
+        Assert.Equal(1, label.Alpha);
+    }
+
     private static Vector2 PointOf(City city) => Rig.ScreenPointOf(city.Transform.Position).AsVector2();
 
     private static Vector3 GroundAt(Vector2 point) => Rig.GetWorldPositionOnDragAreaFromScreenPoint(new(point, 0));
