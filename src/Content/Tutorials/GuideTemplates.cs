@@ -75,6 +75,6 @@ internal static class GuideTemplates
         hole.Add(new ClipMask { CornerRadius = HoleSize / 2, IsHole = true });
         var grayOut = hole.Element("Gray Out", Everywhere, Everywhere).Add(new Image { Color = Shade });
         hole.Picture("Rim", "Ui/disc", HoleSize + 12).Color = Palette.Gold;
-        return root.Add(new TutorialMask { grayOutGO = grayOut.SceneObject });
+        return root.Add(new TutorialMask { grayOutGO = grayOut.SceneObject, hole = hole.UiRect });
     }
 }
