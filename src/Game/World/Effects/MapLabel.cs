@@ -17,9 +17,27 @@ public sealed class MapLabel : Component
     /// <summary>Set for what cannot be used in bid mode, which leaves the map to the bids.</summary>
     public bool hidesInBid;
 
+    /// <summary>A label that this one keeps company with, giving way whenever that one does: a stock with its sign.</summary>
+    public MapLabel? companion;
+
     private CameraController rig = null!;
     private CityManager cities = null!;
     private List<Drawable> parts = [];
+    private (int Frame, bool IsCovered) lastLook = (-1, false);
+
+    /// <summary>Whether the HUD would hide part of the label this frame.</summary>
+    public bool IsUnderHud
+    {
+        get
+        {
+            if (lastLook.Frame != Time.FrameCount)
+            {
+                lastLook = (Time.FrameCount, LooksUnderHud());
+            }
+
+            return lastLook.IsCovered;
+        }
+    }
 
     protected override void OnCreated() => (rig, cities) = (RegionObjects.Camera, RegionObjects.Cities);
 
@@ -30,11 +48,12 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        var isHidden = (hidesInBid && cities.isInBid) || IsUnderHud();
+        var isHidden = (hidesInBid && cities.isInBid) || IsUnderHud
+            || companion is { SceneObject.ActiveInHierarchy: true, IsUnderHud: true };
         group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
 
-    private bool IsUnderHud()
+    private bool LooksUnderHud()
     {
         foreach (var part in parts)
         {
