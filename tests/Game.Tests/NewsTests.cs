@@ -47,7 +47,7 @@ public class NewsTests
 
         var card = game.Shown<NewsEvent>()[0];
         Assert.Equal((header, "01:30"), (card.header.Shown, card.timer.Shown));
-        Assert.Equal(change, string.Concat(card.newsFactor.Shown.Where(letter => !char.IsWhiteSpace(letter))));
+        Assert.Equal(change, card.newsFactor.Shown);
         Assert.Equal(type == NewsEventType.POSITIVE, card.positiveBackground.ActiveSelf);
     }
 }

@@ -52,6 +52,9 @@ internal static class BoosterPackTemplate
         root.Add(new HitArea());
         var figure = CardFigure.Build(root);
         var text = figure.Caption.Element("Description");
+
+        // In the top right corner of the face, above the caption.
+        var count = text.Picture("Count", "Ui/badge-red", 44).At(74, 186).SceneObject;
         var card = root.Add(new BoosterCardReveal
         {
             skeletonGraphic = figure.Skeleton,
@@ -62,6 +65,7 @@ internal static class BoosterPackTemplate
             effectNumberText = text.Label("Figure", "", Fonts.Price with { Color = Palette.Confirm }, 96, 30)
                 .At(12, 19),
             effectText = text.Label("Effect", "", Fonts.Body with { Size = 15 }, 112, 40).Wrapped().At(0, -14),
+            countText = count.Label("Number", "", Fonts.Light(20)).At(0, 1),
         });
         root.Touchable(card.OnTouch);
         return card;

@@ -19,14 +19,18 @@ internal static class StorageTemplate
         building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
 
         // Beside the storage, not on it: the text must hold still while the building wobbles.
-        var fill = city.MapLabel("Stock", Roof, hidesInBid: true).Bar("Capacity", 88, 22, "Ui/bar-brass");
+        var stock = city.MapLabel("Stock", Roof, hidesInBid: true);
+        var fill = stock.Bar("Capacity", 88, 22, "Ui/bar-brass");
         var track = fill.SceneObject.Parent!;
-        var offer = city.MapLabel("Offer", Roof, hidesInBid: true)
-            .Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -4).AsButton().Hidden();
+        var price = city.MapLabel("Offer", Roof, hidesInBid: true);
+        var offer = price.Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -4).AsButton().Hidden();
         offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 26).At(Anchor.Left, 9, 3);
 
         // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
         var signHolder = city.MapLabel("Sign Post", SignPost);
+
+        // A stock or a price without the city's name would leave the player guessing whose it is.
+        stock.Require<MapLabel>().companion = price.Require<MapLabel>().companion = signHolder.Require<MapLabel>();
         var storage = building.Add(new Storage
         {
             capacityBar = track,

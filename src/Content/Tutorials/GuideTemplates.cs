@@ -21,8 +21,9 @@ internal static class GuideTemplates
             tutorialParent = layers.Guide.Transform,
             tutorialPanelLeftPrefab = parent => Panel(parent, side: -1, Anchor.BottomLeft, 10, 6),
 
-            // High up, so that one of the two is always clear of the trains panel and the bottom corners.
-            tutorialPanelRightPrefab = parent => Panel(parent, side: 1, Anchor.TopRight, -16, -112),
+            // High up, so that one of the two is always clear of the trains panel and the bottom corners, and left of the
+            // column of side buttons, as the panels that those open are.
+            tutorialPanelRightPrefab = parent => Panel(parent, side: 1, Anchor.TopRight, -112, -112),
             tutorialArrowPrefab = Arrow,
             tutorialMaskPrefab = Mask,
         });
@@ -74,6 +75,6 @@ internal static class GuideTemplates
         hole.Add(new ClipMask { CornerRadius = HoleSize / 2, IsHole = true });
         var grayOut = hole.Element("Gray Out", Everywhere, Everywhere).Add(new Image { Color = Shade });
         hole.Picture("Rim", "Ui/disc", HoleSize + 12).Color = Palette.Gold;
-        return root.Add(new TutorialMask { grayOutGO = grayOut.SceneObject });
+        return root.Add(new TutorialMask { grayOutGO = grayOut.SceneObject, hole = hole.UiRect });
     }
 }

@@ -5,7 +5,8 @@ public sealed class BoosterManager : Component
 {
     public const int BOOSTER_PACK_SIZE = 3;
 
-    private const int BoostersPerCard = 2;
+    /// <summary>The boosters of its kind that each card of a pack gives.</summary>
+    public const int BoostersPerCard = 2;
     private const long LOGIN_BOOSTER_TIME = TimeSpan.MillisecondsPerDay;
 
     /// <summary>The cards that packs are drawn from, one or more of each kind.</summary>

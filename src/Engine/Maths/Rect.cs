@@ -11,4 +11,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public bool Overlaps(Rect other) =>
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    /// <summary>The rectangle grown by a margin on every side.</summary>
+    public Rect Grown(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 }

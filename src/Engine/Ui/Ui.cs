@@ -17,6 +17,20 @@ public static class Ui
     public static Vector2 ScreenPointOf(SceneObject element) =>
         PlacementOf(element).ToScreen(element.Transform is UiRect rect ? rect.Rect.Center : Vector2.Zero);
 
+    /// <summary>The screen rectangle that an element's own rectangle covers, on whichever kind of canvas it stands.</summary>
+    public static Rect ScreenRectOf(SceneObject element)
+    {
+        var placement = PlacementOf(element);
+        var rect = element.Transform is UiRect place ? place.Rect : default;
+        Vector2[] corners =
+        [
+            placement.ToScreen(rect.Min), placement.ToScreen(rect.Max),
+            placement.ToScreen(new Vector2(rect.X, rect.Max.Y)), placement.ToScreen(new Vector2(rect.Max.X, rect.Y)),
+        ];
+        var min = corners.Aggregate(Vector2.Min);
+        return Rect.Between(min, corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>A screen point in an element's own space; the origin while the element is scaled to nothing.</summary>
     public static Vector2 LocalPointOf(SceneObject element, Vector2 screenPoint) =>
         PlacementOf(element).ToLocal(screenPoint) ?? Vector2.Zero;

@@ -10,7 +10,7 @@ public class FirstSaleTests
         Assert.SkipUnless(VirtualDesktop.IsAvailable || TestWindow.InCi, "Xvfb and xdotool are needed.");
         var (portrait, island) = (Likeness.Of("People/tycoon"), Likeness.Of("WorldMap/region-1"));
         var greenButton = Likeness.OfButton("Buttons/green");
-        Likeness[] arrows = [Arrow(30), Arrow(-30), Arrow(150), Arrow(-150)];
+        Likeness[] arrows = [Arrow(30), Arrow(-30), Arrow(150), Arrow(-150), Arrow(90), Arrow(-90)];
         using var desktop = new VirtualDesktop();
         using var game = new ShippedGame(desktop);
 

@@ -86,6 +86,42 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0.8f * before, WidthOnScreen(sign), tolerance: 2f);
     }
 
+    [Fact]
+    public void ASignDraggedUnderAHudButtonFadesOutAndComesBackWhenDraggedAway()
+    {
+        var sign = game.City("Phoenix").citySign;
+        var label = sign.GetInParents<MapLabel>()!.group;
+        var from = Ui.ScreenPointOf(sign);
+        var button = Ui.ScreenPointOf(game.Hud.widgets.RegionGoals.SceneObject);
+
+        game.Drag(from, button, restFrames: 5);
+        game.Run(1);
+        Assert.Equal(0, label.Alpha);
+        Assert.Equal(1, game.City("Gila Bend").citySign.GetInParents<MapLabel>()!.group.Alpha);
+
+        // Back by the same way, from a point clear of the button, which would take the finger itself.
+        var middle = new Vector2(640, 360);
+        game.Drag(middle, middle + from - button, restFrames: 5);
+        game.Run(1);
+        Assert.Equal(1, label.Alpha);
+    }
+
+    [Fact]
+    public void ALabelGivesWayToAMarkerOverItUntilItIsCollected()
+    {
+        var sign = game.City("Phoenix").citySign;
+        var label = sign.GetInParents<MapLabel>()!.group;
+        var pickup = game.City("Gila Bend").SetMoneyPickup(700);
+        var marker = pickup.SceneObject.GetInParents<FloatingIcon>()!;
+        marker.target = Scene.Root.Child("Under The Sign", GroundAt(Ui.ScreenPointOf(sign)));
+        game.Run(1);
+        Assert.Equal(0, label.Alpha);
+
+        game.Tap(pickup);
+        game.Run(2);
+        Assert.Equal(1, label.Alpha);
+    }
+
     private static Vector2 PointOf(City city) => Rig.ScreenPointOf(city.Transform.Position).AsVector2();
 
     private static Vector3 GroundAt(Vector2 point) => Rig.GetWorldPositionOnDragAreaFromScreenPoint(new(point, 0));

@@ -68,6 +68,28 @@ public sealed class FirstStepsTests
         AssertSetUpOnce(game, packs: 2);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheArrowAtTheTrainsPanelLeavesTheTripTimeAndItsNeighboursReadable(int width, int height)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        game.Engine.Resize(width, height);
+        while (game.GuideSays != "All aboard!")
+        {
+            game.Obey(times: 1);
+        }
+
+        game.Run(1);
+        var arrow = Ui.ScreenRectOf(game.The<TutorialArrow>().touchable.SceneObject);
+        var panel = game.Hud.panels.trainsPanel;
+        Assert.False(arrow.Overlaps(Ui.ScreenRectOf(panel.trainTravelTimeLabel.SceneObject)));
+        Assert.False(arrow.Overlaps(Ui.ScreenRectOf(panel.confirmButton.SceneObject)));
+        game.Obey();
+        Assert.Equal("There she goes!", game.GuideSays);
+    }
+
     [Fact]
     public void AnUnripePlotIsWaitedForEvenWhenThePlayerWandersOff()
     {

@@ -11,6 +11,9 @@ public sealed class BoosterCardReveal : Component
     public required Label effectText;
     public required Label effectNumberText;
 
+    /// <summary>How many boosters the card gives, since a pack of three cards fills the stock with twice as many.</summary>
+    public required Label countText;
+
     public bool IsRevealed { get; private set; }
 
     public void SetCardReveal(Booster booster)
@@ -18,6 +21,7 @@ public sealed class BoosterCardReveal : Component
         cardBackImage.Sprite = booster.cardBackSprite;
         cardFrontImage.Sprite = booster.cardFrontSprite;
         descriptionGO.SetActive(false);
+        countText.Text = "×" + BoosterManager.BoostersPerCard;
 
         var (figure, effect) = MarkedText.Split(booster.description, "e");
         effectText.Text = effect;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvel.Game;
 
 /// <summary>A market bid: what the city would pay, and how the news has moved that price.</summary>
@@ -10,8 +12,12 @@ public sealed class SaleBid : BidIcon
     public required Sprite newsEventPositiveMarker;
     public required Sprite newsEventNegativeMarker;
 
+    // The sign sticks to the figure and the figure to its percent sign, as on the booster cards: "+350%", "-10%".
+    private static readonly NumberFormatInfo Percent = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
+
     /// <summary>A price factor as the change it makes, in whole percent.</summary>
-    public static string FormatChange(float factor) => factor - 1 >= 1 ? $"+{factor - 1:P0}" : $"{factor - 1:P0}";
+    public static string FormatChange(float factor) =>
+        (factor - 1 >= 1 ? "+" : "") + (factor - 1).ToString("P0", Percent);
 
     public override void Init(City city, Order order)
     {

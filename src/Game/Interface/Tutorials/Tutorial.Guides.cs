@@ -57,7 +57,7 @@ public partial class Tutorial
     {
         if (target is not null)
         {
-            TutorialMask?.Follow(target, () => new Vector3(Ui.ScreenPointOf(target), 0f));
+            TutorialMask?.Follow(target, () => new Vector3(Ui.ScreenPointOf(target), 0f), fits: true);
         }
     }
 

@@ -3,6 +3,15 @@ namespace Orvel.Game;
 /// <summary>The bouncing pointer. It keeps to its target, and comes at it from the middle of the screen.</summary>
 public sealed class TutorialArrow : Component
 {
+    /// <summary>
+    /// How far from the middle, as a share of the screen's width, an interface target is approached from the side. The
+    /// controls there stand in columns, where an arrow from above would cover the one above its target.
+    /// </summary>
+    private const float SideShare = 0.3f;
+
+    /// <summary>How far inside the target's edge the arrow's point of aim lies, in canvas units; the tip stops short.</summary>
+    private const float SideInset = 10f;
+
     public required Touchable touchable;
 
     /// <summary>The part that bounces, drawn pointing down at this object's origin.</summary>
@@ -43,11 +52,33 @@ public sealed class TutorialArrow : Component
             return;
         }
 
-        var point = isTargetInWorld && camera is not null
-            ? camera.WorldToScreen(target.Transform.Position).AsVector2()
-            : Ui.ScreenPointOf(target);
+        if (isTargetInWorld && camera is not null)
+        {
+            PointFromMiddle(camera.WorldToScreen(target.Transform.Position).AsVector2());
+        }
+        else if (Ui.ScreenRectOf(target) is var rect && Math.Abs(rect.Center.X - Screen.Width / 2f) > SideShare * Screen.Width)
+        {
+            PointFromSide(rect);
+        }
+        else
+        {
+            PointFromMiddle(Ui.ScreenPointOf(target));
+        }
+    }
+
+    private void PointFromMiddle(Vector2 point)
+    {
         Transform.Position = new Vector3(point, 0f);
         var place = Transform.LocalPosition;
         Transform.Rotation = MathX.Euler(0f, 0f, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f));
+    }
+
+    // Level with the target and short of its inner edge, so that the whole of it stays readable.
+    private void PointFromSide(Rect target)
+    {
+        var isOnRight = target.Center.X > Screen.Width / 2f;
+        var inset = Math.Min(SideInset * Ui.Scale, target.Width / 2);
+        Transform.Position = new Vector3(isOnRight ? target.X + inset : target.Max.X - inset, target.Center.Y, 0f);
+        Transform.Rotation = MathX.Euler(0f, 0f, isOnRight ? 90f : -90f);
     }
 }

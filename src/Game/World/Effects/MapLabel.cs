@@ -1,6 +1,9 @@
 namespace Orvel.Game;
 
-/// <summary>Keeps a world canvas at nearly one size on the screen, so that it stays readable at every zoom.</summary>
+/// <summary>
+/// Keeps a world canvas at nearly one size on the screen, so that it stays readable at every zoom, and fades it out where
+/// it would run under the HUD's counters and buttons.
+/// </summary>
 public sealed class MapLabel : Component
 {
     /// <summary>The share of its size that a label keeps at the farthest zoom; 18-unit text is then still 14.</summary>
@@ -14,17 +17,54 @@ public sealed class MapLabel : Component
     /// <summary>Set for what cannot be used in bid mode, which leaves the map to the bids.</summary>
     public bool hidesInBid;
 
+    /// <summary>A label that this one keeps company with, giving way whenever that one does: a stock with its sign.</summary>
+    public MapLabel? companion;
+
     private CameraController rig = null!;
     private CityManager cities = null!;
+    private List<Drawable> parts = [];
+    private (int Frame, bool IsCovered) lastLook = (-1, false);
+
+    /// <summary>Whether the HUD would hide part of the label this frame.</summary>
+    public bool IsUnderHud
+    {
+        get
+        {
+            if (lastLook.Frame != Time.FrameCount)
+            {
+                lastLook = (Time.FrameCount, LooksUnderHud());
+            }
+
+            return lastLook.IsCovered;
+        }
+    }
 
     protected override void OnCreated() => (rig, cities) = (RegionObjects.Camera, RegionObjects.Cities);
+
+    protected override void OnStarted() => parts = SceneObject.GetAllInChildren<Drawable>(includeInactive: true);
 
     protected override void OnEnabled() => Fit();
 
     protected override void OnLateFrame()
     {
         Fit();
-        group.Alpha += (hidesInBid && cities.isInBid ? -Time.Delta : Time.Delta) / FadeSeconds;
+        var isHidden = (hidesInBid && cities.isInBid) || IsUnderHud
+            || companion is { SceneObject.ActiveInHierarchy: true, IsUnderHud: true };
+        group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
+    }
+
+    private bool LooksUnderHud()
+    {
+        foreach (var part in parts)
+        {
+            if (part is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }
+                && HudFootprint.Covers(Ui.ScreenRectOf(part.SceneObject)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Fit()

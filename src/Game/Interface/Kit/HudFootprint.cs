@@ -1,0 +1,66 @@
+namespace Orvel.Game;
+
+/// <summary>
+/// Where the HUD's markers, counters, buttons and open panels stand on the screen this frame, so that the map's labels
+/// can keep clear of them.
+/// </summary>
+public static class HudFootprint
+{
+    private static readonly string[] Layers = ["FloatingIcons", "AmbushIcons", "Widgets", "Panels"];
+
+    /// <summary>What the rounded corners and tapering points of the pictures leave bare, in canvas units.</summary>
+    private const float Inset = 10f;
+
+    private static readonly List<Rect> rects = [];
+    private static SceneObject? hud;
+    private static int frame = -1;
+
+    /// <summary>Whether a screen rectangle runs under something that the HUD shows over the world.</summary>
+    public static bool Covers(Rect screenRect)
+    {
+        Measure();
+        foreach (var rect in rects)
+        {
+            if (rect.Overlaps(screenRect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Once a frame, since widgets and panels come and go, and quests add theirs.
+    private static void Measure()
+    {
+        var canvas = RegionObjects.Hud.SceneObject;
+        if (frame == Time.FrameCount && canvas == hud)
+        {
+            return;
+        }
+
+        (frame, hud) = (Time.FrameCount, canvas);
+        rects.Clear();
+        foreach (var layer in Layers)
+        {
+            foreach (var drawable in canvas.FindChild(layer)?.GetAllInChildren<Drawable>() ?? [])
+            {
+                if (Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f, Height: > 0f } rect
+                    && !IsDimmer(rect))
+                {
+                    rects.Add(rect.Grown(-Inset * Ui.Scale));
+                }
+            }
+        }
+    }
+
+    // Markers that have popped out stay behind at no size, and empty frames wait for their pictures. Glows and rays let
+    // fingers through, and the map may show through them too.
+    private static bool Shows(Drawable drawable) =>
+        drawable is { BlocksRays: true, Color.A: > 0f }
+        and not (Image { Sprite: null, OverrideSprite: null } or Label { Text: "" })
+        && drawable.SceneObject.GetInParents<CanvasGroup>() is not { BlocksRays: false };
+
+    // The shade behind a panel lets the map show through, labels and all.
+    private static bool IsDimmer(Rect rect) => rect.Width * rect.Height > Screen.Width * Screen.Height / 2f;
+}
