@@ -11,7 +11,7 @@ public sealed class MapLabel : Component
 
     public required CanvasGroup group;
 
-    /// <summary>Set for what cannot be used in bid mode, which leaves the map to the bids.</summary>
+    /// <summary>Set for what cannot be used in bid mode or at night, which leave the map to the bids or the routes.</summary>
     public bool hidesInBid;
 
     private CameraController rig = null!;
@@ -24,7 +24,8 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        group.Alpha += (hidesInBid && cities.isInBid ? -Time.Delta : Time.Delta) / FadeSeconds;
+        var hidden = hidesInBid && (cities.isInBid || cities.isInBanditMode);
+        group.Alpha += (hidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
 
     private void Fit()
