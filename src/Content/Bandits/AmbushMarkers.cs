@@ -4,7 +4,7 @@ namespace Orvel.Content;
 internal static class AmbushMarkers
 {
     // A built-up region offers an ambush on every route, a hundred pixels or so apart: larger bubbles bury each other.
-    private const float Width = 104;
+    private const float Width = 110;
 
     private static readonly string[] LootIcons = ["coin", "money-1", "money-1", "money-2", "money-3"];
 
@@ -35,7 +35,7 @@ internal static class AmbushMarkers
         var icon = root.Add(new AmbushPickFloatingIcon
         {
             button = option,
-            penaltyTime = option.Label("Penalty", "", Fonts.Note, 66, 20).At(10, -15),
+            penaltyTime = option.Label("Penalty", "", Fonts.Note, 70, 20).At(11, -15),
             recoveryTime = recovering.Label("Time", "", Fonts.Note with { Color = Palette.Walnut }, 70, 20).At(9, -28),
             successIcons = [.. LootIcons.Select((loot, i) => Worth(option, loot, level: i + 1))],
             waitingCrew1 = Crew(waiting, 1),
