@@ -3,6 +3,9 @@ namespace Orvel.Content;
 /// <summary>The markers that robberies put on routes. Each stands with its tip on the marked point.</summary>
 internal static class AmbushMarkers
 {
+    // A built-up region offers an ambush on every route, a hundred pixels or so apart: larger bubbles bury each other.
+    private const float Width = 110;
+
     private static readonly string[] LootIcons = ["coin", "money-1", "money-1", "money-2", "money-3"];
 
     public static FloatingIcon Robbed(SceneObject parent)
@@ -21,19 +24,19 @@ internal static class AmbushMarkers
     public static AmbushPickFloatingIcon Pick(SceneObject parent)
     {
         var root = parent.Widget("Ambush", 0, 0);
-        var option = Bubble(root, "Option", "sale", 132, 84);
-        option.Picture("Clock", "Icons/hourglass", 20).At(-40, -17);
-        var waiting = Bubble(root, "Waiting", "selected", 132, 116);
-        waiting.Label("Caption", "In ambush", Fonts.Note with { Color = Palette.Walnut }).At(0, -33);
-        var recovering = Bubble(root, "Recovering", "factory", 132, 116);
-        recovering.Picture("Clock", "Icons/hourglass", 20).At(-44, -33);
-        var locked = Bubble(root, "Locked", "quest", 76, 72);
-        locked.Picture("Lock", "Icons/lock", 40).At(0, 2);
+        var option = Bubble(root, "Option", "sale", Width, 62);
+        option.Picture("Clock", "Icons/hourglass", 16).At(-40, -15);
+        var waiting = Bubble(root, "Waiting", "selected", Width, 88);
+        waiting.Label("Caption", "In ambush", Fonts.Note with { Color = Palette.Walnut }).At(0, -28);
+        var recovering = Bubble(root, "Recovering", "factory", Width, 88);
+        recovering.Picture("Clock", "Icons/hourglass", 16).At(-40, -28);
+        var locked = Bubble(root, "Locked", "quest", 60, 56);
+        locked.Picture("Lock", "Icons/lock", 32).At(0, 2);
         var icon = root.Add(new AmbushPickFloatingIcon
         {
             button = option,
-            penaltyTime = option.Label("Penalty", "", Fonts.Note, 76, 20).At(11, -17),
-            recoveryTime = recovering.Label("Time", "", Fonts.Note with { Color = Palette.Walnut }, 84, 20).At(11, -33),
+            penaltyTime = option.Label("Penalty", "", Fonts.Note, 70, 20).At(11, -15),
+            recoveryTime = recovering.Label("Time", "", Fonts.Note with { Color = Palette.Walnut }, 70, 20).At(9, -28),
             successIcons = [.. LootIcons.Select((loot, i) => Worth(option, loot, level: i + 1))],
             waitingCrew1 = Crew(waiting, 1),
             waitingCrew2 = Crew(waiting, 2),
@@ -57,9 +60,9 @@ internal static class AmbushMarkers
 
     private static SceneObject Worth(SceneObject bubble, string loot, int level)
     {
-        var worth = bubble.Element($"Level {level}").At(0, 8);
-        worth.Picture("Loot", $"Icons/{loot}", 36 + 3 * level).At(0, 32);
-        foreach (var (i, coin) in worth.Row("Icons/coin", LootIcons.Length, 21, 21).Index())
+        var worth = bubble.Element($"Level {level}").At(0, 5);
+        worth.Picture("Loot", $"Icons/{loot}", 30 + 2 * level).At(0, 28);
+        foreach (var (i, coin) in worth.Row("Icons/coin", LootIcons.Length, 16, 17).Index())
         {
             coin.Color = i < level ? Color.White : Color.Black.WithAlpha(0.14f);
         }
@@ -68,5 +71,5 @@ internal static class AmbushMarkers
     }
 
     private static SceneObject Crew(SceneObject bubble, int id) =>
-        bubble.Image($"Crew {id}", $"People/crew-{id}").Sized(90, 72).At(0, 14).SceneObject;
+        bubble.Image($"Crew {id}", $"People/crew-{id}").Sized(72, 58).At(0, 10).SceneObject;
 }

@@ -63,14 +63,15 @@ internal static class PlotTemplate
         });
     }
 
+    // A factory's plots stand close together, and a stack any taller would cover the plot behind and its sign.
     private static DynamicPlotInputBar InputBar(SceneObject label, int slot)
     {
-        var fill = label.Bar($"Input {slot + 1}", 62, 22, "Ui/bar-brass");
-        var track = fill.SceneObject.Parent!.At(9, -4 + 24 * slot);
+        var fill = label.Bar($"Input {slot + 1}", 50, 20, "Ui/bar-brass");
+        var track = fill.SceneObject.Parent!.At(9, -3 + 21 * slot);
         return track.Add(new DynamicPlotInputBar
         {
             fill = fill,
-            icon = track.Picture("Resource", null, 25).At(Anchor.Left, -21),
+            icon = track.Picture("Resource", null, 21).At(Anchor.Left, -18),
             text = track.Label("Count", "", MapLabels.Text).At(1, 0),
         }).Hidden();
     }

@@ -90,7 +90,8 @@ internal sealed class Islands(HudLayers layers)
         land.BlocksRays = false;
         open.Image("Plate", "Ui/ribbon").Sized(220, 68).At(0, PlateY).SceneObject
             .Label("Name", $"Region {regionId}", Fonts.Light(24)).At(0, 6);
-        var timer = open.Image("Timer", "Ui/pill").Sized(164, 40).At(0, PlateY + 54).SceneObject;
+        // Clear of the ribbon's upturned ends, which reach above its box.
+        var timer = open.Image("Timer", "Ui/pill").Sized(164, 40).At(0, PlateY + 64).SceneObject;
         timer.Picture("Icon", "Icons/money-2", 40).At(Anchor.Left, 2, 2);
 
         var select = island.Add(new RegionSelect

@@ -162,6 +162,7 @@ public sealed class NightTests
             game.Shown<TrainController>().Count,
             game.Shown<DummyTrainController>().Count,
             game.AmbushIcons.Count,
+            game.The<RegionQuestObjective>().sign.Require<MapLabel>().group.Alpha,
             string.Join(' ', game.Shown<HudWidget>().Select(widget => widget.SceneObject.Name)),
             game.BanditButton.Transform.Position,
         ];

@@ -27,6 +27,9 @@ public sealed partial class CityManager : Component
     /// <summary>The city whose storage panel is open, or in bid mode the one that sells.</summary>
     private City? selectedCity;
 
+    /// <summary>True from the middle of the wipe into the night until the middle of the wipe back.</summary>
+    public bool isInBanditMode { get; private set; }
+
     public static int[] GetResourceIds(DynamicPlot[] plots) =>
         [.. plots.Select(plot => plot.Model.Resource.id).Distinct()];
 
@@ -103,6 +106,7 @@ public sealed partial class CityManager : Component
 
     public void SetBanditMode(bool set)
     {
+        isInBanditMode = set;
         if (set)
         {
             DeselectCity();

@@ -14,7 +14,7 @@ public sealed class MapLabel : Component
 
     public required CanvasGroup group;
 
-    /// <summary>Set for what cannot be used in bid mode, which leaves the map to the bids.</summary>
+    /// <summary>Set for what cannot be used in bid mode or at night, which leave the map to the bids or the routes.</summary>
     public bool hidesInBid;
 
     /// <summary>A label that this one keeps company with, giving way whenever that one does: a stock with its sign.</summary>
@@ -48,7 +48,7 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        var isHidden = (hidesInBid && cities.isInBid) || IsUnderHud
+        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || IsUnderHud
             || companion is { SceneObject.ActiveInHierarchy: true, IsUnderHud: true };
         group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
