@@ -63,6 +63,13 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Every such component on this object and below it, into a list of the caller's, which is emptied first.</summary>
+    public void GetAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        Collect(into, includeInactive);
+    }
+
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in ComponentList)

@@ -12,7 +12,9 @@ public static class HudFootprint
     private const float Inset = 10f;
 
     private static readonly List<Rect> rects = [];
-    private static SceneObject? hud;
+    private static readonly List<Drawable> drawables = [];
+    // Weakly, so that a region left for the world map is not kept alive by it.
+    private static readonly WeakReference<SceneObject?> hud = new(null);
     private static int frame = -1;
 
     /// <summary>Whether a screen rectangle runs under something that the HUD shows over the world.</summary>
@@ -34,16 +36,23 @@ public static class HudFootprint
     private static void Measure()
     {
         var canvas = RegionObjects.Hud.SceneObject;
-        if (frame == Time.FrameCount && canvas == hud)
+        if (frame == Time.FrameCount && hud.TryGetTarget(out var measured) && measured == canvas)
         {
             return;
         }
 
-        (frame, hud) = (Time.FrameCount, canvas);
+        frame = Time.FrameCount;
+        hud.SetTarget(canvas);
         rects.Clear();
         foreach (var layer in Layers)
         {
-            foreach (var drawable in canvas.FindChild(layer)?.GetAllInChildren<Drawable>() ?? [])
+            if (canvas.FindChild(layer) is not { } root)
+            {
+                continue;
+            }
+
+            root.GetAllInChildren(drawables);
+            foreach (var drawable in drawables)
             {
                 if (Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f, Height: > 0f } rect
                     && !IsDimmer(rect))
@@ -52,6 +61,9 @@ public static class HudFootprint
                 }
             }
         }
+
+        // Let go of this frame's widgets, so that a scene's objects are not kept alive past it.
+        drawables.Clear();
     }
 
     // Markers that have popped out stay behind at no size, and empty frames wait for their pictures. Glows and rays let
