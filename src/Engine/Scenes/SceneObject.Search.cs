@@ -63,6 +63,10 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Adds every such component on this object and below it to a list, for callers that keep one.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class =>
+        Collect(found, includeInactive);
+
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {
         foreach (var component in ComponentList)

@@ -20,15 +20,14 @@ public static class Ui
     /// <summary>The screen rectangle that an element's own rectangle covers, on whichever kind of canvas it stands.</summary>
     public static Rect ScreenRectOf(SceneObject element)
     {
+        // Asked for every label and marker each frame, so it makes no garbage.
         var placement = PlacementOf(element);
         var rect = element.Transform is UiRect place ? place.Rect : default;
-        Vector2[] corners =
-        [
-            placement.ToScreen(rect.Min), placement.ToScreen(rect.Max),
-            placement.ToScreen(new Vector2(rect.X, rect.Max.Y)), placement.ToScreen(new Vector2(rect.Max.X, rect.Y)),
-        ];
-        var min = corners.Aggregate(Vector2.Min);
-        return Rect.Between(min, corners.Aggregate(Vector2.Max));
+        var (a, b) = (placement.ToScreen(rect.Min), placement.ToScreen(rect.Max));
+        var c = placement.ToScreen(new Vector2(rect.X, rect.Max.Y));
+        var d = placement.ToScreen(new Vector2(rect.Max.X, rect.Y));
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>A screen point in an element's own space; the origin while the element is scaled to nothing.</summary>

@@ -4,19 +4,19 @@ namespace Orvel.Game;
 /// Where the HUD's markers, counters, buttons and open panels stand on the screen this frame, so that the map's labels
 /// can keep clear of them.
 /// </summary>
-public static class HudFootprint
+public sealed class HudFootprint(SceneObject hud)
 {
     private static readonly string[] Layers = ["FloatingIcons", "AmbushIcons", "Widgets", "Panels"];
 
     /// <summary>What the rounded corners and tapering points of the pictures leave bare, in canvas units.</summary>
     private const float Inset = 10f;
 
-    private static readonly List<Rect> rects = [];
-    private static SceneObject? hud;
-    private static int frame = -1;
+    private readonly List<Rect> rects = [];
+    private readonly List<Drawable> drawables = [];
+    private int frame = -1;
 
     /// <summary>Whether a screen rectangle runs under something that the HUD shows over the world.</summary>
-    public static bool Covers(Rect screenRect)
+    public bool Covers(Rect screenRect)
     {
         Measure();
         foreach (var rect in rects)
@@ -30,20 +30,20 @@ public static class HudFootprint
         return false;
     }
 
-    // Once a frame, since widgets and panels come and go, and quests add theirs.
-    private static void Measure()
+    // Once a frame, since widgets and panels come and go, and quests add theirs; every label asks, so nothing is new.
+    private void Measure()
     {
-        var canvas = RegionObjects.Hud.SceneObject;
-        if (frame == Time.FrameCount && canvas == hud)
+        if (frame == Time.FrameCount)
         {
             return;
         }
 
-        (frame, hud) = (Time.FrameCount, canvas);
+        frame = Time.FrameCount;
         rects.Clear();
         foreach (var layer in Layers)
         {
-            foreach (var drawable in canvas.FindChild(layer)?.GetAllInChildren<Drawable>() ?? [])
+            hud.FindChild(layer)?.GetAllInChildren(drawables);
+            foreach (var drawable in drawables)
             {
                 if (Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f, Height: > 0f } rect
                     && !IsDimmer(rect))
@@ -51,6 +51,8 @@ public static class HudFootprint
                     rects.Add(rect.Grown(-Inset * Ui.Scale));
                 }
             }
+
+            drawables.Clear();
         }
     }
 
