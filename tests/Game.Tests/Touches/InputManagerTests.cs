@@ -59,6 +59,7 @@ public sealed class InputManagerTests : IDisposable
     [InlineData("slides away", 5, "house tapped, ground let go")]
     [InlineData("is covered by a panel", 0, "house let go, ground let go")]
     [InlineData("is covered by what a tutorial lets through", 0, "house tapped, ground let go")]
+    [InlineData("is a sign on the map that fades", 0, "house tapped, ground let go")]
     [InlineData("is switched off", 0, "house let go, ground tapped")]
     [InlineData("is left out by a tutorial", 0, "house let go, ground tapped")]
     public void AFingerThatStaysPutTapsWhatItPressedAsLongAsThatTakesTouches(string change, int tremble, string ending)
@@ -71,10 +72,8 @@ public sealed class InputManagerTests : IDisposable
             "slides away" => () => house.Transform.Position = new Vector3(-400, 0, 20),
             "is covered by a panel" => () => Listen(Cover()),
             "is covered by what a tutorial lets through" => () =>
-            {
-                input.AddCullingTouchable(Listen(Cover()));
-                input.AddCullingTouchable(house);
-            },
+                Array.ForEach([Listen(Cover()), house], input.AddCullingTouchable),
+            "is a sign on the map that fades" => () => house.SceneObject.Add(new CanvasGroup { BlocksRays = false }),
             "is switched off" => () => house.Enabled = false,
             _ => () => input.AddCullingTouchable(ground),
         };

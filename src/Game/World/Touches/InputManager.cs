@@ -104,20 +104,23 @@ public sealed class InputManager : Component
             && !covers.Exists(cover => IsOver(cover, touchable.SceneObject)));
     }
 
+    // Fingers hit what has a box as the world's, faded or not, and the rest as the interface's.
     private bool TakesTouches(Touchable touchable) =>
         touchable is { IsRunning: true, IsDestroyed: false }
         && IsAllowed(touchable)
-        && !Ui.IsFadedOut(touchable.SceneObject);
+        && (touchable.SceneObject.Get<BoxCollider>() is not null || !Ui.IsFadedOut(touchable.SceneObject));
 
     // What lies within the pressed element, such as the plate under a button, is part of it.
     private static bool IsOver(SceneObject cover, SceneObject pressed) =>
         !cover.IsWithin(pressed) && Ui.IsDrawnOver(cover, pressed);
 
-    // A tutorial's arrow, which it lets through, stands in for what it points at.
+    // Markers pop in over the world all day and night. A tutorial's arrow, which it lets through, stands in for what it
+    // points at.
     private bool IsCover(SceneObject element) =>
         element.Get<Touchable>() is { Enabled: true } touchable
         && !(IsNarrowed && IsAllowed(touchable))
-        && element.GetInParents<FloatingIcon>() is null;
+        && element.GetInParents<FloatingIcon>() is null
+        && element.GetInParents<AmbushPickFloatingIcon>() is null;
 
     private bool IsAllowed(Touchable touchable) =>
         cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable);
