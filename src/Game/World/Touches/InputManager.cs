@@ -114,11 +114,11 @@ public sealed class InputManager : Component
     private static bool IsOver(SceneObject cover, SceneObject pressed) =>
         !cover.IsWithin(pressed) && Ui.IsDrawnOver(cover, pressed);
 
-    // Markers pop in over the world all day and night. A tutorial's arrow, which it lets through, stands in for what it
-    // points at.
+    // Markers pop in over the world all day and night. While a tutorial narrows the input, fingers pass through all it
+    // leaves out, and its arrow stands in for what it points at.
     private bool IsCover(SceneObject element) =>
-        element.Get<Touchable>() is { Enabled: true } touchable
-        && !(IsNarrowed && IsAllowed(touchable))
+        !IsNarrowed
+        && element.Get<Touchable>() is { Enabled: true }
         && element.GetInParents<FloatingIcon>() is null
         && element.GetInParents<AmbushPickFloatingIcon>() is null;
 
