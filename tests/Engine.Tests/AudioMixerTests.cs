@@ -73,6 +73,22 @@ public class AudioMixerTests
         Assert.Equal(0.5f, Listen(1)[^1]);
     }
 
+    [Fact]
+    public void ALoopReadFromItsPackedStreamWrapsOntoItsFirstSample()
+    {
+        // A block and a bit, so that the wraps fall mid-block and between the mixer's buffers.
+        float[] loop = [.. Enumerable.Range(0, Sound.BlockSamples + 6).Select(i => (i * 37 % 201 - 100) / 256f)];
+        mixer.Bank.Add("ramp", () => new Sound(loop), loops: true);
+        mixer.Bank.Get("ramp");
+
+        mixer.Play("ramp");
+        var heard = Enumerable.Range(0, 90).SelectMany(_ => Listen(0.011f)).ToArray();
+
+        // The fade in is over after 0.4 seconds; from there on each sample is heard as it was packed.
+        var faded = Samples(0.5f);
+        Assert.Equal(heard.Skip(faded), Enumerable.Range(faded, heard.Length - faded).Select(i => loop[i % loop.Length]));
+    }
+
     private void Add(string name, float level, float seconds, bool loops = false)
     {
         mixer.Bank.Add(name, () => new Sound([.. Enumerable.Repeat(level, Samples(seconds))]), loops);

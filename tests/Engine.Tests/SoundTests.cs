@@ -12,6 +12,9 @@ public class SoundTests
         { "full-scale noise", Wave(Sound.BlockSamples + 10, i => new Random(i).NextSingle() * 2 - 1) },
         { "clicks between silence", Wave(Sound.BlockSamples * 2, i => i % 997 == 0 ? (i % 2 == 0 ? 1 : -1) : 0) },
         { "an odd sample count", Wave(Sound.BlockSamples + 1, i => i * Step) },
+        { "a single sample", [-0.75f] },
+        { "a full-scale square wave", Wave(2 * Sound.BlockSamples + 3, i => i / 50 % 2 == 0 ? 1 : -1) },
+        { "a square wave that flips every sample", Wave(Sound.BlockSamples, i => i / 2 % 2 == 0 ? 1 : -1) },
     };
 
     [Theory]

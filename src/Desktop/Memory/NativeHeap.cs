@@ -26,7 +26,7 @@ internal static partial class NativeHeap
     /// <summary>Hands the system the free pages in the middle of the heap, which it keeps otherwise.</summary>
     public static void Trim() => Call(() => malloc_trim(0));
 
-    // Only glibc has these; elsewhere the heap simply keeps its own ways.
+    // Only glibc has these; elsewhere, a C library of another name or one without them, the heap keeps its own ways.
     private static void Call(Action call)
     {
         try
@@ -36,7 +36,7 @@ internal static partial class NativeHeap
                 call();
             }
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             isMissing = true;
         }

@@ -63,12 +63,9 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>Every such component on this object and below it, into a list of the caller's, which is emptied first.</summary>
-    public void GetAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class
-    {
-        into.Clear();
-        Collect(into, includeInactive);
-    }
+    /// <summary>Adds every such component on this object and below it to a list, for callers that keep one.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class =>
+        Collect(found, includeInactive);
 
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class
     {

@@ -122,6 +122,20 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(1, label.Alpha);
     }
 
+    [Fact]
+    public void MeasuringWhatTheHudCoversEachFrameMakesNoGarbage()
+    {
+        var footprint = new HudFootprint(game.Hud.SceneObject);
+        var sign = game.City("Phoenix").citySign;
+        footprint.Covers(Ui.ScreenRectOf(sign));
+        game.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        footprint.Covers(Ui.ScreenRectOf(sign));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static Vector2 PointOf(City city) => Rig.ScreenPointOf(city.Transform.Position).AsVector2();
 
     private static Vector3 GroundAt(Vector2 point) => Rig.GetWorldPositionOnDragAreaFromScreenPoint(new(point, 0));

@@ -57,7 +57,9 @@ public sealed class InputManagerTests : IDisposable
     [Theory]
     [InlineData("slides away", 0, "house tapped, ground let go")]
     [InlineData("slides away", 5, "house tapped, ground let go")]
-    [InlineData("is covered by the interface", 0, "house tapped, ground let go")]
+    [InlineData("is covered by a panel", 0, "house let go, ground let go")]
+    [InlineData("is covered by what a tutorial lets through", 0, "house tapped, ground let go")]
+    [InlineData("is a sign on the map that fades", 0, "house tapped, ground let go")]
     [InlineData("is switched off", 0, "house let go, ground tapped")]
     [InlineData("is left out by a tutorial", 0, "house let go, ground tapped")]
     public void AFingerThatStaysPutTapsWhatItPressedAsLongAsThatTakesTouches(string change, int tremble, string ending)
@@ -68,7 +70,10 @@ public sealed class InputManagerTests : IDisposable
         Action happen = change switch
         {
             "slides away" => () => house.Transform.Position = new Vector3(-400, 0, 20),
-            "is covered by the interface" => () => Listen(Cover()),
+            "is covered by a panel" => () => Listen(Cover()),
+            "is covered by what a tutorial lets through" => () =>
+                Array.ForEach([Listen(Cover()), house], input.AddCullingTouchable),
+            "is a sign on the map that fades" => () => house.SceneObject.Add(new CanvasGroup { BlocksRays = false }),
             "is switched off" => () => house.Enabled = false,
             _ => () => input.AddCullingTouchable(ground),
         };
@@ -78,6 +83,44 @@ public sealed class InputManagerTests : IDisposable
         engine.Step();
 
         Assert.Equal(["house down", "ground down", .. ending.Split(", ")], heard);
+    }
+
+    [Theory]
+    [InlineData("slides away", "button tapped")]
+    [InlineData("leaves its own plate under the finger", "button tapped")]
+    [InlineData("fades out with its closing panel", "button let go")]
+    [InlineData("is covered by a shade", "button let go")]
+    public void AStillFingerTapsAButtonThatSlidesAwayButNotOneThatFadesOrIsCovered(string change, string ending)
+    {
+        var hud = Scene.Root.ScreenCanvas("HUD");
+        var panel = hud.Element("panel").Stretch();
+        var group = panel.Add(new CanvasGroup());
+        var button = Listen(Square(panel, "button")).SceneObject;
+        Square(button, "plate").At(0, -300).Add(new Touchable());
+        engine.Step();
+        engine.Input.Press(0, OnHouse);
+        engine.Step();
+
+        Action happen = change switch
+        {
+            "slides away" => () => button.At(400, 0),
+            "leaves its own plate under the finger" => () => button.At(0, 300),
+            "fades out with its closing panel" => () => group.BlocksRays = false,
+            _ => () => hud.Fill("shade", Color.Black.WithAlpha(0.5f)).SceneObject.Add(new Touchable()),
+        };
+        happen();
+        engine.Step();
+        engine.Input.Release(0, OnHouse);
+        engine.Step();
+
+        Assert.Equal(["button down", ending], heard);
+
+        static SceneObject Square(SceneObject parent, string name)
+        {
+            var square = parent.Element(name, 100, 100);
+            square.Add(new Image { Color = Color.White });
+            return square;
+        }
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public sealed class Hud : Component
     public readonly Widgets widgets = new();
     public readonly Panels panels = new();
 
+    /// <summary>What the HUD covers of the map this frame.</summary>
+    public HudFootprint Footprint => field ??= new HudFootprint(SceneObject);
+
     /// <summary>The widgets that stay over the world, by role.</summary>
     public sealed class Widgets
     {

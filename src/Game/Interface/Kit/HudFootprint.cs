@@ -4,21 +4,19 @@ namespace Orvel.Game;
 /// Where the HUD's markers, counters, buttons and open panels stand on the screen this frame, so that the map's labels
 /// can keep clear of them.
 /// </summary>
-public static class HudFootprint
+public sealed class HudFootprint(SceneObject hud)
 {
     private static readonly string[] Layers = ["FloatingIcons", "AmbushIcons", "Widgets", "Panels"];
 
     /// <summary>What the rounded corners and tapering points of the pictures leave bare, in canvas units.</summary>
     private const float Inset = 10f;
 
-    private static readonly List<Rect> rects = [];
-    private static readonly List<Drawable> drawables = [];
-    // Weakly, so that a region left for the world map is not kept alive by it.
-    private static readonly WeakReference<SceneObject?> hud = new(null);
-    private static int frame = -1;
+    private readonly List<Rect> rects = [];
+    private readonly List<Drawable> drawables = [];
+    private int frame = -1;
 
     /// <summary>Whether a screen rectangle runs under something that the HUD shows over the world.</summary>
-    public static bool Covers(Rect screenRect)
+    public bool Covers(Rect screenRect)
     {
         Measure();
         foreach (var rect in rects)
@@ -32,26 +30,19 @@ public static class HudFootprint
         return false;
     }
 
-    // Once a frame, since widgets and panels come and go, and quests add theirs.
-    private static void Measure()
+    // Once a frame, since widgets and panels come and go, and quests add theirs; every label asks, so nothing is new.
+    private void Measure()
     {
-        var canvas = RegionObjects.Hud.SceneObject;
-        if (frame == Time.FrameCount && hud.TryGetTarget(out var measured) && measured == canvas)
+        if (frame == Time.FrameCount)
         {
             return;
         }
 
         frame = Time.FrameCount;
-        hud.SetTarget(canvas);
         rects.Clear();
         foreach (var layer in Layers)
         {
-            if (canvas.FindChild(layer) is not { } root)
-            {
-                continue;
-            }
-
-            root.GetAllInChildren(drawables);
+            hud.FindChild(layer)?.GetAllInChildren(drawables);
             foreach (var drawable in drawables)
             {
                 if (Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f, Height: > 0f } rect
@@ -60,10 +51,9 @@ public static class HudFootprint
                     rects.Add(rect.Grown(-Inset * Ui.Scale));
                 }
             }
-        }
 
-        // Let go of this frame's widgets, so that a scene's objects are not kept alive past it.
-        drawables.Clear();
+            drawables.Clear();
+        }
     }
 
     // Markers that have popped out stay behind at no size, and empty frames wait for their pictures. Glows and rays let

@@ -22,6 +22,7 @@ public sealed class MapLabel : Component
 
     private CameraController rig = null!;
     private CityManager cities = null!;
+    private HudFootprint? hud;
     private List<Drawable> parts = [];
     private (int Frame, bool IsCovered) lastLook = (-1, false);
 
@@ -55,10 +56,11 @@ public sealed class MapLabel : Component
 
     private bool LooksUnderHud()
     {
+        hud ??= RegionObjects.Hud.Footprint;
         foreach (var part in parts)
         {
             if (part is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }
-                && HudFootprint.Covers(Ui.ScreenRectOf(part.SceneObject)))
+                && hud.Covers(Ui.ScreenRectOf(part.SceneObject)))
             {
                 return true;
             }

@@ -89,17 +89,38 @@ public sealed class InputManager : Component
 
     // Only what was pressed counts, or a train that rolls in front of a city would spoil the tap on it. A finger that
     // stayed put meant what it went down on, though that has slid away since (the view glides, a ring of buttons
-    // opens) or something has come over it (a marker pops in), and it still takes touches.
+    // opens) or a marker has popped in over it, as long as it still takes touches and nothing that swallows them,
+    // such as a panel or the shade behind one, has come over it.
     private Touchable? TappedBy(Finger finger)
     {
         var pressed = touches.FindAll(touch => touch.finger == finger).ConvertAll(touch => touch.touchable);
-        return Vector2.Distance(finger.Position, finger.StartPosition) <= TapSlop * Math.Max(1f, Ui.Scale)
-            ? pressed.Find(TakesTouches)
-            : TouchablesAt(finger.Position).Find(pressed.Contains);
+        if (Vector2.Distance(finger.Position, finger.StartPosition) > TapSlop * Math.Max(1f, Ui.Scale))
+        {
+            return TouchablesAt(finger.Position).Find(pressed.Contains);
+        }
+
+        var covers = Ui.Raycast(finger.Position).ConvertAll(hit => hit.SceneObject).FindAll(IsCover);
+        return pressed.Find(touchable => TakesTouches(touchable)
+            && !covers.Exists(cover => IsOver(cover, touchable.SceneObject)));
     }
 
+    // Fingers hit what has a box as the world's, faded or not, and the rest as the interface's.
     private bool TakesTouches(Touchable touchable) =>
-        touchable is { IsRunning: true, IsDestroyed: false } && IsAllowed(touchable);
+        touchable is { IsRunning: true, IsDestroyed: false }
+        && IsAllowed(touchable)
+        && (touchable.SceneObject.Get<BoxCollider>() is not null || !Ui.IsFadedOut(touchable.SceneObject));
+
+    // What lies within the pressed element, such as the plate under a button, is part of it.
+    private static bool IsOver(SceneObject cover, SceneObject pressed) =>
+        !cover.IsWithin(pressed) && Ui.IsDrawnOver(cover, pressed);
+
+    // Markers pop in over the world all day and night. While a tutorial narrows the input, fingers pass through all it
+    // leaves out, and its arrow stands in for what it points at.
+    private bool IsCover(SceneObject element) =>
+        !IsNarrowed
+        && element.Get<Touchable>() is { Enabled: true }
+        && element.GetInParents<FloatingIcon>() is null
+        && element.GetInParents<AmbushPickFloatingIcon>() is null;
 
     private bool IsAllowed(Touchable touchable) =>
         cullingTouchables.Count == 0 || cullingTouchables.Contains(touchable);
