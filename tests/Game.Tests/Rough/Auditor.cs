@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Orvel.Game.Tests;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal sealed class Auditor
     private readonly HashSet<long> robberies = [];
     private readonly List<Books.Load> delivered = [];
     private List<int> profitsOnOffer = [];
+    private (int Region, int Earned)? lastEarned;
     private TrainModelManager? trains;
     private int wagonsLost;
     private SceneObject? lastScene;
@@ -55,7 +58,8 @@ internal sealed class Auditor
         }
     }
 
-    // Whichever region yields the profit, it is paid into the current one.
+    // Whichever region yields the profit, it is paid into the current one: the one current at the tap, which another
+    // finger may have changed within the same frame by opening a region's card.
     private void NoteDailyProfits(bool isSettled)
     {
         var payee = game.Hub.CurrentRegionManager.CurrentRegionId;
@@ -65,10 +69,20 @@ internal sealed class Auditor
         {
             Count("daily profits");
             var profit = game.Hub.RegionProgress.GetDailyProfit(region).Total;
-            profitPaid[payee] = profitPaid.GetValueOrDefault(payee) + profit;
+            var paid = lastEarned is var (before, earned) && before != payee && SavedEarnings(before) >= earned + profit
+                ? before
+                : payee;
+            profitPaid[paid] = profitPaid.GetValueOrDefault(paid) + profit;
         }
 
         profitsOnOffer = onOffer;
+        lastEarned = (payee, game.Hub.OrvelCoinsManager.GetOrvelCoins().AccumulatedCount());
+    }
+
+    private static int SavedEarnings(int region)
+    {
+        using var saved = JsonDocument.Parse(File.ReadAllText(SaveFile.PathOf("/orvelCoins", region)));
+        return saved.RootElement.GetProperty("accumulatedCount").GetInt32();
     }
 
     private void Compare(Books before, Books now, int dailyProfit)
