@@ -29,7 +29,7 @@ internal static partial class NativeHeap
         _ = mallopt(TrimThresholdOption, KeepFreeAtTop);
     });
 
-    /// <summary>Hands the system the free pages in the middle of the heap, which it keeps otherwise.</summary>
+    /// <summary>Hands the system the heap's free pages, in its middle and at its top, which it keeps otherwise.</summary>
     public static void Trim() => Call(() => malloc_trim(0));
 
     // Only glibc has these; elsewhere, a C library of another name or one without them, the heap keeps its own ways.
