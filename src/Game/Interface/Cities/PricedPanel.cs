@@ -11,10 +11,19 @@ public abstract class PricedPanel : Panel
 
     protected abstract int Price { get; }
 
+    /// <summary>Where the price is written, which blinks when the player cannot pay it.</summary>
+    protected virtual Label PriceText => purchaseText;
+
     /// <summary>Pays the price. A second tap while the panel is closing buys nothing.</summary>
     protected bool TryPay(string reason, string details) => isOpen && Wallet.TryPay(Price, reason, details);
 
     protected void UpdatePurchaseButton() => purchaseButton.SetEnabled(Wallet.CanAfford(Price));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Refusal.Answer(purchaseButton, () => PriceText);
+    }
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdatePurchaseButtonEvent);
 

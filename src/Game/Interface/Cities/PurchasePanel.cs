@@ -24,6 +24,8 @@ public sealed class PurchasePanel : PricedPanel
 
     protected override int Price => city.unlockPrice;
 
+    protected override Label PriceText => costText;
+
     public void Open(City city)
     {
         this.city = city;

@@ -102,6 +102,9 @@ public sealed class StoragePanel : Panel
     {
         base.OnCreated();
         (panelOpenAnimation, panelCloseAnimation) = (OpenAnimation, CloseAnimation);
+        Refusal.Answer(upgradeButton, () => upgradePriceText);
+        Refusal.Answer(sellButton, () => storage.capacityBarLabel);
+        Refusal.Answer(boosterButton, () => city.ArePlotsBoosted() ? null : boosterSlot.boosterCountText);
     }
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdateUpgradeButtonEvent);

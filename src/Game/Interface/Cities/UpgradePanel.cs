@@ -47,6 +47,12 @@ public sealed class UpgradePanel : Panel
         }
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Refusal.Answer(upgradeButton, () => upgradePriceText);
+    }
+
     protected override void OnDisabled() => upgradeAction = null;
 
     private void ShowLevel(City city, int level)

@@ -22,6 +22,9 @@ public sealed class Button : Component
 
     public event ButtonEvent? OnFingerUp;
 
+    /// <summary>Raised when a finger is lifted inside the button while it is disabled.</summary>
+    public event Action? OnRefused;
+
     public void SetEnabled(bool enabled)
     {
         if (enabled == buttonEnabled)
@@ -60,6 +63,11 @@ public sealed class Button : Component
     {
         if (!buttonEnabled)
         {
+            if (isInside)
+            {
+                OnRefused?.Invoke();
+            }
+
             return;
         }
 

@@ -20,12 +20,19 @@ public sealed class EnterName : Component
             Audio.Post("SFXGenericButton");
             onNameSubmitted?.Invoke(inputField.Text);
         }
+        else
+        {
+            RefuseEmptyName();
+        }
     }
 
     protected override void OnCreated()
     {
+        submitButton.OnRefused += RefuseEmptyName;
         inputField.ValueChanged.AddListener(OnNameChanged);
         inputField.EditEnded.AddListener(OnNameSubmit);
         submitButton.SetEnabled(false);
     }
+
+    private void RefuseEmptyName() => Refusal.RefuseEmpty(submitButton, inputField);
 }

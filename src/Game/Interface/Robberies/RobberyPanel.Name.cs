@@ -18,9 +18,7 @@ public sealed partial class RobberyPanel
 
     public void OnNameChanged(string name)
     {
-        var isGiven = !string.IsNullOrWhiteSpace(name);
-        submitButton.SetEnabled(isGiven);
-        submitButton.SceneObject.Require<Touchable>().Enabled = isGiven;
+        submitButton.SetEnabled(!string.IsNullOrWhiteSpace(name));
     }
 
     public void OnNameSubmit(string name) => OnNameChanged(name);
@@ -38,10 +36,17 @@ public sealed partial class RobberyPanel
     /// <summary>Counts as a tap on the submit button, also for a tutorial that waits for one.</summary>
     private void OnEnterKey(string name)
     {
-        if (submitButton.SceneObject.Require<Touchable>() is { Enabled: true } touchable)
+        if (submitButton.buttonEnabled)
         {
+            var touchable = submitButton.SceneObject.Require<Touchable>();
             SubmitName();
             touchable.OnTouch?.Invoke(touchable);
         }
+        else
+        {
+            RefuseEmptyName();
+        }
     }
+
+    private void RefuseEmptyName() => Refusal.RefuseEmpty(submitButton, nameInputField);
 }

@@ -87,6 +87,7 @@ public sealed partial class RobberyPanel : Panel
         nameInputField.ValueChanged.AddListener(OnNameChanged);
         nameInputField.EditEnded.AddListener(OnNameSubmit);
         nameInputField.Submitted.AddListener(OnEnterKey);
+        submitButton.OnRefused += RefuseEmptyName;
         confirmBox.SetActive(false);
         base.OnCreated();
     }

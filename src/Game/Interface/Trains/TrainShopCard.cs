@@ -26,6 +26,8 @@ public sealed class TrainShopCard : Component
 
     private bool IsForSale => !IsLocked && trainShop?.trainManager.HasRoomForTrain == true;
 
+    private Label? WhatStandsInTheWay => IsLocked ? unlockLevel : Wallet.CanAfford(train.price) ? null : purchaseText;
+
     public void Init(Train train, TrainShop trainShop)
     {
         (this.train, this.trainShop) = (train, trainShop);
@@ -62,6 +64,8 @@ public sealed class TrainShopCard : Component
             StartRoutine(Close(shop, shop.trainManager.CreateTrain(train), delay: 0.1f));
         }
     }
+
+    protected override void OnCreated() => Refusal.Answer(purchaseButton, () => WhatStandsInTheWay);
 
     protected override void OnEnabled()
     {

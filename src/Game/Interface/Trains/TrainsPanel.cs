@@ -105,6 +105,7 @@ public sealed partial class TrainsPanel : Panel
         trainModelManager.RegisterOnOrderCompleteListener(OnOrderComplete);
         trainModelManager.RegisterOnOrdersResetListener(OnOrdersChanged);
         autoCloseByCamera = false;
+        Refusal.Answer(confirmButton, () => trainFullLabel.ActiveSelf ? trainFullLabel.GetInChildren<Label>() : null);
         panelOpenAnimation = () => Slide("train_button_ui_slidein", openPos).Eased(Ease.InSine);
         panelCloseAnimation = () => Slide("train_button_ui_slideout", closePos).Eased(Ease.OutSine).Then(FinishClosing);
     }

@@ -26,9 +26,23 @@ public sealed partial class City
         else
         {
             Audio.Post("SFXStorageFull");
+            RefuseHarvest(plot);
         }
 
         storage.UpdateCapacityBar();
+    }
+
+    /// <summary>Shows why nothing came: the storage is full, or the plot is still growing or waiting for inputs.</summary>
+    private void RefuseHarvest(DynamicPlot plot)
+    {
+        if (storage.GetAvailableSpace() <= 0)
+        {
+            storage.RefuseFull();
+        }
+        else
+        {
+            Refusal.Blink(plot.WhatItWaitsFor());
+        }
     }
 
     private void SchedulePlotsNotification()

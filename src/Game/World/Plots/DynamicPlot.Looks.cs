@@ -20,6 +20,11 @@ public sealed partial class DynamicPlot
         Refresh();
     }
 
+    /// <summary>What tells how long it takes yet: its countdown, or the counts of the inputs it still lacks.</summary>
+    public Drawable[] WhatItWaitsFor() => progressLabel.Enabled
+        ? [progressLabel]
+        : [.. inputBars.Where(bar => bar.SceneObject.ActiveSelf).Select(bar => bar.text)];
+
     protected override void OnFrame() => Refresh();
 
     private void UpdatePurchaseButton() =>

@@ -48,6 +48,10 @@ public sealed partial class DynamicPlot : CityComponent
             {
                 Owner.Purchase();
             }
+            else
+            {
+                Owner.storage.RefuseLocked();
+            }
         }
         else if (Model.Locked && !Owner.cityManager.isInBid)
         {

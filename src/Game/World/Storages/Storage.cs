@@ -93,7 +93,17 @@ public sealed class Storage : CityComponent
             Audio.Post("SFXGenericButton");
             Owner.OnSelect();
         }
+        else if (isInside && Owner.IsLocked() && !isInBanditMode)
+        {
+            RefuseLocked();
+        }
     }
+
+    /// <summary>Answers a tap on a city that is locked and not yet for sale: the building shakes its head.</summary>
+    public void RefuseLocked() => Refusal.Refuse(this);
+
+    /// <summary>Answers a harvest that did not fit: the full storage's count blinks and its bar shakes.</summary>
+    public void RefuseFull() => Refusal.Refuse(capacityBar, capacityBarLabel);
 
     public void OnDeselect(Finger finger) => Owner.OnDeselect(finger);
 
