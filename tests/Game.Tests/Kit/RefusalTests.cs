@@ -4,24 +4,15 @@ namespace Orvel.Game.Tests;
 
 public sealed class RefusalTests
 {
-    public static TheoryData<string> Refusals =>
-    [
-        "a harvest into a full storage",
-        "a harvest of a growing plot",
-        "an upgrade the player cannot afford",
-        "a city the player cannot afford",
-        "a plot the player cannot afford",
-        "a locked city without a price",
-        "Confirm with an empty name",
-    ];
+    public static TheoryData<string> Refusals => [.. RefusalVerbs.Refusals];
 
     /// <summary>Each refusal is heard only where there is sound; it must be seen everywhere.</summary>
     [Theory]
     [MemberData(nameof(Refusals))]
     public void ARefusedTapShakesWhatWasTappedOrBlinksWhatStandsInTheWay(string refusal)
     {
-        using var game = Start(refusal);
-        var (tapped, shaken, culprit) = Arrange(game, refusal);
+        using var game = RefusalVerbs.StartToRefuse(refusal);
+        var (tapped, shaken, culprit) = game.ReadyToRefuse(refusal);
         var ownColor = culprit?.Color;
 
         game.Tap(tapped);
@@ -46,7 +37,7 @@ public sealed class RefusalTests
     [Fact]
     public void AnEmptyNameSubmittedByTheEnterKeyIsRefusedAndKeepsTheKeyboard()
     {
-        using var game = Start("Confirm with an empty name");
+        using var game = RefusalVerbs.StartToRefuse("Confirm with an empty name");
         var box = game.The<EnterName>();
         game.Engine.Input.PressKey(EditKey.Enter);
         game.Step();
@@ -55,58 +46,6 @@ public sealed class RefusalTests
         Assert.Contains(seen, color => color.WithAlpha(1) == Palette.Warn);
         Assert.True(box.inputField.HasFocus);
         Assert.True(box.SceneObject.ActiveSelf);
-    }
-
-    private static PlayedGame Start(string refusal)
-    {
-        if (refusal.Contains("name"))
-        {
-            var game = new PlayedGame();
-            game.Launch();
-            game.TapToStart();
-            return game;
-        }
-
-        return PlayedGame.InRegion(1, new SavedGame { Money = refusal.Contains("afford") ? 10 : 0 });
-    }
-
-    /// <summary>What to tap, what should then shake sideways, and what should blink.</summary>
-    private static (SceneObject Tapped, SceneObject? Shaken, Label? Culprit) Arrange(PlayedGame game, string refusal)
-    {
-        if (refusal.Contains("name"))
-        {
-            var box = game.The<EnterName>();
-            return (box.submitButton.SceneObject, box.submitButton.SceneObject, box.inputField.Placeholder);
-        }
-
-        var (storage, plot) = (game.Storage("Phoenix"), game.Plot("Phoenix", 1));
-        switch (refusal)
-        {
-            case "a harvest into a full storage":
-                storage.IncreaseResourceCount(plot.Model.Resource.id, 24);
-                return (plot.SceneObject, storage.capacityBar, storage.capacityBarLabel);
-            case "a harvest of a growing plot":
-                game.Harvest("Phoenix");
-                game.Run(1.5);
-                return (plot.SceneObject, null, plot.progressLabel);
-            case "an upgrade the player cannot afford":
-                game.Visit(storage, () => game.StoragePanel.isOpen);
-                return (game.StoragePanel.upgradeButton.SceneObject, game.StoragePanel.upgradeButton.SceneObject,
-                    game.StoragePanel.upgradePriceText);
-            case "a city the player cannot afford":
-                var cityCard = game.Hud.panels.purchasePanel;
-                game.Visit(game.Storage("Casa Grande"), () => cityCard.isOpen);
-                return (cityCard.purchaseButton.SceneObject, cityCard.purchaseButton.SceneObject, cityCard.costText);
-            case "a plot the player cannot afford":
-                var plotCard = game.Hud.panels.plotPurchasePanel;
-                game.Visit(game.Plot("Phoenix", 2), () => plotCard.isOpen);
-                return (plotCard.purchaseButton.SceneObject, plotCard.purchaseButton.SceneObject,
-                    plotCard.purchaseText);
-            default:
-                var tucson = game.Storage("Tucson");
-                game.PanTo(tucson);
-                return (tucson.SceneObject, tucson.SceneObject, null);
-        }
     }
 
     private static Vector2 Place(SceneObject thing) => thing.Transform is UiRect

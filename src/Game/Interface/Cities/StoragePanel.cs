@@ -104,7 +104,9 @@ public sealed class StoragePanel : Panel
         (panelOpenAnimation, panelCloseAnimation) = (OpenAnimation, CloseAnimation);
         Refusal.Answer(upgradeButton, () => upgradePriceText);
         Refusal.Answer(sellButton, () => storage.capacityBarLabel);
-        Refusal.Answer(boosterButton, () => city.ArePlotsBoosted() ? null : boosterSlot.boosterCountText);
+
+        // The count of none stands on a red badge already.
+        Refusal.Answer(boosterButton);
     }
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdateUpgradeButtonEvent);

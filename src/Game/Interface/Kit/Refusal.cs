@@ -19,7 +19,7 @@ public sealed class Refusal : Component
 
     /// <summary>How far an interface element swings, in canvas units; a building swings by a share of its width.</summary>
     private const float UiReach = 9f;
-    private const float WorldReach = 0.08f;
+    private const float WorldReach = 0.12f;
 
     private readonly List<RedBlink> blinks = [];
     private Shake? shake;
@@ -54,9 +54,6 @@ public sealed class Refusal : Component
         Refuse(submit, field.Placeholder);
         field.Focus();
     }
-
-    /// <summary>Whether it is being refused right now.</summary>
-    public bool IsShowing => shake is not null || blinks.Count > 0;
 
     protected override void OnFrame()
     {
