@@ -106,6 +106,40 @@ public class TrainsPanelTests
         AssertRunsAloneThenEnds(game, game.TrainsPanel.SpeedBoosterSlot, BoosterConfig.Load().TrainSpeed.Duration);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePreviewShowsTheTripThatASpeedBoosterMakes(bool boostBeforeTheSale)
+    {
+        using var game = InRegionWithTwo<TrainSpeedBooster>();
+        var (train, panel) = (game.Trains[0], game.TrainsPanel);
+        if (boostBeforeTheSale)
+        {
+            game.OpenTrainsPanel();
+            game.Tap(panel.SpeedBoosterSlot);
+        }
+
+        game.PreviewSale("Gila Bend", "Prescott");
+        game.Run(1);
+        var unboosted = panel.trainTravelTimeLabel.Text;
+        if (!boostBeforeTheSale)
+        {
+            game.Tap(panel.SpeedBoosterSlot);
+            game.Run(0.5);
+            Assert.NotEqual(unboosted, panel.trainTravelTimeLabel.Text);
+        }
+
+        var promised = Seconds(panel.trainTravelTimeLabel.Text);
+        game.Tap(panel.confirmButton);
+        var setOff = game.Hub.TimeManager.getCurrentTimeInMillis();
+        game.WaitUntil(() => !train.State.IsTraveling(), seconds: 120);
+        var trip = (game.Hub.TimeManager.getCurrentTimeInMillis() - setOff) / 1000.0;
+
+        Assert.Equal(promised, trip, 1.0);
+
+        static int Seconds(string shown) => shown.Split(':').Aggregate(0, (sum, part) => sum * 60 + int.Parse(part));
+    }
+
     [Fact]
     public void AProtectionBoosterGuardsOnlyTheSelectedTrain()
     {

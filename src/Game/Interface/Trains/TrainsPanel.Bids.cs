@@ -10,7 +10,10 @@ public sealed partial class TrainsPanel
     private bool showAddedOrderTime;
     private Action? onConfirmAction;
 
-    /// <summary>The leg that the train was on when <see cref="addedOrderTime"/> was worked out.</summary>
+    /// <summary>
+    /// The leg that the train was on when <see cref="addedOrderTime"/> was worked out; <see cref="NoRouteIndex"/> once
+    /// the train has changed since.
+    /// </summary>
     private int currentRouteIndex;
 
     public Action OnConfirmAction
@@ -63,6 +66,15 @@ public sealed partial class TrainsPanel
         if (LookAtTrainOnConfirm && tradingManager.SelectedTrain is { } train)
         {
             LookAtTrain(train, cityManager.GetZoomLevel());
+        }
+    }
+
+    // A booster, a new plan or an arrival changes when the train would deliver the bid.
+    private void OnTrainChanged(TrainModel train)
+    {
+        if (train.Id == CurrentTrain?.Id)
+        {
+            currentRouteIndex = NoRouteIndex;
         }
     }
 
