@@ -107,9 +107,10 @@ public class TrainsPanelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePreviewShowsTheTripThatASpeedBoosterMakes(bool boostBeforeTheSale)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 170)]
+    public void ThePreviewShowsTheTripThatASpeedBoosterMakes(bool boostBeforeTheSale, int secondsOfBoostGone)
     {
         using var game = InRegionWithTwo<TrainSpeedBooster>();
         var (train, panel) = (game.Trains[0], game.TrainsPanel);
@@ -117,10 +118,12 @@ public class TrainsPanelTests
         {
             game.OpenTrainsPanel();
             game.Tap(panel.SpeedBoosterSlot);
+            game.Jump(TimeSpan.FromSeconds(secondsOfBoostGone));
         }
 
+        // The player takes a while to decide, while the booster that waits with the train runs down.
         game.PreviewSale("Gila Bend", "Prescott");
-        game.Run(1);
+        game.Run(4);
         var unboosted = panel.trainTravelTimeLabel.Text;
         if (!boostBeforeTheSale)
         {

@@ -4,6 +4,7 @@ namespace Orvel.Game;
 public sealed partial class TrainsPanel
 {
     private const int NoRouteIndex = -99;
+    private const long BoostRecheckMillis = 1000;
 
     private Order? currentOrder;
     private long addedOrderTime;
@@ -15,6 +16,7 @@ public sealed partial class TrainsPanel
     /// the train has changed since.
     /// </summary>
     private int currentRouteIndex;
+    private long addedOrderTimeWorkedOutAt;
 
     public Action OnConfirmAction
     {
@@ -78,12 +80,17 @@ public sealed partial class TrainsPanel
         }
     }
 
+    // Every second the train does not set off, less of a speed booster is left for the trip.
+    private bool IsBoostRunningDown(TrainModel train) =>
+        train.HasSpeedBooster(Hub.Now) && Hub.Now - addedOrderTimeWorkedOutAt >= BoostRecheckMillis;
+
     private void UpdateTravelTime(TrainModel train)
     {
         var info = train.CachedTrainInfo;
-        if (currentOrder is not null && info.CurrentRouteIndex != currentRouteIndex)
+        if (currentOrder is not null && (info.CurrentRouteIndex != currentRouteIndex || IsBoostRunningDown(train)))
         {
             currentRouteIndex = info.CurrentRouteIndex;
+            addedOrderTimeWorkedOutAt = Hub.Now;
             addedOrderTime = tradingManager.GetExtendedTime(currentOrder);
         }
 
