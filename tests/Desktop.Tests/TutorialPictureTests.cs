@@ -23,6 +23,19 @@ public sealed class TutorialPictureTests
         Follow(game, "first", "FirstGoals", step);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AFirstSaleWithoutBuyers(int width, int height)
+    {
+        using var game = Play(1, new SavedGame { Trains = 0, TutorialsDone = [] }, width, height);
+        RegionObjects.Cities.numberOfBids = 0;
+        game.Obey(times: 5);
+        game.Run(2);
+        game.Screenshot($"tutorial-no-buyers-{width}x{height}");
+        Assert.Equal("No takers yet", game.GuideSays);
+    }
+
     [Fact]
     public void Hint()
     {

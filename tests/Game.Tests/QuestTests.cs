@@ -99,6 +99,45 @@ public class QuestTests
         Assert.Equal(0, game.Money);
     }
 
+    [Theory]
+    [InlineData(false, 60, "CLAIM")]
+    [InlineData(true, 60, "CLAIM")]
+    [InlineData(false, 15, "FAILED")]
+    [InlineData(true, 15, "FAILED")]
+    public void ADeliveryCountsFromWhenItSoldThoughTheGameHearsOfItOnlyAfterTheEnd(
+        bool inAnotherRegion, int seconds, string expected)
+    {
+        using var game = PlayedGame.InRegion(saved: new() { CompletedRegions = [1] });
+        var quest = game.StartQuest(TimeSpan.FromSeconds(seconds), from: ["Phoenix"]);
+        game.PanTo(game.Storage("Phoenix"));
+        game.Tap(game.Shown<QuestIcon>().Single());
+        game.AcceptQuestBid();
+        var sale = game.Trains.Single().GetTrainModel().getOrders().Single();
+        Assert.Equal(expected == "CLAIM", sale.SellTime < quest.EndTimeInMillis);
+
+        // The train arrives while nobody looks, and the game hears of it only well after the quest's end.
+        var away = TimeSpan.FromMinutes(2);
+        if (inAnotherRegion)
+        {
+            game.LeaveRegion();
+            game.EnterRegion(2);
+            game.Jump(away);
+            game.LeaveRegion();
+            game.EnterRegion(1);
+        }
+        else
+        {
+            game.RestartInRegion(away);
+        }
+
+        var widget = game.QuestWidgets.Single();
+        game.Run(1);
+        Assert.Equal(expected, widget.timer.Shown);
+        game.Tap(widget);
+        game.Run(1);
+        Assert.Equal(expected == "CLAIM" ? Prize : 0, game.Money);
+    }
+
     [Fact]
     public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
     {

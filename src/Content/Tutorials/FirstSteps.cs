@@ -12,12 +12,14 @@ internal sealed class FirstSteps(RegionSet set)
 
     private static MoneyPickup? Pickup => RegionObjects.FloatingIcons.GetInChildren<MoneyPickup>(includeInactive: true);
 
-    private static SaleBid? Buyer => RegionObjects.FloatingIcons.GetInChildren<SaleBid>(includeInactive: true);
+    // From the store itself, which is there before the city's view has started.
+    private bool HasStock => GameManager.instance.StorageModelManager.GetStorageModels()
+        .Any(storage => storage.CityId == Home.id && storage.GetSize() > 0);
 
-    private bool HasStock => Home.storage.model.GetSize() > 0;
-
+    /// <summary>Whether a market sale has been made: other deliveries bring no money to collect.</summary>
     private static bool HasSold => HasEarned || Pickup is not null
-        || GameManager.instance.TrainModelManager.GetTrains().Any(train => train.getOrders().Length > 0);
+        || GameManager.instance.TrainModelManager.GetTrains()
+            .Any(train => train.getOrders().Any(order => order.GetOrderType() == OrderType.BID));
 
     public void Add()
     {
@@ -65,7 +67,8 @@ internal sealed class FirstSteps(RegionSet set)
     private void Sale(TutorialRegion tutorial)
     {
         var panels = set.Hud.panels;
-        tutorial.isOutgrown = () => HasSold || !HasStock;
+        tutorial.appliesHere = () => HasStock || HasSold;
+        tutorial.isOutgrown = () => HasSold;
         tutorial
             .Step(() => tutorial.GoTo(Home.SceneObject))
             .Step(() =>
@@ -78,18 +81,26 @@ internal sealed class FirstSteps(RegionSet set)
                 tutorial.ShowTutorialPanel("<h>Find a buyer</h>Tap Sell to offer your lemons to the other cities.");
                 tutorial.AskToTap(panels.storagePanel.sellButton.SceneObject);
             })
-            .StepIf(() => Buyer is not null, () =>
+            .Step(() => tutorial.Wait(TutorialScript.Moment))
+            .StepIf(() => TutorialRegion.ShownSaleBid() is null, () =>
+            {
+                // The input stays free, to cancel and to offer the goods again.
+                tutorial.ShowTutorialPanelRight(
+                    "<h>No takers yet</h>Nobody is buying just now. Cancel, and offer the lemons again in a while.");
+                tutorial.WaitUntil(() => TutorialRegion.ShownSaleBid() is not null);
+            })
+            .Step(() =>
             {
                 tutorial.ShowTutorialPanel("<h>The offers are in</h>Each city names its price. Take this one for now.");
                 tutorial.PickBid();
             })
             .StepIf(() => panels.trainsPanel.isOpen, () =>
             {
-                tutorial.LookAtLeft(Buyer?.city.SceneObject);
+                tutorial.LookAtLeft(tutorial.TargetBid?.city.SceneObject);
                 tutorial.ShowTutorialPanelRight("<h>All aboard!</h>The lemons fit on your train. Send it on its way.");
                 tutorial.AskToTap(panels.trainsPanel.confirmButton.SceneObject);
             })
-            .End();
+            .EndIf(() => HasSold);
     }
 
     private static void Money(TutorialRegion tutorial)

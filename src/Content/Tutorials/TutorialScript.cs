@@ -25,6 +25,22 @@ internal static class TutorialScript
         /// <summary>Adds the last step. A gift comes after the record, so that no restart can bring it twice.</summary>
         public void End(Tutorial.TutorialStep? afterwards = null) => tutorial.Step(tutorial.Complete + afterwards);
 
+        /// <summary>
+        /// Adds the last step, which completes the tutorial only when what it teaches has happened. Otherwise the
+        /// tutorial stops unrecorded, to be begun again.
+        /// </summary>
+        public void EndIf(Func<bool> hasHappened) => tutorial.Step(() =>
+        {
+            if (hasHappened())
+            {
+                tutorial.Complete();
+            }
+            else
+            {
+                tutorial.NextStep();
+            }
+        });
+
         /// <summary>Asks for a tap on an element of the interface.</summary>
         public void AskToTap(SceneObject element)
         {

@@ -144,7 +144,7 @@ public sealed class GameManager : Component
     private void BuildQuests()
     {
         var region = CurrentRegionManager;
-        QuestModelManager = new(TimeManager, region);
+        QuestModelManager = new(TimeManager, region, TrainModelManager);
         QuestModelManager.RegisterQuestRewardHandler(new RouteQuestRewardHandler(RouteManager, region));
         QuestGenerator = new(
             QuestModelManager, TrainModelManager, ShortestPathManager, TimeManager, RouteManager, QuestTemplateManager);

@@ -6,13 +6,16 @@ public sealed partial class QuestModelManager
     private readonly List<IQuestRewardHandler> rewardHandlers = [];
     private readonly TimeManager timeManager;
     private readonly CurrentRegionManager currentRegionManager;
+    private readonly TrainModelManager trainModelManager;
     private List<QuestModel> questModels = [];
     private int lastQuestModelId;
 
-    public QuestModelManager(TimeManager timeManager, CurrentRegionManager currentRegionManager)
+    public QuestModelManager(
+        TimeManager timeManager, CurrentRegionManager currentRegionManager, TrainModelManager trainModelManager)
     {
         this.timeManager = timeManager;
         this.currentRegionManager = currentRegionManager;
+        this.trainModelManager = trainModelManager;
         currentRegionManager.CurrentRegionChangedEvent.AddListener(Load);
         Load();
     }
@@ -105,7 +108,9 @@ public sealed partial class QuestModelManager
             return;
         }
 
-        if (!quest.SetPackageDelivered(order.ExternalId, timeManager.getCurrentTimeInMillis()))
+        // A delivery counts from when the train sold it, which may be long before the game first computes it.
+        var deliveredAt = order.SellTime != Order.Unscheduled ? order.SellTime : timeManager.getCurrentTimeInMillis();
+        if (!quest.SetPackageDelivered(order.ExternalId, deliveredAt))
         {
             return;
         }
@@ -138,8 +143,7 @@ public sealed partial class QuestModelManager
         // Over a copy, because a listener may remove the quest it is told about.
         foreach (var quest in GetAllQuests())
         {
-            if (quest.HasTimeWindow() && quest.EndTimeInMillis < now
-                && !quest.IsCompleted() && !quest.IsEndEventInvoked)
+            if (!quest.IsEndEventInvoked && HasFailed(quest, now))
             {
                 QuestFailedEvent.Invoke(quest, 0);
                 quest.IsEndEventInvoked = true;
@@ -147,6 +151,14 @@ public sealed partial class QuestModelManager
             }
         }
     }
+
+    /// <summary>
+    /// Whether a quest's time ran out before it was complete. One whose train sold a package in time has not failed,
+    /// though the game has not yet computed that train since the sale.
+    /// </summary>
+    public bool HasFailed(QuestModel quest, long nowInMillis) =>
+        quest.HasTimeWindow() && quest.EndTimeInMillis < nowInMillis && !quest.IsCompleted()
+        && !trainModelManager.GetTrains().Any(train => train.getOrders().Any(order => IsSoldInTime(order, quest)));
 
     public void RemoveQuestModel(int questModelId)
     {
@@ -159,6 +171,11 @@ public sealed partial class QuestModelManager
         CreateQuest(
             template.Id, QuestModel.GetQuestType(template.QuestType), template.ResourceId, template.NumResources,
             startTime, endTime, packages, template.Name, template.Description, template.DropPointIds);
+
+    private static bool IsSoldInTime(Order order, QuestModel quest) =>
+        order.GetOrderType() is OrderType.QUEST or OrderType.REGION_QUEST
+        && QuestModelPackage.GetModelId(order.ExternalId) == quest.Id
+        && order.SellTime != Order.Unscheduled && quest.IsActive(order.SellTime);
 
     private bool IsActive(QuestModel quest) => quest.IsActive(timeManager.getCurrentTimeInMillis());
 }

@@ -77,6 +77,28 @@ public sealed class QuestModelManagerTests : IDisposable
         Assert.Equal(["failed 2"], heard);
     }
 
+    [Theory]
+    [InlineData(UnitPerSecond, "completed 1")]
+    [InlineData(UnitPerSecond / 4, "failed 2")]
+    public void ATrainsDeliveryCountsFromItsSaleThoughTheTrainIsLookedAtOnlyAfterTheEnd(int speed, string expected)
+    {
+        game.Hub.RouteManager.InitializeRoutes([Open(0, 1, distance: 30)]);
+        var quest = NewTimedQuest(packages: 1);
+        var trains = game.Hub.TrainModelManager;
+        var train = trains.CreateTrain(0, speed, typeId: 1, numWagons: 1, protectionValue: 0);
+        var package = quest.Packages[0];
+        var price = new ResourcePrice(package.ResourceId, 1);
+        trains.PlaceOrder(new Order(0, 1, price, 1, null, OrderType.QUEST, package.Id), train);
+        trains.StartTrain(train, scheduleNotification: false, isClone: false);
+
+        game.Advance(3 * Window);
+        Quests.TriggerQuestFailed();
+        train.GetTrainInfo(game.Now);
+        Quests.TriggerQuestFailed();
+
+        Assert.Equal([expected], heard);
+    }
+
     [Fact]
     public void TheObjectiveGrowsByPackagesAndOpensItsExtraRoutesOnceComplete()
     {

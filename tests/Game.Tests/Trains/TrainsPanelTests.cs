@@ -106,6 +106,43 @@ public class TrainsPanelTests
         AssertRunsAloneThenEnds(game, game.TrainsPanel.SpeedBoosterSlot, BoosterConfig.Load().TrainSpeed.Duration);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 170)]
+    public void ThePreviewShowsTheTripThatASpeedBoosterMakes(bool boostBeforeTheSale, int secondsOfBoostGone)
+    {
+        using var game = InRegionWithTwo<TrainSpeedBooster>();
+        var (train, panel) = (game.Trains[0], game.TrainsPanel);
+        if (boostBeforeTheSale)
+        {
+            game.OpenTrainsPanel();
+            game.Tap(panel.SpeedBoosterSlot);
+            game.Jump(TimeSpan.FromSeconds(secondsOfBoostGone));
+        }
+
+        // The player takes a while to decide, while the booster that waits with the train runs down.
+        game.PreviewSale("Gila Bend", "Prescott");
+        game.Run(4);
+        var unboosted = panel.trainTravelTimeLabel.Text;
+        if (!boostBeforeTheSale)
+        {
+            game.Tap(panel.SpeedBoosterSlot);
+            game.Run(0.5);
+            Assert.NotEqual(unboosted, panel.trainTravelTimeLabel.Text);
+        }
+
+        var promised = Seconds(panel.trainTravelTimeLabel.Text);
+        game.Tap(panel.confirmButton);
+        var setOff = game.Hub.TimeManager.getCurrentTimeInMillis();
+        game.WaitUntil(() => !train.State.IsTraveling(), seconds: 120);
+        var trip = (game.Hub.TimeManager.getCurrentTimeInMillis() - setOff) / 1000.0;
+
+        Assert.Equal(promised, trip, 1.0);
+
+        static int Seconds(string shown) => shown.Split(':').Aggregate(0, (sum, part) => sum * 60 + int.Parse(part));
+    }
+
     [Fact]
     public void AProtectionBoosterGuardsOnlyTheSelectedTrain()
     {

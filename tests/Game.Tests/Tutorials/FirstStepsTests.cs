@@ -121,6 +121,53 @@ public sealed class FirstStepsTests
     }
 
     [Fact]
+    public void WithoutABuyerTheFirstSaleWaitsAndGivesNothingUntilOneComes()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        var (cities, bidBar) = (RegionObjects.Cities, game.The<BidView>());
+        cities.numberOfBids = 0;
+        game.Obey(times: 5);
+        game.Run(2);
+
+        Assert.Equal("No buyers right now", bidBar.prompt.Text);
+        Assert.False(game.Tutorials.IsTutorialComplete("FirstSale"));
+        Assert.NotEqual("Your first sale!", game.GuideSays);
+        Assert.Empty(game.Hub.BoosterManager.GetBoostersList());
+
+        // The player gives up for now, and offers the lemons again once the cities have changed their minds.
+        cities.numberOfBids = 3;
+        game.Tap(bidBar.SceneObject.GetInChildren<Button>()!);
+        game.Jump(TimeSpan.FromMinutes(6));
+        game.OfferGoods("Phoenix");
+        Assert.Equal(["The offers are in", "All aboard!"], game.FollowGuide().Take(2));
+
+        AssertSetUpOnce(game);
+    }
+
+    [Fact]
+    public void TheGuidePointsAtTheBidThatIsShownThoughAnotherIsHidden()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        var yuma = game.City("Yuma");
+        var hidden = FloatingIcon.Spawn(yuma.saleBidPrefab, yuma.SceneObject);
+        hidden.SceneObject.GetInChildren<SaleBid>()!.Init(yuma, Freight(yuma));
+        hidden.SceneObject.SetActive(false);
+        while (game.AwaitGuidance() && game.GuideSays != "The offers are in")
+        {
+            game.Obey();
+        }
+
+        game.Run(1);
+        var shown = game.Shown<SaleBid>();
+        Assert.Contains(game.The<TutorialArrow>().TargetGO, shown.Select(bid => bid.bidButton.SceneObject));
+        game.FollowGuide();
+        AssertSetUpOnce(game);
+
+        static Order Freight(City city) =>
+            new(0, city.id, new ResourcePrice(1, 10), 1, null, OrderType.BID, externalId: null);
+    }
+
+    [Fact]
     public void WhatThePlayerHasAlreadyDoneIsNotAskedForAgain()
     {
         using var game = PlayedGame.InRegion(1, new SavedGame { TutorialsDone = ["Welcome"], Earned = 500 });

@@ -31,7 +31,7 @@ public sealed partial class QuestWidget : Component
         {
             CompleteQuest(questModel);
         }
-        else if (!questModel.IsActive(Hub.Now))
+        else if (questModelManager.HasFailed(questModel, Hub.Now))
         {
             FailQuest(questModel);
         }

@@ -4,14 +4,19 @@ namespace Orvel.Game;
 public sealed partial class TrainsPanel
 {
     private const int NoRouteIndex = -99;
+    private const long BoostRecheckMillis = 1000;
 
     private Order? currentOrder;
     private long addedOrderTime;
     private bool showAddedOrderTime;
     private Action? onConfirmAction;
 
-    /// <summary>The leg that the train was on when <see cref="addedOrderTime"/> was worked out.</summary>
+    /// <summary>
+    /// The leg that the train was on when <see cref="addedOrderTime"/> was worked out; <see cref="NoRouteIndex"/> once
+    /// the train has changed since.
+    /// </summary>
     private int currentRouteIndex;
+    private long addedOrderTimeWorkedOutAt;
 
     public Action OnConfirmAction
     {
@@ -66,12 +71,26 @@ public sealed partial class TrainsPanel
         }
     }
 
+    // A booster, a new plan or an arrival changes when the train would deliver the bid.
+    private void OnTrainChanged(TrainModel train)
+    {
+        if (train.Id == CurrentTrain?.Id)
+        {
+            currentRouteIndex = NoRouteIndex;
+        }
+    }
+
+    // Every second the train does not set off, less of a speed booster is left for the trip.
+    private bool IsBoostRunningDown(TrainModel train) =>
+        train.HasSpeedBooster(Hub.Now) && Hub.Now - addedOrderTimeWorkedOutAt >= BoostRecheckMillis;
+
     private void UpdateTravelTime(TrainModel train)
     {
         var info = train.CachedTrainInfo;
-        if (currentOrder is not null && info.CurrentRouteIndex != currentRouteIndex)
+        if (currentOrder is not null && (info.CurrentRouteIndex != currentRouteIndex || IsBoostRunningDown(train)))
         {
             currentRouteIndex = info.CurrentRouteIndex;
+            addedOrderTimeWorkedOutAt = Hub.Now;
             addedOrderTime = tradingManager.GetExtendedTime(currentOrder);
         }
 

@@ -104,6 +104,7 @@ public sealed partial class TrainsPanel : Panel
         trainModelManager.RegisterOnOrderPickedUpListener(OnOrderPickedUp);
         trainModelManager.RegisterOnOrderCompleteListener(OnOrderComplete);
         trainModelManager.RegisterOnOrdersResetListener(OnOrdersChanged);
+        trainModelManager.TrainDirtyEvent.AddListener(OnTrainChanged);
         autoCloseByCamera = false;
         Refusal.Answer(confirmButton, () => trainFullLabel.ActiveSelf ? trainFullLabel.GetInChildren<Label>() : null);
         panelOpenAnimation = () => Slide("train_button_ui_slidein", openPos).Eased(Ease.InSine);

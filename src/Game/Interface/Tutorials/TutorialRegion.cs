@@ -12,6 +12,14 @@ public sealed class TutorialRegion : Tutorial
     public required BanditMode banditMode;
     public required RobberyPanel robberyPanel;
 
+    /// <summary>The sale bid that the last <see cref="PickBid"/> pointed at.</summary>
+    public SaleBid? TargetBid { get; private set; }
+
+    /// <summary>The first market bid on the screen, if any: not one hidden, nor one whose city is out of view.</summary>
+    public static SaleBid? ShownSaleBid() =>
+        RegionObjects.FloatingIcons.GetAllInChildren<SaleBid>()
+            .FirstOrDefault(bid => bid.SceneObject.GetInParents<FloatingIcon>() is { isOnScreen: true });
+
     /// <summary>Ends whatever the player was in the middle of.</summary>
     public void ClosePanels()
     {
@@ -89,7 +97,7 @@ public sealed class TutorialRegion : Tutorial
 
     private SaleBid? SetTargetBid()
     {
-        var bid = RegionObjects.FloatingIcons.GetAllInChildren<SaleBid>(includeInactive: true).FirstOrDefault();
+        var bid = TargetBid = ShownSaleBid();
         if (bid is not null)
         {
             Touch(bid.bidButton.SceneObject.Require<Touchable>());
