@@ -31,4 +31,38 @@ public sealed class PanelTests
 
         IEnumerable<string> PopUpSounds() => audio.Posted.Where(PopUps.Contains);
     }
+
+    [Theory]
+    [InlineData("train shop")]
+    [InlineData("booster pack")]
+    public void APanelThatIsClosingLetsTheNextTapThrough(string panelName)
+    {
+        using var game = PlayedGame.InRegion(saved: new() { Money = 500_000 });
+        var storage = game.Storage("Phoenix");
+        game.PanTo(storage);
+        var (panel, close) = Open(game, panelName);
+        var spot = Aim.PointsOn(storage.SceneObject).First();
+        Assert.Contains(Ui.Raycast(spot), hit => hit.SceneObject.IsWithin(panel.SceneObject));
+
+        game.Tap(close);
+        game.Tap(spot);
+
+        Assert.True(game.StoragePanel.isOpen, $"The closing {panelName} took the tap on the city.");
+    }
+
+    private static (Panel Panel, SceneObject Close) Open(PlayedGame game, string panelName)
+    {
+        switch (panelName)
+        {
+            case "train shop":
+                game.OpenTrainShop();
+                return (game.TrainShop, game.TrainShop.SceneObject.FindChild("Close")!);
+            default:
+                game.Hub.BoosterManager.AwardFirstBoosterPack();
+                var pack = game.WaitFor<BoostersOpening>();
+                game.WaitUntil(() => game.Shown<BoosterCardReveal>().Count == pack.cardPlacements.Length);
+                game.Shown<BoosterCardReveal>().ForEach(game.Tap);
+                return (pack, pack.closePrompt);
+        }
+    }
 }

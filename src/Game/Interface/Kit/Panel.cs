@@ -43,6 +43,7 @@ public abstract class Panel : Component
         isOpen = true;
         this.target = target;
         SceneObject.SetActive(true);
+        group.BlocksRays = true;
         Array.ForEach(widgetsToHide, widget => widget.Hide());
         if (autoCloseByCamera)
         {
@@ -62,7 +63,9 @@ public abstract class Panel : Component
             return;
         }
 
+        // Whatever its way out, a closing panel must not swallow the player's next tap on its way.
         isOpen = false;
+        group.BlocksRays = false;
         Array.ForEach(widgetsToHide, widget => widget.Show());
         cameraController.onTapOnMap.RemoveListener(Close);
         cameraController.onCameraMove.RemoveListener(Close);
@@ -109,10 +112,11 @@ public abstract class Panel : Component
     /// <summary>The last step of every close animation; a panel that was opened again meanwhile stays.</summary>
     protected void FinishClosing() => SceneObject.SetActive(isOpen);
 
-    /// <summary>Puts the panel where the open tween ends, at once.</summary>
+    /// <summary>Puts the panel where the open tween ends, at once, taking touches again.</summary>
     protected void SnapOpen()
     {
         runningTween?.Stop();
+        group.BlocksRays = true;
         ShowOpened(1f);
     }
 
@@ -143,18 +147,16 @@ public abstract class Panel : Component
         for (var t = 0f; t < 1f;)
         {
             t += Time.Delta / animationTime;
-            ShowOpened(1f - t, isClosing: true);
+            ShowOpened(1f - t);
             yield return null;
         }
 
         FinishClosing();
     }
 
-    // A closing panel sweeps across the map, and must not swallow the player's next tap on its way.
-    private void ShowOpened(float share, bool isClosing = false)
+    private void ShowOpened(float share)
     {
         share = MathX.Clamp01(share);
-        group.BlocksRays = !isClosing;
         this.UiRect.Offset = openPosition;
         if (target is not null && share < 1f)
         {
