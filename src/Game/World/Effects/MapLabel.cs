@@ -2,7 +2,7 @@ namespace Orvel.Game;
 
 /// <summary>
 /// Keeps a world canvas at nearly one size on the screen, so that it stays readable at every zoom, and fades it out where
-/// it would run under the HUD's counters and buttons.
+/// it would run under the HUD's counters, buttons, markers and panels, unless it is one that must stay readable.
 /// </summary>
 public sealed class MapLabel : Component
 {
@@ -17,8 +17,11 @@ public sealed class MapLabel : Component
     /// <summary>Set for what cannot be used in bid mode or at night, which leave the map to the bids or the routes.</summary>
     public bool hidesInBid;
 
-    /// <summary>A label that this one keeps company with, giving way whenever that one does: a stock with its sign.</summary>
-    public MapLabel? companion;
+    /// <summary>
+    /// Set for a city's name and stock, which the HUD never fades: the markers that come to a city stand beside them, and
+    /// whatever else passes over them is drawn over them for a while, as over the land.
+    /// </summary>
+    public bool staysReadable;
 
     private CameraController rig = null!;
     private CityManager cities = null!;
@@ -49,8 +52,7 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || IsUnderHud
-            || companion is { SceneObject.ActiveInHierarchy: true, IsUnderHud: true };
+        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || (!staysReadable && IsUnderHud);
         group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
 
