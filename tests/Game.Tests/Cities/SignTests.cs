@@ -25,6 +25,26 @@ public sealed class SignTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ANeighboursSignStockAndWaitingTrainStayWhenACityIsBought()
+    {
+        game.Harvest("Phoenix");
+        game.Sell("Phoenix", to: "Gila Bend");
+        game.Jump(TimeSpan.FromMinutes(10));
+        game.Collect(game.Pickups.Single());
+        var gilaBend = game.City("Gila Bend");
+        var waiting = gilaBend.storage.trainIcons.GetAllInChildren<TrainIcon>().Single();
+
+        game.BuyCity("Yuma");
+        foreach (var wait in new[] { 0.3, 1, 3 })
+        {
+            game.Run(wait);
+            AssertInSight(gilaBend);
+            Assert.True(waiting.SceneObject.ActiveInHierarchy);
+            Assert.Equal(1, waiting.SceneObject.GetInParents<MapLabel>()!.group.Alpha);
+        }
+    }
+
     private static void AssertInSight(City city, params SceneObject[] markers)
     {
         var zoom = RegionObjects.Camera.zoomLevel;
