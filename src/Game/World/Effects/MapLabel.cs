@@ -23,11 +23,18 @@ public sealed class MapLabel : Component
     /// </summary>
     public bool staysReadable;
 
+    /// <summary>
+    /// Labels that go before this one where the two would meet on the screen: zoomed out, a factory plot's counters give
+    /// way to those of the plots before it, rather than run into them, until the view comes closer again.
+    /// </summary>
+    public MapLabel[] givesWayTo = [];
+
     private CameraController rig = null!;
     private CityManager cities = null!;
     private HudFootprint? hud;
     private List<Drawable> parts = [];
     private (int Frame, bool IsCovered) lastLook = (-1, false);
+    private bool isGivingWay;
 
     /// <summary>Whether the HUD would hide part of the label this frame.</summary>
     public bool IsUnderHud
@@ -52,7 +59,9 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || (!staysReadable && IsUnderHud);
+        isGivingWay = MeetsAnotherOnScreen();
+        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || (!staysReadable && IsUnderHud)
+            || isGivingWay;
         group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
 
@@ -69,6 +78,40 @@ public sealed class MapLabel : Component
         }
 
         return false;
+    }
+
+    private bool MeetsAnotherOnScreen()
+    {
+        if (givesWayTo.Length == 0 || Footprint() is not { Width: > 0f } mine)
+        {
+            return false;
+        }
+
+        foreach (var other in givesWayTo)
+        {
+            if (other is { SceneObject.ActiveInHierarchy: true, isGivingWay: false } && other.Footprint().Overlaps(mine))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>What the label's shown parts cover on the screen; empty while none is shown.</summary>
+    private Rect Footprint()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in parts)
+        {
+            if (part is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }
+                && Ui.ScreenRectOf(part.SceneObject) is { Width: > 0f, Height: > 0f } rect)
+            {
+                (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     private void Fit()
