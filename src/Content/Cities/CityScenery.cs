@@ -38,15 +38,17 @@ internal static class CityScenery
         var town = city.Child("Town", site.Town.ToWorld() - centre);
         CityModels.Town(regionId, site.Id)(town);
         town.TapBox(new Vector3(MapCity.TownSize, 8, MapCity.TownSize)).OnFingerUp += storage.OnSelect;
+        DynamicPlot[] plots =
+        [
+            .. site.Plots.Select((at, i) => PlotTemplate.Build(city, i + 1, at.ToWorld() - centre, plotModels)),
+        ];
+        PlotTemplate.Crowd(plots);
         return city.Add(new City
         {
             id = site.Id,
             storage = storage,
             citySign = StorageTemplate.Sign(storage, site.Name).SceneObject,
-            plots =
-            [
-                .. site.Plots.Select((at, i) => PlotTemplate.Build(city, i + 1, at.ToWorld() - centre, plotModels)),
-            ],
+            plots = plots,
             resourceHarvestPrefab = FlyingGoods,
             floatingTextPrefab = HarvestAmount,
             moneyPickupPrefab = TradeMarkers.MoneyPickup,

@@ -8,13 +8,15 @@ internal static class MapLabels
     extension(SceneObject parent)
     {
         /// <summary>A canvas at a point of the world whose units are about those of the HUD.</summary>
-        public SceneObject MapLabel(string name, Vector3 localPosition = default, bool hidesInBid = false)
+        public SceneObject MapLabel(
+            string name, Vector3 localPosition = default, bool hidesInBid = false, bool staysReadable = false)
         {
             var canvas = parent.WorldCanvas(name, localPosition, unit: 0.25f);
             canvas.Add(new MapLabel
             {
                 group = canvas.Add(new CanvasGroup { BlocksRays = false }),
                 hidesInBid = hidesInBid,
+                staysReadable = staysReadable,
             });
             return canvas;
         }

@@ -11,6 +11,7 @@ internal static class PlotTemplate
         var site = city.Child($"Plot {id}", localPosition);
         var touchable = site.TapBox(new Vector3(MapCity.PlotSize + 3, 14, MapCity.PlotSize + 3));
         var front = site.MapLabel("Bars", new Vector3(0, 0, -MapCity.PlotSize / 2), hidesInBid: true);
+        var inputs = site.MapLabel("Inputs", new Vector3(0, 0, -MapCity.PlotSize / 2), hidesInBid: true);
         var above = site.MapLabel("Calls", new Vector3(0, 5, -5), hidesInBid: true);
         var fill = front.Bar("Progress", BarWidth, 22);
         var track = fill.SceneObject.Parent!.At(0, -4);
@@ -23,7 +24,7 @@ internal static class PlotTemplate
             progressBarFillNormal = Sprite.Load("Ui/bar-green"),
             progressBarFillBoosted = Sprite.Load("Ui/bar-blue"),
             harvestIcon = HarvestPin(above, touchable),
-            inputBars = [.. Enumerable.Range(0, MostInputs).Select(slot => InputBar(front, slot))],
+            inputBars = [.. Enumerable.Range(0, MostInputs).Select(slot => InputBar(inputs, slot))],
             meshParent = site.Child("Model"),
             meshPrefabs = models,
             purchaseButton = above.RoundButton("Build", "Icons/plus", ButtonColor.Green, 38).At(0, 2).Hidden(),
@@ -34,6 +35,16 @@ internal static class PlotTemplate
         plot.purchaseButton.SceneObject.Solid();
         plot.purchaseButton.OnFingerUp += plot.OnButtonUp;
         return plot;
+    }
+
+    /// <summary>Has the counters of each plot give way to those of the city's plots before it, where they would meet.</summary>
+    public static void Crowd(DynamicPlot[] plots)
+    {
+        var counters = plots.Select(plot => plot.inputBars[0].SceneObject.GetInParents<MapLabel>()!).ToArray();
+        for (var i = 0; i < counters.Length; i++)
+        {
+            counters[i].givesWayTo = counters[..i];
+        }
     }
 
     /// <summary>The models of all regions' plots, by region and resource.</summary>

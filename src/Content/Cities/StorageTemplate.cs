@@ -4,6 +4,16 @@ namespace Orvel.Content;
 internal static class StorageTemplate
 {
     private const float TrainIconSize = 44;
+    private const float TrainRowHeight = 58;
+
+    /// <summary>
+    /// From the stock bar's middle down to the money's point: the heap reaches 43 HUD units above its point as it bobs,
+    /// and a label unit may be drawn as small as 0.8 of a HUD unit.
+    /// </summary>
+    private const float MoneyDrop = 72;
+
+    /// <summary>The quest package's point, just over the row of waiting trains.</summary>
+    private const float QuestRise = TrainRowHeight + TrainIconSize / 2 + 4;
     private static readonly Vector3 Roof = new(0, 15, 6);
 
     /// <summary>Just behind the stock bar; the maps put each town to one side, clear of it.</summary>
@@ -14,23 +24,22 @@ internal static class StorageTemplate
         var building = city.Child("Storage");
         var touchable = building.TapBox(new Vector3(MapCity.StorageSize + 2, 16, MapCity.StorageSize + 2));
         building.Child("BidAnchor", Roof);
-        building.Child("MoneyAnchor", new Vector3(0, 1, 0));
-        building.Child("NewsAnchor", SignPost + new Vector3(-24, 0, 12));
         building.Child("CelebrationFXAnchor", new Vector3(0, 8, 0));
 
         // Beside the storage, not on it: the text must hold still while the building wobbles.
-        var stock = city.MapLabel("Stock", Roof, hidesInBid: true);
+        var stock = city.MapLabel("Stock", Roof, hidesInBid: true, staysReadable: true);
         var fill = stock.Bar("Capacity", 88, 22, "Ui/bar-brass");
         var track = fill.SceneObject.Parent!;
-        var price = city.MapLabel("Offer", Roof, hidesInBid: true);
+        var price = city.MapLabel("Offer", Roof, hidesInBid: true, staysReadable: true);
         var offer = price.Image("Buy", "Buttons/brass").Sized(124, 42).At(0, -4).AsButton().Hidden();
         offer.SceneObject.Solid().Picture("Lock", "Icons/lock", 26).At(Anchor.Left, 9, 3);
 
         // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
-        var signHolder = city.MapLabel("Sign Post", SignPost);
+        var signHolder = city.MapLabel("Sign Post", SignPost, staysReadable: true);
 
-        // A stock or a price without the city's name would leave the player guessing whose it is.
-        stock.Require<MapLabel>().companion = price.Require<MapLabel>().companion = signHolder.Require<MapLabel>();
+        // The money on the storage under the stock, the package over the waiting trains: neither on the name or stock.
+        Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, -MoneyDrop));
+        Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise));
         var storage = building.Add(new Storage
         {
             capacityBar = track,
@@ -85,9 +94,12 @@ internal static class StorageTemplate
         return icon;
     }
 
+    private static void Berth(SceneObject building, string name, SceneObject place) =>
+        building.Child(name).Add(new LabelBerth { place = place.Transform });
+
     private static SceneObject TrainAnchors(SceneObject label)
     {
-        var row = label.Element("Trains").At(0, 58);
+        var row = label.Element("Trains").At(0, TrainRowHeight);
         for (var number = 1; number <= 5; number++)
         {
             row.Element($"Anchor{number}").At((number - 3) * TrainIconSize / 2, 0);

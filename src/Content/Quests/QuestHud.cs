@@ -69,7 +69,8 @@ internal static class QuestHud
 
     private static QuestPanel Details(SceneObject parent)
     {
-        var card = parent.Card("Quest Panel", 440, 252).At(Anchor.TopLeft, 126, -126);
+        // Low enough for its ribbon to clear the hint banner along the top.
+        var card = parent.Card("Quest Panel", 440, 252).At(Anchor.TopLeft, 126, -156);
         card.Header("Special Delivery", 330, "Ui/ribbon-blue");
         var slot = card.Picture("Slot", "Ui/slot", 96).At(-144, 26).SceneObject;
         var panel = card.Add(new QuestPanel

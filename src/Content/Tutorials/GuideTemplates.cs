@@ -4,7 +4,7 @@ namespace Orvel.Content;
 internal static class GuideTemplates
 {
     private const float Width = 490;
-    private const float Height = 172;
+    private const float Height = 190;
     private const float PortraitWidth = 136;
     private const float TextWidth = Width - PortraitWidth - 54;
     private const float HoleSize = 176;
@@ -41,16 +41,16 @@ internal static class GuideTemplates
         portrait.At(side * (Width - PortraitWidth - 24) / 2, 19).Transform.LocalScale = new Vector3(-side, 1, 1);
 
         var middle = -side * (PortraitWidth - 2) / 2;
-        var next = card.Button("Got it", ButtonColor.Green, 140, 48).At(middle + 80, -Height / 2 + 20);
+        var next = card.Button("Got it", ButtonColor.Green, 140, 48).At(middle + 80, -Height / 2 + 36);
         var panel = root.Add(new TutorialPanel
         {
             grayOutGO = grayOut,
             backingImage = backing,
             backingSprite = Sprite.Load("Ui/panel"),
             backingSpriteConfirm = Sprite.Load("Ui/panel"),
-            tutorialHeader = card.Label("Header", "", Fonts.Heading, TextWidth, 34).Aligned(Anchor.Left).At(middle, 52),
-            tutorialLabel = card.Label("Text", "", Fonts.Body with { Size = 18 }, TextWidth, 90)
-                .Wrapped().Aligned(Anchor.TopLeft).At(middle, -10),
+            tutorialHeader = card.Label("Header", "", Fonts.Heading, TextWidth, 34).Aligned(Anchor.Left).At(middle, 61),
+            tutorialLabel = card.Label("Text", "", Fonts.Body with { Size = 18 }, TextWidth, 70)
+                .Wrapped().Aligned(Anchor.TopLeft).At(middle, 7),
             continueBtnTouchable = next.SceneObject.Require<Touchable>(),
         });
         next.OnFingerUp += panel.OnContinue;

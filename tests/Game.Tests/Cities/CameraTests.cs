@@ -86,17 +86,19 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0.8f * before, WidthOnScreen(sign), tolerance: 2f);
     }
 
-    [Fact]
-    public void ASignDraggedUnderAHudButtonFadesOutAndComesBackWhenDraggedAway()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlotsBarDraggedUnderAHudButtonFadesTillDraggedAwayButACitysSignStays(bool isSign)
     {
-        var sign = game.City("Phoenix").citySign;
-        var label = sign.GetInParents<MapLabel>()!.group;
-        var from = Ui.ScreenPointOf(sign);
+        var part = isSign ? game.City("Phoenix").citySign : game.Plot("Phoenix", 1).progressBar.SceneObject;
+        var label = part.GetInParents<MapLabel>()!.group;
+        var from = Ui.ScreenPointOf(part);
         var button = Ui.ScreenPointOf(game.Hud.widgets.RegionGoals.SceneObject);
 
         game.Drag(from, button, restFrames: 5);
         game.Run(1);
-        Assert.Equal(0, label.Alpha);
+        Assert.Equal(isSign ? 1 : 0, label.Alpha);
         Assert.Equal(1, game.City("Gila Bend").citySign.GetInParents<MapLabel>()!.group.Alpha);
 
         // Back by the same way, from a point clear of the button, which would take the finger itself.
@@ -107,13 +109,13 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ALabelGivesWayToAMarkerOverItUntilItIsCollected()
+    public void APlotsBarGivesWayToAMarkerOverItUntilItIsCollected()
     {
-        var sign = game.City("Phoenix").citySign;
-        var label = sign.GetInParents<MapLabel>()!.group;
+        var bar = game.Plot("Phoenix", 1).progressBar.SceneObject;
+        var label = bar.GetInParents<MapLabel>()!.group;
         var pickup = game.City("Gila Bend").SetMoneyPickup(700);
         var marker = pickup.SceneObject.GetInParents<FloatingIcon>()!;
-        marker.target = Scene.Root.Child("Under The Sign", GroundAt(Ui.ScreenPointOf(sign)));
+        marker.target = Scene.Root.Child("Over The Bar", GroundAt(Ui.ScreenPointOf(bar)));
         game.Run(1);
         Assert.Equal(0, label.Alpha);
 

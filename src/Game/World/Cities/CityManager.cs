@@ -5,6 +5,12 @@ public sealed partial class CityManager : Component
 {
     public float cameraOffset = 20f;
 
+    /// <summary>How far the ring's buttons and their plates reach to either side of the city's point, and below it.</summary>
+    private static readonly Vector2 RingReach = new(190, 210);
+
+    /// <summary>What the ring keeps between itself and the buttons along the bottom.</summary>
+    private const float RingGap = 12;
+
     /// <summary>Every city of the region; a city's place in the array is its id.</summary>
     public required City[] cities;
     public StoragePanel storagePanel = null!;
@@ -142,7 +148,8 @@ public sealed partial class CityManager : Component
     private void LookAt(City city) =>
         cameraController.MoveCamera(city.Transform.Position + Vector3.UnitZ * cameraOffset);
 
-    // Brings a city near the window's edge far enough in for its ring of buttons to fit.
+    // Brings a city near the window's edge far enough in for its ring of buttons to fit, clear of the buttons along the
+    // bottom edge.
     private void AdjustCamera(City city)
     {
         var scale = Math.Max(1f, Ui.Scale);
@@ -151,6 +158,7 @@ public sealed partial class CityManager : Component
             Inside(point.X, 200 * scale, Screen.Width - 200 * scale),
             Inside(point.Y, 220 * scale, Screen.Height - 150 * scale),
             0f);
+        wanted.Y = Math.Max(wanted.Y, AboveBottomButtons(wanted.X));
         if (wanted != point)
         {
             var shift = city.Transform.Position - cameraController.GetWorldPositionOnDragAreaFromScreenPoint(wanted);
@@ -159,5 +167,22 @@ public sealed partial class CityManager : Component
 
         static float Inside(float value, float low, float high) =>
             value < low ? low + 5 : value > high ? high - 5 : value;
+    }
+
+    /// <summary>The lowest height for the city's point at which its ring, around x, stays above the bottom buttons.</summary>
+    private float AboveBottomButtons(float x)
+    {
+        var (reach, gap) = (RingReach * Ui.Scale, RingGap * Ui.Scale);
+        var lowest = 0f;
+        foreach (var widget in RegionObjects.Hud.SceneObject.GetAllInChildren<HudWidget>())
+        {
+            var rect = Ui.ScreenRectOf(widget.SceneObject);
+            if (rect.Y < Screen.Height / 4f && rect.X < x + reach.X + gap && rect.Max.X > x - reach.X - gap)
+            {
+                lowest = Math.Max(lowest, rect.Max.Y + reach.Y + gap);
+            }
+        }
+
+        return lowest;
     }
 }

@@ -2,7 +2,7 @@ namespace Orvel.Game;
 
 /// <summary>
 /// Keeps a world canvas at nearly one size on the screen, so that it stays readable at every zoom, and fades it out where
-/// it would run under the HUD's counters and buttons.
+/// it would run under the HUD's counters, buttons, markers and panels, unless it is one that must stay readable.
 /// </summary>
 public sealed class MapLabel : Component
 {
@@ -17,14 +17,24 @@ public sealed class MapLabel : Component
     /// <summary>Set for what cannot be used in bid mode or at night, which leave the map to the bids or the routes.</summary>
     public bool hidesInBid;
 
-    /// <summary>A label that this one keeps company with, giving way whenever that one does: a stock with its sign.</summary>
-    public MapLabel? companion;
+    /// <summary>
+    /// Set for a city's name and stock, which the HUD never fades: the markers that come to a city stand beside them, and
+    /// whatever else passes over them is drawn over them for a while, as over the land.
+    /// </summary>
+    public bool staysReadable;
+
+    /// <summary>
+    /// Labels that go before this one where the two would meet on the screen: zoomed out, a factory plot's counters give
+    /// way to those of the plots before it, rather than run into them, until the view comes closer again.
+    /// </summary>
+    public MapLabel[] givesWayTo = [];
 
     private CameraController rig = null!;
     private CityManager cities = null!;
     private HudFootprint? hud;
     private List<Drawable> parts = [];
     private (int Frame, bool IsCovered) lastLook = (-1, false);
+    private bool isGivingWay;
 
     /// <summary>Whether the HUD would hide part of the label this frame.</summary>
     public bool IsUnderHud
@@ -49,8 +59,9 @@ public sealed class MapLabel : Component
     protected override void OnLateFrame()
     {
         Fit();
-        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || IsUnderHud
-            || companion is { SceneObject.ActiveInHierarchy: true, IsUnderHud: true };
+        isGivingWay = MeetsAnotherOnScreen();
+        var isHidden = (hidesInBid && (cities.isInBid || cities.isInBanditMode)) || (!staysReadable && IsUnderHud)
+            || isGivingWay;
         group.Alpha += (isHidden ? -Time.Delta : Time.Delta) / FadeSeconds;
     }
 
@@ -67,6 +78,40 @@ public sealed class MapLabel : Component
         }
 
         return false;
+    }
+
+    private bool MeetsAnotherOnScreen()
+    {
+        if (givesWayTo.Length == 0 || Footprint() is not { Width: > 0f } mine)
+        {
+            return false;
+        }
+
+        foreach (var other in givesWayTo)
+        {
+            if (other is { SceneObject.ActiveInHierarchy: true, isGivingWay: false } && other.Footprint().Overlaps(mine))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>What the label's shown parts cover on the screen; empty while none is shown.</summary>
+    private Rect Footprint()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in parts)
+        {
+            if (part is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }
+                && Ui.ScreenRectOf(part.SceneObject) is { Width: > 0f, Height: > 0f } rect)
+            {
+                (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     private void Fit()

@@ -1,0 +1,37 @@
+using Orvel.Game;
+
+namespace Orvel.Desktop.Tests;
+
+/// <summary>Photographs a busy city at every zoom, and collects its money with the mouse.</summary>
+public sealed class SignScreenTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ACityWithMoneyAQuestAndWaitingTrainsKeepsItsNameAndStockInSight(int width, int height)
+    {
+        var saved = new SavedGame { Trains = 3 };
+        using var game = PlayedGame.InRegion(1, saved, new RealWindow(width, height));
+        var prescott = game.City("Prescott");
+        var pickup = prescott.SetMoneyPickup(20_000);
+        game.StartQuest(TimeSpan.FromHours(1), from: ["Prescott"]);
+        foreach (var train in game.Hub.TrainModelManager.GetTrains())
+        {
+            prescott.AddTrainIcon(train);
+        }
+
+        game.PanTo(prescott.storage);
+        foreach (var zoom in new[] { 0f, 0.5f, 1f })
+        {
+            RegionObjects.Camera.ZoomTo(zoom);
+            game.Run(1.5);
+            game.Screenshot($"sign-{width}x{height}-zoom-{zoom * 100:0}");
+            Assert.Equal(1, prescott.citySign.GetInParents<MapLabel>()!.group.Alpha);
+            Assert.False(Ui.ScreenRectOf(pickup.onScreenIcon.SceneObject)
+                .Overlaps(Ui.ScreenRectOf(prescott.storage.capacityBar)));
+        }
+
+        game.Collect(pickup);
+        Assert.Equal(20_000, game.Money);
+    }
+}
