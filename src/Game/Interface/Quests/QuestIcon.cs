@@ -1,11 +1,17 @@
 namespace Orvel.Game;
 
-/// <summary>The package that waits over a city for a special delivery.</summary>
+/// <summary>The package that waits over a city for a special delivery; its marker's arrow leads to it from afar.</summary>
 public sealed class QuestIcon : Component
 {
     public float popSpeed = 0.35f;
     public float scale = 1f;
     public required Image icon;
+
+    /// <summary>The marker that holds the package while the city is in view, and an arrow to it while it is not.</summary>
+    public required FloatingIcon marker;
+
+    /// <summary>The goods on the arrow.</summary>
+    public required Image offscreenIcon;
 
     private City city = null!;
     private Transform target = null!;
@@ -15,12 +21,15 @@ public sealed class QuestIcon : Component
     {
         (this.city, this.target) = (city, target);
         cameraController = RegionObjects.Camera;
-        icon.Sprite = Hub.ResourceSprite(questModelPackage.ResourceId);
+        marker.target = target.SceneObject;
+        icon.Sprite = offscreenIcon.Sprite = Hub.ResourceSprite(questModelPackage.ResourceId);
         icon.Transform.PopIn(popSpeed, overshoot: 2).Then(() => icon.Transform.Pulse(1.1f, 0.5f));
         Follow();
     }
 
     public void StartDelivery() => city.StartDelivery();
+
+    public void Remove() => marker.SceneObject.Destroy();
 
     protected override void OnLateFrame() => Follow();
 
