@@ -1,8 +1,8 @@
 namespace Orvel.Game;
 
 /// <summary>
-/// Finds each marker's arrow a place at the window's edge this frame: clear of the HUD's buttons and bars, and beside,
-/// never on top of, the arrows placed before it.
+/// Finds each marker's arrow a place at the window's edge this frame: clear of the HUD's buttons and bars and of the
+/// markers in view, and beside, never on top of, the arrows placed before it.
 /// </summary>
 public sealed class EdgeArrows(Hud hud)
 {
@@ -18,6 +18,7 @@ public sealed class EdgeArrows(Hud hud)
 
     private readonly List<Rect> placed = [];
     private readonly List<Rect> obstacles = [];
+    private readonly List<Rect> inView = [];
     private readonly List<Drawable> drawables = [];
     private List<HudWidget>? widgets;
     private int frame = -1;
@@ -40,19 +41,24 @@ public sealed class EdgeArrows(Hud hud)
 
     /// <summary>
     /// Takes the free place along the edge of a rectangle nearest to where the line from its centre to the target
-    /// leaves it, and keeps it for this frame. The arrow may step inwards from a button that lines the edge.
+    /// leaves it, and keeps it for this frame. The arrow may step inwards from a button that lines the edge. A target
+    /// inside the rectangle but under the HUD gets its arrow on its own point, pointing at it from the centre's side.
     /// </summary>
     public Vector2 Place(Vector2 wanted, Rect bounds, Vector2 target)
     {
         Refresh();
         var edge = new Perimeter(bounds);
-        var along = edge.Along(wanted);
+        var inward = Vector2.Normalize(bounds.Center - wanted);
+        Func<float, Vector2> line = edge.IsOn(wanted)
+            ? offset => edge.At(edge.Along(wanted) + offset)
+            : offset => wanted + inward + new Vector2(-inward.Y, inward.X) * offset;
         var stride = Stride * Ui.Scale;
         for (var step = 0; step * stride <= edge.Length / 2; step++)
         {
             foreach (var side in step == 0 ? [0] : (ReadOnlySpan<int>)[1, -1])
             {
-                if (Free(edge.At(along + side * step * stride), bounds.Center, target) is { } tip)
+                var candidate = line(side * step * stride);
+                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target) is { } tip)
                 {
                     placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
                     return tip;
@@ -61,7 +67,7 @@ public sealed class EdgeArrows(Hud hud)
         }
 
         // More arrows than the edge has room for: this one stands where it points best.
-        return wanted;
+        return line(0);
     }
 
     private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target)
@@ -72,7 +78,7 @@ public sealed class EdgeArrows(Hud hud)
             var footprint = Footprint(tip, target).Grown(Gap * Ui.Scale / 2);
             if (!obstacles.Exists(footprint.Overlaps))
             {
-                return placed.Exists(footprint.Overlaps) ? null : tip;
+                return placed.Exists(footprint.Overlaps) || inView.Exists(footprint.Overlaps) ? null : tip;
             }
         }
 
@@ -90,12 +96,21 @@ public sealed class EdgeArrows(Hud hud)
         frame = Time.FrameCount;
         placed.Clear();
         obstacles.Clear();
+        inView.Clear();
         widgets ??= hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
         foreach (var shown in widgets.Select(widget => widget.SceneObject).Append(BidBar).Append(HintBanner))
         {
             if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
             {
                 obstacles.Add(bounds);
+            }
+        }
+
+        foreach (var marker in RegionObjects.FloatingIcons.GetAllInChildren<FloatingIcon>())
+        {
+            if (marker.isOnScreen && DrawnBounds(marker.onScreenIcon) is { } bounds)
+            {
+                inView.Add(bounds);
             }
         }
     }
@@ -127,6 +142,8 @@ public sealed class EdgeArrows(Hud hud)
     private readonly record struct Perimeter(Rect Bounds)
     {
         public float Length => 2 * (Bounds.Width + Bounds.Height);
+
+        public bool IsOn(Vector2 point) => !Bounds.Grown(-0.5f).Contains(point);
 
         public float Along(Vector2 point)
         {
