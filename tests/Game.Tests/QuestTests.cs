@@ -139,6 +139,31 @@ public class QuestTests
     }
 
     [Fact]
+    public void AQuestThatRunsOutDuringASaleShowsItsFailedMarkForThreeSecondsOnceTheSaleIsOver()
+    {
+        using var game = PlayedGame.InRegion();
+        game.StartQuest(TimeSpan.FromSeconds(4), from: ["Gila Bend"]);
+        var widget = game.QuestWidgets.Single();
+        game.Harvest("Phoenix");
+        game.OfferGoods("Phoenix");
+        game.Tap(game.Bids[0].bidButton);
+
+        game.Run(12);
+        Assert.Equal("FAILED", widget.timer.Shown);
+        Assert.False(game.CanTap(widget));
+
+        game.Tap(game.Hud.panels.bidView.SceneObject.FindChild("Cancel")!);
+        game.Run(2.5);
+        Assert.Equal([widget], game.QuestWidgets);
+        Assert.Equal("FAILED", widget.timer.Shown);
+        Assert.True(game.CanTap(widget));
+
+        game.Run(1.5);
+        Assert.Empty(game.QuestWidgets);
+        Assert.Empty(game.Hub.QuestModelManager.GetAllQuests(QuestType.CLOSED));
+    }
+
+    [Fact]
     public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
     {
         using var game = PlayedGame.InRegion();
@@ -147,7 +172,7 @@ public class QuestTests
 
         game.Hub.RouteManager.UnlockCity(game.City("Flagstaff").id);
         game.WaitFor<QuestWidget>(seconds: 2);
-        Assert.Single(game.Shown<QuestIcon>());
+        Assert.Single(game.QuestPackages);
 
         game.RestartInRegion(away: TimeSpan.FromHours(3));
         Assert.Equal([true, false], game.QuestWidgets.Select(widget => widget.timer.Shown == "FAILED"));

@@ -3,12 +3,19 @@ namespace Orvel.Content;
 /// <summary>The purple markers that cities show for quests.</summary>
 public static class QuestTemplates
 {
-    /// <summary>A package that waits for a train.</summary>
+    /// <summary>A package that waits for a train, and the arrow that leads to it from beyond the edge.</summary>
     public static QuestIcon Icon(SceneObject parent)
     {
-        var marker = parent.Element("Quest Package");
-        var pin = marker.Image("Pin", "Markers/pin-purple").At(Anchor.Bottom).SceneObject;
-        var package = marker.Add(new QuestIcon { icon = pin.Picture("Icon", null, 42).At(0, 8), scale = 1.4f });
+        var marker = parent.Marker("Quest Package", "purple");
+        marker.headroom = 80;
+        var pin = marker.onScreenIcon.Image("Pin", "Markers/pin-purple").At(Anchor.Bottom).SceneObject;
+        var package = marker.onScreenIcon.Add(new QuestIcon
+        {
+            icon = pin.Picture("Icon", null, 42).At(0, 8),
+            scale = 1.15f,
+            marker = marker,
+            offscreenIcon = marker.bubbleIcon.Picture("Goods", null, 38),
+        });
         pin.Require<Image>().AsButton().OnTap(package.StartDelivery);
         return package;
     }

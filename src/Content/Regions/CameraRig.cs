@@ -19,9 +19,11 @@ internal static class CameraRig
             rotation = tilt.Transform,
             mainCamera = tilt.Child("Lens").AddWorldCamera(),
             wheelSensitivity = 0.1f,
+            // The curve stops at 0.4 of the way to zoomMax, at -650, for a package over a city shrinks by the curve: all
+            // the way to nothing if it ran on to 1.
             zoomMin = -170,
-            zoomMax = -650,
-            zoomCurve = AnimationCurve.Through((0, 0), (0.5f, 0.37f), (1, 1)),
+            zoomMax = -1370,
+            zoomCurve = AnimationCurve.Through((0, 0), (0.5f, 0.148f), (1, 0.4f)),
             rotationMin = 42,
             rotationMax = 56,
             rotationCurve = AnimationCurve.Through((0, 0), (0.5f, 0.57f), (1, 1)),

@@ -16,6 +16,10 @@ public static class QuestVerbs
         /// <summary>The special deliveries on the HUD, from the top.</summary>
         public List<QuestWidget> QuestWidgets => game.Shown<QuestWidget>();
 
+        /// <summary>The packages waiting over cities, in view or beyond the edge.</summary>
+        public List<QuestIcon> QuestPackages =>
+            RegionObjects.FloatingIcons.GetAllInChildren<QuestIcon>(includeInactive: true);
+
         public QuestModel ObjectiveQuest => RegionObjects.Goal.FindObjective()!;
 
         /// <summary>Starts a special delivery of one passenger from each of some cities to Prescott.</summary>

@@ -9,6 +9,9 @@ public sealed class Hud : Component
     /// <summary>What the HUD covers of the map this frame.</summary>
     public HudFootprint Footprint => field ??= new HudFootprint(SceneObject);
 
+    /// <summary>Where the markers' arrows stand along the window's edge this frame.</summary>
+    public EdgeArrows EdgeArrows => field ??= new EdgeArrows(this);
+
     /// <summary>The widgets that stay over the world, by role.</summary>
     public sealed class Widgets
     {

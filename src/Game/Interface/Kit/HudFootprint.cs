@@ -58,7 +58,7 @@ public sealed class HudFootprint(SceneObject hud)
 
     // Markers that have popped out stay behind at no size, and empty frames wait for their pictures. Glows and rays let
     // fingers through, and the map may show through them too.
-    private static bool Shows(Drawable drawable) =>
+    internal static bool Shows(Drawable drawable) =>
         drawable is { BlocksRays: true, Color.A: > 0f }
         and not (Image { Sprite: null, OverrideSprite: null } or Label { Text: "" })
         && drawable.SceneObject.GetInParents<CanvasGroup>() is not { BlocksRays: false };

@@ -10,7 +10,7 @@ public sealed class FloatingIcon : Component
     private const float restrictedSidePadding = 0.02f;
     private const float restrictedBottomPadding = 0.38f;
 
-    /// <summary>How far the middle of the arrow stays from the HUD's buttons, in canvas units.</summary>
+    /// <summary>How far an icon on its point stays from the HUD's buttons, in canvas units.</summary>
     private const float WidgetClearance = 30f;
 
     /// <summary>The part of the arrow that stays upright, at <see cref="bubbleIconAnchor"/>.</summary>
@@ -31,7 +31,7 @@ public sealed class FloatingIcon : Component
     private Vector2 center;
     private CameraController cameraController = null!;
     private TrainsPanel? trainsPanel;
-    private List<HudWidget> widgets = [];
+    private EdgeArrows edgeArrows = null!;
     private float delay;
 
     public SceneObject? target { get; set; }
@@ -87,7 +87,7 @@ public sealed class FloatingIcon : Component
         Transform.PopIn(popSpeed, overshoot: 4).Delayed(delay);
         trainsPanel = RegionObjects.Hud.panels.trainsPanel;
         cameraController = RegionObjects.Camera;
-        widgets = RegionObjects.Hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
+        edgeArrows = RegionObjects.Hud.EdgeArrows;
         SetBounds();
         Ui.ScreenResized.AddListener(SetBounds);
     }
@@ -109,15 +109,19 @@ public sealed class FloatingIcon : Component
         isOnScreen = edge == Vector2.Zero;
         onScreenIcon.SetActive(isOnScreen);
         offScreenIcon.SetActive(!isOnScreen);
-        Transform.Position = new Vector3(isOnScreen ? point : edge, 0f);
-        if (!isOnScreen)
+        if (isOnScreen)
         {
-            var away = point - center;
-            offScreenIcon.Transform.Rotation = MathX.Euler(0f, 0f, MathF.Atan2(away.Y, away.X) * MathX.RadToDeg + 90f);
-            StepOutFromUnderWidgets(Vector2.Normalize(center - edge));
-            bubbleIcon.Transform.Rotation = Quaternion.Identity;
-            bubbleIcon.Transform.Position = bubbleIconAnchor.Position;
+            Transform.Position = new Vector3(point, 0f);
+            return;
         }
+
+        // The arrow gives way to the buttons along the edge and to the arrows of other markers that point the same way.
+        var tip = edgeArrows.Place(edge, Rect.Between(BoundsInUse[0].p1, BoundsInUse[1].p2), point);
+        Transform.Position = new Vector3(tip, 0f);
+        var away = point - tip;
+        offScreenIcon.Transform.Rotation = MathX.Euler(0f, 0f, MathF.Atan2(away.Y, away.X) * MathX.RadToDeg + 90f);
+        bubbleIcon.Transform.Rotation = Quaternion.Identity;
+        bubbleIcon.Transform.Position = bubbleIconAnchor.Position;
     }
 
     private static LineSegment[] Sides(Vector2 size, float top, float side, float bottom)
@@ -142,30 +146,7 @@ public sealed class FloatingIcon : Component
         return getIntersection(point + rise) != Vector2.Zero || IsUnderWidget(new Vector3(point + rise / 2, 0f));
     }
 
-    // The HUD's buttons line the same edges, and would hide the arrow.
-    private void StepOutFromUnderWidgets(Vector2 inward)
-    {
-        for (var steps = 0; steps < 40 && IsUnderWidget(bubbleIconAnchor.Position); steps++)
-        {
-            Transform.Position += new Vector3(inward * 4 * Ui.Scale, 0f);
-        }
-    }
-
-    private bool IsUnderWidget(Vector3 point)
-    {
-        var margin = new Vector2(WidgetClearance);
-        foreach (var widget in widgets)
-        {
-            if (widget.SceneObject.ActiveInHierarchy
-                && widget.Transform is UiRect { Rect: var rect } place
-                && Rect.Between(rect.Min - margin, rect.Max + margin).Contains(place.ToLocal(point).AsVector2()))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsUnderWidget(Vector3 point) => edgeArrows.IsUnderHud(point.AsVector2(), WidgetClearance);
 
     private Vector3 getTargetPosition()
     {

@@ -16,6 +16,7 @@ public sealed partial class QuestWidget : Component
     private bool isCompleted;
     private bool hasFailed;
     private bool isRemoved;
+    private float failedInSight;
 
     public void Init(QuestModel questModel, QuestWidgets questWidgets, bool isNew)
     {
@@ -64,7 +65,6 @@ public sealed partial class QuestWidget : Component
             hasFailed = true;
             ShowFailed();
             questPanel.Close();
-            this.After(FailedSeconds, () => questWidgets.RemoveQuestWidget(this));
         }
     }
 
@@ -118,6 +118,11 @@ public sealed partial class QuestWidget : Component
 
     protected override void OnFrame()
     {
+        if (hasFailed)
+        {
+            GoOnceSeen();
+        }
+
         if (isCompleted || hasFailed)
         {
             return;
@@ -131,6 +136,20 @@ public sealed partial class QuestWidget : Component
         }
 
         countdown.Show(timer, end);
+    }
+
+    // The column may be hidden by a sale, the shop or the night when the time runs out: the mark stays until the player
+    // has had it in sight for its seconds.
+    private void GoOnceSeen()
+    {
+        if (!isRemoved && SceneObject.GetInParents<CanvasGroup>() is not { Alpha: < 1f })
+        {
+            failedInSight += Time.Delta;
+            if (failedInSight >= FailedSeconds)
+            {
+                questWidgets.RemoveQuestWidget(this);
+            }
+        }
     }
 
     private void UpdateQuestEvent(QuestModel questModel, int quantity) => UpdateQuest(questModel);

@@ -157,7 +157,7 @@ public sealed partial class City : Component
 
     public void AddQuest(QuestModelPackage package)
     {
-        questIcon?.SceneObject.Destroy();
+        questIcon?.Remove();
         questModelPackage = package;
         questIcon = questIconPrefab.Instantiate(RegionObjects.FloatingIcons);
         questIcon.Init(this, Anchor("NewsAnchor").Transform, package);
@@ -165,7 +165,7 @@ public sealed partial class City : Component
 
     public void RemoveQuest(bool setPlanned)
     {
-        questIcon?.SceneObject.Destroy();
+        questIcon?.Remove();
         if (setPlanned && questModelPackage is { } package)
         {
             Hub.Managers.QuestModelManager.setPackagePlanned(package);
