@@ -29,6 +29,10 @@ public sealed class SignScreenTests
             Assert.Equal(1, prescott.citySign.GetInParents<MapLabel>()!.group.Alpha);
             Assert.False(Ui.ScreenRectOf(pickup.onScreenIcon.SceneObject)
                 .Overlaps(Ui.ScreenRectOf(prescott.storage.capacityBar)));
+
+            // The package stands on its point above the waiting trains, not as an arrow over the name.
+            var pin = Assert.Single(game.Shown<QuestIcon>()).SceneObject.FindChild("Pin")!;
+            Assert.False(Ui.ScreenRectOf(pin).Overlaps(Ui.ScreenRectOf(prescott.citySign)), $"zoom {zoom}");
         }
 
         game.Collect(pickup);

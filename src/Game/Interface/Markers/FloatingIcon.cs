@@ -139,11 +139,12 @@ public sealed class FloatingIcon : Component
         center = size / 2f;
     }
 
-    // A point may be in view while the icon that stands on it is behind the bars along the top, or behind a button.
+    // A point may be in view while the icon that stands on it runs off the top of the screen, or is behind a button. The
+    // margins of the bounds are for arrows: an icon in them still shows whole, above a sign near the top of the view.
     private bool WouldBeHiddenAt(Vector2 point)
     {
         var rise = Vector2.UnitY * headroom * Ui.Scale;
-        return getIntersection(point + rise) != Vector2.Zero || IsUnderWidget(new Vector3(point + rise / 2, 0f));
+        return point.Y + rise.Y > 2f * center.Y || IsUnderWidget(new Vector3(point + rise / 2, 0f));
     }
 
     private bool IsUnderWidget(Vector3 point) => edgeArrows.IsUnderHud(point.AsVector2(), WidgetClearance);

@@ -3,9 +3,6 @@ namespace Orvel.Game;
 /// <summary>The package that waits over a city for a special delivery; its marker's arrow leads to it from afar.</summary>
 public sealed class QuestIcon : Component
 {
-    /// <summary>The room kept around the city's sign, wide enough for the medallion at its left end, in canvas units.</summary>
-    private const float SignClearance = 24f;
-
     public float popSpeed = 0.35f;
     public float scale = 1f;
     public required Image icon;
@@ -41,23 +38,5 @@ public sealed class QuestIcon : Component
         Transform.Position = cameraController.ScreenPointOf(target.Position);
         var zoom = cameraController.zoomCurve.Evaluate(cameraController.zoomLevel);
         Transform.LocalScale = new Vector3(scale * (1f - zoom));
-        StandBesideSign();
-    }
-
-    // The sign keeps its size on the screen while the ground between it and the package shrinks with the zoom, so the
-    // package steps aside on the screen to leave the city's name and medallion in sight.
-    private void StandBesideSign()
-    {
-        if (!city.citySign.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        var sign = Ui.ScreenRectOf(city.citySign).Grown(SignClearance * Ui.Scale);
-        var pin = Ui.ScreenRectOf(icon.SceneObject.Parent!);
-        if (pin.Overlaps(sign))
-        {
-            Transform.Position += new Vector3(sign.X - pin.Max.X, 0f, 0f);
-        }
     }
 }
