@@ -20,6 +20,7 @@ public sealed class EdgeArrows(Hud hud)
     private readonly List<Rect> obstacles = [];
     private readonly List<Rect> inView = [];
     private readonly List<Drawable> drawables = [];
+    private readonly List<FloatingIcon> markers = [];
     private List<HudWidget>? widgets;
     private int frame = -1;
 
@@ -36,7 +37,15 @@ public sealed class EdgeArrows(Hud hud)
     public bool IsUnderHud(Vector2 point, float margin)
     {
         Refresh();
-        return obstacles.Exists(rect => rect.Grown(margin * Ui.Scale).Contains(point));
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Grown(margin * Ui.Scale).Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -76,16 +85,30 @@ public sealed class EdgeArrows(Hud hud)
         for (var nudges = 0; nudges <= Nudges; nudges++, tip += inward)
         {
             var footprint = Footprint(tip, target).Grown(Gap * Ui.Scale / 2);
-            if (!obstacles.Exists(footprint.Overlaps))
+            if (!AnyOverlaps(obstacles, footprint))
             {
-                return placed.Exists(footprint.Overlaps) || inView.Exists(footprint.Overlaps) ? null : tip;
+                return AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint) ? null : tip;
             }
         }
 
         return null;
     }
 
-    // Once a frame: buttons come and go with panels and modes, and every arrow asks.
+    private static bool AnyOverlaps(List<Rect> rects, Rect footprint)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Overlaps(footprint))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Once a frame: buttons come and go with panels and modes, and every marker asks. Without garbage, as it runs
+    // every frame that a marker is in view.
     private void Refresh()
     {
         if (frame == Time.FrameCount)
@@ -98,20 +121,30 @@ public sealed class EdgeArrows(Hud hud)
         obstacles.Clear();
         inView.Clear();
         widgets ??= hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
-        foreach (var shown in widgets.Select(widget => widget.SceneObject).Append(BidBar).Append(HintBanner))
+        foreach (var widget in widgets)
         {
-            if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
-            {
-                obstacles.Add(bounds);
-            }
+            AddObstacle(widget.SceneObject);
         }
 
-        foreach (var marker in RegionObjects.FloatingIcons.GetAllInChildren<FloatingIcon>())
+        AddObstacle(BidBar);
+        AddObstacle(HintBanner);
+        RegionObjects.FloatingIcons.GetAllInChildren(markers);
+        foreach (var marker in markers)
         {
             if (marker.isOnScreen && DrawnBounds(marker.onScreenIcon) is { } bounds)
             {
                 inView.Add(bounds);
             }
+        }
+
+        markers.Clear();
+    }
+
+    private void AddObstacle(SceneObject? shown)
+    {
+        if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
+        {
+            obstacles.Add(bounds);
         }
     }
 
@@ -120,9 +153,10 @@ public sealed class EdgeArrows(Hud hud)
     {
         Rect? bounds = null;
         shown.GetAllInChildren(drawables);
-        foreach (var drawable in drawables.Where(HudFootprint.Shows))
+        foreach (var drawable in drawables)
         {
-            if (Ui.ScreenRectOf(drawable.SceneObject) is not { Width: > 0f, Height: > 0f } rect)
+            if (!HudFootprint.Shows(drawable)
+                || Ui.ScreenRectOf(drawable.SceneObject) is not { Width: > 0f, Height: > 0f } rect)
             {
                 continue;
             }
