@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvel.Server;
 
@@ -17,12 +18,16 @@ internal sealed class Store : IDisposable
     private readonly Thread worker;
     private int keptEffects;
 
-    public Store(string dataFolder)
+    public Store(string dataFolder, ILogger? log = null)
     {
-        Database = new Database(Path.Join(Directory.CreateDirectory(dataFolder).FullName, FileName));
+        Database = new Database(PathIn(dataFolder), log ?? NullLogger.Instance);
         worker = new Thread(Work) { Name = "Game server store", IsBackground = true };
         worker.Start();
     }
+
+    /// <summary>The database's file in that folder, which is made if need be.</summary>
+    public static string PathIn(string dataFolder) =>
+        Path.Join(Directory.CreateDirectory(dataFolder).FullName, FileName);
 
     /// <summary>To be used only inside a job.</summary>
     public Database Database { get; }
