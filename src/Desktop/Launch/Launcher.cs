@@ -59,6 +59,11 @@ internal static class Launcher
         ShowTitle(game);
         window.SetIcon(Sprite.Load("Title/window-icon"));
         host.ServerUrl = server.WaitForUrl();
+        if (server.Notice is { } notice)
+        {
+            MessageBox.Show(notice, window);
+        }
+
         Scene.Load(GameScenes.First);
         FrameLoop.Run(game, speakers);
     }
