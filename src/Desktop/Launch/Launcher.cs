@@ -86,6 +86,7 @@ internal static class Launcher
             DataFolder = dataFolder,
             Notifier = DesktopNotifier.Show,
             RequestAttention = window.RequestAttention,
+            ShowMessage = text => MessageBox.Show(text, window),
             Log = EngineLog.Message,
         };
         LibraryLoader.Register(SdkExports.LibraryName, SdkExports.Find);
