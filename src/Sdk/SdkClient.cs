@@ -14,7 +14,7 @@ internal sealed class SdkClient : IDisposable
 
     private SdkClient(SdkHost host, SdkSettings settings)
     {
-        var install = Install.Load(host.DataFolder);
+        var install = Install.Load(host.DataFolder, host.ShowMessage);
         server = new ServerConnection(settings, install);
         Requests = new RequestQueue(host.RequestTimeout);
         Crashes = new CrashReports(server, Requests, Events, host.DataFolder);

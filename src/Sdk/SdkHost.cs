@@ -22,6 +22,9 @@ public sealed class SdkHost
     /// <summary>Makes the window ask for attention when no notifier shows one. Called on any thread.</summary>
     public Action? RequestAttention { get; init; }
 
+    /// <summary>Tells the player something in words and waits until it is read. Called while "osdk_init" runs.</summary>
+    public Action<string>? ShowMessage { get; init; }
+
     /// <summary>Receives the library's log lines, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

@@ -8,15 +8,19 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     private readonly WebApplication web;
     private readonly World world;
 
-    private GameServer(WebApplication web, World world)
+    private GameServer(WebApplication web, World world, string? setAsideStore)
     {
         this.web = web;
         this.world = world;
         Url = web.Urls.First();
+        SetAsideStore = setAsideStore;
     }
 
     /// <summary>The first address that it listens on, with the port that it was given.</summary>
     public string Url { get; }
+
+    /// <summary>Where the damaged database was moved to before this server began a new one, if it did.</summary>
+    public string? SetAsideStore { get; }
 
     /// <summary>Ends once what fell due while the server was stopped is settled and calls are taken.</summary>
     /// <exception cref="ServerStartException">The address, the database or the maps cannot be used.</exception>
@@ -26,17 +30,27 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         World? world = null;
         try
         {
-            world = new World(options, web.Logger);
-            await world.OpenAsync();
+            string? setAside = null;
+            try
+            {
+                world = await OpenWorldAsync(options, web.Logger);
+            }
+            catch (Exception error) when (options.SetAsideDamagedStore && Store.IsDamage(error))
+            {
+                setAside = Store.SetAside(options.DataFolder, options.Clock.GetUtcNow());
+                web.Logger.LogError(error, "The database was damaged; it is kept as {File} and a new one begun", setAside);
+                world = await OpenWorldAsync(options, web.Logger);
+            }
+
             web.Run(new Endpoints(world, web.Logger, web.Lifetime.ApplicationStopping).HandleAsync);
             await web.StartAsync();
-            return new GameServer(web, world);
+            return new GameServer(web, world, setAside);
         }
         catch (Exception error)
         {
             await web.DisposeAsync();
             world?.Dispose();
-            throw new ServerStartException(error);
+            throw new ServerStartException(error, Store.IsDamage(error) ? Store.PathIn(options.DataFolder) : null);
         }
     });
 
@@ -51,6 +65,21 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     }
 
     public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
+
+    private static async Task<World> OpenWorldAsync(ServerOptions options, ILogger log)
+    {
+        var world = new World(options, log);
+        try
+        {
+            await world.OpenAsync();
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
 
     // The empty builder watches no files and scans no assemblies, which the player would have to wait for.
     private static WebApplication BuildHost(ServerOptions options)

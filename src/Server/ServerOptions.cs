@@ -14,6 +14,12 @@ public sealed record ServerOptions
     /// <summary>Whether computer-run tycoons take part.</summary>
     public bool HouseRivals { get; init; } = true;
 
+    /// <summary>
+    /// Whether a database that cannot be opened or read is moved aside, under a name that says so, for a new one;
+    /// otherwise the server refuses to start.
+    /// </summary>
+    public bool SetAsideDamagedStore { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The dice for robberies, never for keys. The server rolls them on a thread of its own.</summary>

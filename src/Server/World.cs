@@ -17,7 +17,7 @@ internal sealed class World : IDisposable
         this.log = log;
         clock = options.Clock;
         var atlas = Atlas.Load(options.MapsFolder);
-        store = new Store(options.DataFolder);
+        store = new Store(options.DataFolder, log);
 
         var db = store.Database;
         var ambushes = new Ambushes(db);

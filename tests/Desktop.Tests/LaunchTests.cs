@@ -44,6 +44,30 @@ public class LaunchTests
     }
 
     [Fact]
+    public async Task ADamagedServerStoreIsSetAsideForANewOneAndThePlayerIsToldOnce()
+    {
+        using var data = new TempFolder();
+        var serverFolder = Directory.CreateDirectory(Path.Join(data.Path, "server")).FullName;
+        var damage = new string('x', 5000);
+        File.WriteAllText(Path.Join(serverFolder, "server.db"), damage);
+
+        string? notice;
+        using (var damaged = new ServerChoice(null, data.Path))
+        {
+            using var player = await WirePlayer.SignInAsync(damaged.WaitForUrl(), "a secret");
+            await player.CallAsync("TopListApi.saveScore", "NET_WORTH", "Al", 77);
+            notice = damaged.Notice;
+        }
+
+        var aside = Assert.Single(Directory.GetFiles(serverFolder, "server.db.damaged-*"));
+        Assert.Equal(damage, File.ReadAllText(aside));
+        Assert.Contains(aside, notice);
+        using var repaired = new ServerChoice(null, data.Path);
+        repaired.WaitForUrl();
+        Assert.Null(repaired.Notice);
+    }
+
+    [Fact]
     public void TheMixerIsHeardWhereThereIsADeviceAndNothingFailsWhereThereIsNone()
     {
         using var data = new TempFolder();

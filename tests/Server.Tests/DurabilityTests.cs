@@ -47,23 +47,38 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task ADamagedDatabaseIsReportedAndLeftAsItIs()
+    public async Task ADamagedDatabaseIsReportedByNameAndLeftAsItIs()
     {
         var damage = new string('x', 5000);
         File.WriteAllText(data.File(Store.FileName), damage);
 
-        await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(new() { DataFolder = data.Path }));
+        var refusal =
+            await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(new() { DataFolder = data.Path }));
+        Assert.Equal(data.File(Store.FileName), refusal.DamagedFile);
+
+        using var alone = Process.Start(new ProcessStartInfo("dotnet", StandaloneArguments())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var complaint = await alone.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        await alone.WaitForExitAsync(TestContext.Current.CancellationToken);
+        Assert.Equal(1, alone.ExitCode);
+        Assert.Contains($"database {data.File(Store.FileName)} is damaged", complaint);
         Assert.Equal(damage, File.ReadAllText(data.File(Store.FileName)));
+        Assert.Single(Directory.GetFiles(data.Path, $"{Store.FileName}*"));
     }
+
+    private string[] StandaloneArguments() =>
+    [
+        typeof(GameServer).Assembly.Location,
+        "--urls", "http://127.0.0.1:0", "--data-dir", data.Path, "--house-rivals", "false",
+    ];
 
     private async Task RunThenKillAsync(Func<WirePlayer, Task> play)
     {
-        string[] arguments =
-        [
-            typeof(GameServer).Assembly.Location,
-            "--urls", "http://127.0.0.1:0", "--data-dir", data.Path, "--house-rivals", "false",
-        ];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var server =
+            Process.Start(new ProcessStartInfo("dotnet", StandaloneArguments()) { RedirectStandardOutput = true })!;
         try
         {
             var listening = await server.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken);

@@ -59,6 +59,11 @@ internal static class Launcher
         ShowTitle(game);
         window.SetIcon(Sprite.Load("Title/window-icon"));
         host.ServerUrl = server.WaitForUrl();
+        if (server.Notice is { } notice)
+        {
+            MessageBox.Show(notice, window);
+        }
+
         Scene.Load(GameScenes.First);
         FrameLoop.Run(game, speakers);
     }
@@ -81,6 +86,7 @@ internal static class Launcher
             DataFolder = dataFolder,
             Notifier = DesktopNotifier.Show,
             RequestAttention = window.RequestAttention,
+            ShowMessage = text => MessageBox.Show(text, window),
             Log = EngineLog.Message,
         };
         LibraryLoader.Register(SdkExports.LibraryName, SdkExports.Find);

@@ -13,7 +13,9 @@ internal sealed class ServerChoice : IDisposable
     {
         if (namedUrl is null)
         {
-            ownServer = GameServer.StartAsync(new ServerOptions { DataFolder = Path.Join(dataFolder, "server") });
+            // The game must start on its saves whatever became of the server's records.
+            ownServer = GameServer.StartAsync(
+                new ServerOptions { DataFolder = Path.Join(dataFolder, "server"), SetAsideDamagedStore = true });
         }
         else if (Uri.TryCreate(namedUrl, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
         {
@@ -36,6 +38,13 @@ internal sealed class ServerChoice : IDisposable
             throw new LaunchException(error.Message, error);
         }
     }
+
+    /// <summary>What the player is to be told about the server once it has started, if anything.</summary>
+    public string? Notice => ownServer is { IsCompletedSuccessfully: true, Result.SetAsideStore: { } aside }
+        ? "The records of the game's own server were damaged, so a new start was made for them: robberies, "
+            + "bandit crews and top-list scores begin afresh. Your saved game is untouched.\n\n"
+            + $"The damaged records are kept in:\n{aside}"
+        : null;
 
     public void Dispose()
     {

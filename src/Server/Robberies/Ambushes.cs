@@ -8,15 +8,20 @@ internal sealed class Ambushes(Database db)
     public long? NextDue => db.Number($"SELECT min(due_at) FROM ambushes WHERE due_at IS NOT NULL");
 
     public Ambush? Of(long player, int crew) => db.First(
-        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE player = {player} AND crew = {crew}", Read);
+        $"SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE player = {player} AND crew = {crew}", Read);
 
     public List<Ambush> In(int region) => db.All(
-        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE region = {region} ORDER BY placed_at", Read);
+        $"SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE region = {region} ORDER BY placed_at", Read);
 
-    /// <summary>Of the ambushes due at that time, the one that has waited longest.</summary>
-    public Ambush FirstDueAt(long time) => db.First(
-        $"SELECT json, placed_at, house_train_at FROM ambushes WHERE due_at = {time} ORDER BY placed_at LIMIT 1",
-        Read)!;
+    /// <summary>Of the ambushes due at that time, the one that has waited longest; none if none can be read.</summary>
+    public Ambush? FirstDueAt(long time) => db.First(
+        $"""
+        SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE due_at = {time} ORDER BY placed_at
+        """,
+        Read);
+
+    /// <summary>Lets the ambushes due at that time, none of which can be read, wait for the next train instead.</summary>
+    public void SetAsideDueAt(long time) => db.Execute($"UPDATE ambushes SET due_at = NULL WHERE due_at = {time}");
 
     public void Place(Ambush ambush)
     {

@@ -35,6 +35,6 @@ internal sealed class CrewResults(Database db)
     public void Forget(long player) => db.Execute($"DELETE FROM crew_results WHERE player = {player}");
 
     private List<BanditCrewStatusDto> Of(long player, int crew) => db.All(
-        $"SELECT json, confirmed FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",
+        $"SELECT json, confirmed, id FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",
         row => WireJson.Read<BanditCrewStatusDto>(row.GetString(0)) with { UpdatedOnClient = row.GetBoolean(1) });
 }

@@ -17,11 +17,23 @@ internal sealed class Referee(
     {
         while (NextDue is { } due && due <= now)
         {
-            var ambush = ambushes.FirstDueAt(due);
+            if (ambushes.FirstDueAt(due) is not { } ambush)
+            {
+                ambushes.SetAsideDueAt(due);
+                continue;
+            }
+
             var meeting = trains.NextMeeting(ambush);
             if (meeting?.Time <= due)
             {
-                AttackPlayer(ambush, meeting);
+                if (trains.Find(meeting.Owner, ambush.Leg.Region, meeting.TrainId) is { } tracked)
+                {
+                    AttackPlayer(ambush, meeting, tracked);
+                }
+                else
+                {
+                    trains.SetAside(meeting.Owner, ambush.Leg.Region, meeting.TrainId);
+                }
             }
             else if (ambush.HouseTrainAt <= due)
             {
@@ -34,9 +46,8 @@ internal sealed class Referee(
         }
     }
 
-    private void AttackPlayer(Ambush ambush, Meeting meeting)
+    private void AttackPlayer(Ambush ambush, Meeting meeting, TrackedTrain tracked)
     {
-        var tracked = trains.Find(meeting.Owner, ambush.Leg.Region, meeting.TrainId)!;
         var train = tracked.Train;
         var route = train.Routes[meeting.Step];
         var loaded = tracked.LoadedOn(route);

@@ -4,11 +4,14 @@ namespace Orvel.Server;
 internal sealed class Trains(Database db, Ambushes ambushes)
 {
     public TrackedTrain? Find(long player, int region, int trainId) => db.First(
-        $"SELECT json FROM trains WHERE player = {player} AND region = {region} AND train = {trainId}",
+        $"""
+        SELECT json, player, region, train FROM trains
+        WHERE player = {player} AND region = {region} AND train = {trainId}
+        """,
         row => WireJson.Read<TrackedTrain>(row.GetString(0)));
 
     public List<TrainDto> Of(long player) => db.All(
-        $"SELECT json FROM trains WHERE player = {player} ORDER BY region, train",
+        $"SELECT json, player, region, train FROM trains WHERE player = {player} ORDER BY region, train",
         row => WireJson.Read<TrackedTrain>(row.GetString(0)).Train);
 
     public void Save(TrackedTrain tracked)
@@ -27,6 +30,10 @@ internal sealed class Trains(Database db, Ambushes ambushes)
             ambushes.Alert(leg, player, meetsAt);
         }
     }
+
+    /// <summary>Keeps a train that cannot be read out of the way of ambushes, until its owner publishes it again.</summary>
+    public void SetAside(long player, int region, int trainId) =>
+        db.Execute($"DELETE FROM passages WHERE player = {player} AND region = {region} AND train = {trainId}");
 
     /// <summary>The next loaded train of another player that is on the ambush's leg, or will be.</summary>
     public Meeting? NextMeeting(Ambush ambush)

@@ -18,13 +18,13 @@ internal sealed class TycoonAttempts(Database db)
         if (OldestUnnoted(player) is not { } id)
         {
             return db.First(
-                $"SELECT json FROM attempts WHERE player = {player} ORDER BY id DESC LIMIT 1",
+                $"SELECT json, id FROM attempts WHERE player = {player} ORDER BY id DESC LIMIT 1",
                 row => WireJson.Read<TycoonStatusDto>(row.GetString(0)) with { UpdatedOnClient = true });
         }
 
         db.Execute($"UPDATE attempts SET reported = 1 WHERE id = {id} AND NOT reported");
         return db.First(
-            $"SELECT json FROM attempts WHERE id = {id}", row => WireJson.Read<TycoonStatusDto>(row.GetString(0)));
+            $"SELECT json, id FROM attempts WHERE id = {id}", row => WireJson.Read<TycoonStatusDto>(row.GetString(0)));
     }
 
     public bool HasUnnoted(long player) => OldestUnnoted(player) is not null;

@@ -1,16 +1,22 @@
 using System.Globalization;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Orvel.Server;
 
-/// <summary>One SQLite connection. The holes of an interpolated statement become parameters, never text.</summary>
+/// <summary>
+/// One SQLite connection. The holes of an interpolated statement become parameters, never text. A row that cannot be
+/// read, such as one whose stored JSON was damaged, is logged and left out, so that it fails nobody else's call.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly SqliteConnection connection;
+    private readonly ILogger log;
 
-    public Database(string path)
+    public Database(string path, ILogger log)
     {
+        this.log = log;
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -33,25 +39,45 @@ internal sealed class Database : IDisposable
     /// <returns>The first column of the first row, if there is one and it is not NULL.</returns>
     public long? Number(FormattableString sql) => Bind(sql).ExecuteScalar() as long?;
 
-    public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class
-    {
-        using var rows = Bind(sql).ExecuteReader();
-        return rows.Read() ? read(rows) : null;
-    }
+    /// <returns>The first row that can be read, if there is one.</returns>
+    public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class =>
+        Readable(sql, read).FirstOrDefault();
 
-    public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => [.. Readable(sql, read)];
+
+    public void Dispose() => connection.Dispose();
+
+    /// <summary>Whether a record could not be made of a row: what was stored there is not what was written.</summary>
+    private static bool IsUnreadable(Exception error) => error
+        is JsonException or FormatException or InvalidCastException or OverflowException
+
+        // What the reader throws for a NULL where a value was expected.
+        or InvalidOperationException;
+
+    /// <summary>The row's columns but its JSON, which name it.</summary>
+    private static string Describe(SqliteDataReader row) => string.Join(", ", Enumerable.Range(0, row.FieldCount)
+        .Where(column => row.GetName(column) != "json")
+        .Select(column => $"{row.GetName(column)} = {row.GetValue(column)}"));
+
+    private IEnumerable<T> Readable<T>(FormattableString sql, Func<SqliteDataReader, T> read)
     {
-        var all = new List<T>();
         using var rows = Bind(sql).ExecuteReader();
         while (rows.Read())
         {
-            all.Add(read(rows));
+            T record;
+            try
+            {
+                record = read(rows);
+            }
+            catch (Exception error) when (IsUnreadable(error))
+            {
+                log.LogError(error, "Left out a stored row that cannot be read ({Row}) from: {Query}", Describe(rows), sql.Format);
+                continue;
+            }
+
+            yield return record;
         }
-
-        return all;
     }
-
-    public void Dispose() => connection.Dispose();
 
     private SqliteCommand Bind(FormattableString sql)
     {

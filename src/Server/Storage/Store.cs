@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvel.Server;
 
@@ -12,16 +14,47 @@ internal sealed class Store : IDisposable
 
     private const int LargestBatch = 32;
 
+    // What SQLite answers for a file that is not a database, or one whose pages do not hold together.
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private readonly BlockingCollection<Job> waiting = [];
     private readonly List<Action> afterCommit = [];
     private readonly Thread worker;
     private int keptEffects;
 
-    public Store(string dataFolder)
+    public Store(string dataFolder, ILogger? log = null)
     {
-        Database = new Database(Path.Join(Directory.CreateDirectory(dataFolder).FullName, FileName));
+        Directory.CreateDirectory(dataFolder);
+        Database = new Database(PathIn(dataFolder), log ?? NullLogger.Instance);
         worker = new Thread(Work) { Name = "Game server store", IsBackground = true };
         worker.Start();
+    }
+
+    public static string PathIn(string dataFolder) => Path.Join(Path.GetFullPath(dataFolder), FileName);
+
+    /// <summary>Whether the error, or one that caused it, says that the database is damaged.</summary>
+    public static bool IsDamage(Exception? error) => error is not null
+        && (error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } || IsDamage(error.InnerException));
+
+    /// <summary>Moves a damaged database aside, with its journal, so that a new one can begin.</summary>
+    /// <returns>Where it is kept now.</returns>
+    public static string SetAside(string dataFolder, DateTimeOffset time)
+    {
+        var path = PathIn(dataFolder);
+        var aside = $"{path}.damaged-{time.UtcDateTime:yyyyMMdd-HHmmss}";
+        for (var tries = 2; File.Exists(aside); tries++)
+        {
+            aside = $"{path}.damaged-{time.UtcDateTime:yyyyMMdd-HHmmss}-{tries}";
+        }
+
+        // SQLite finds a journal by the database's name, so the kept copy can still be opened whole.
+        foreach (var part in new[] { "-wal", "-shm", "" }.Where(part => File.Exists(path + part)))
+        {
+            File.Move(path + part, aside + part);
+        }
+
+        return aside;
     }
 
     /// <summary>To be used only inside a job.</summary>

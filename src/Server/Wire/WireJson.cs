@@ -17,5 +17,6 @@ internal static class WireJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is null.");
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Orvel.Platform;
+using Orvel.Sdk;
 using Orvel.Train;
 using ServerApi;
 
@@ -31,6 +32,30 @@ public sealed class PlayingOnlineTests : EndToEndTest
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secretFile));
         }
+    }
+
+    [Theory]
+    [InlineData(32)]
+    [InlineData(64)]
+    public void ADamagedSecretIsKeptAsideAndThePlayerIsToldOnceOfTheNewIdentity(int keptLength)
+    {
+        var told = new List<string>();
+        SdkHost.Current = new SdkHost { DataFolder = Engine.Data.Path, Clock = Engine.Clock, ShowMessage = told.Add };
+        Boot();
+        var old = Connect().CoreUserId;
+        var secretFile = Engine.Data.File("install-secret");
+        var damaged = File.ReadAllText(secretFile)[..(keptLength - 1)] + "\u00e9";
+        File.WriteAllText(secretFile, damaged);
+
+        Boot();
+        var renewed = Connect().CoreUserId;
+        Boot();
+
+        Assert.Equal(renewed, Connect().CoreUserId);
+        Assert.NotEqual(old, renewed);
+        var aside = Assert.Single(Directory.GetFiles(Engine.Data.Path, "install-secret.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllText(aside));
+        Assert.Contains(aside, Assert.Single(told));
     }
 
     [Fact]
