@@ -64,6 +64,27 @@ public partial class SceneTests
         });
     }
 
+    // An upgrade empties the storage into a new one; a smaller one would turn the upgrade into a loss.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoCityLevelStoresLessThanTheOneBefore(int regionId)
+    {
+        using var game = PlayedGame.InRegion(regionId);
+        var config = game.Hub.CityConfigManager;
+
+        Assert.All(Enumerable.Range(0, config.GetNumberOfCities()), cityId =>
+        {
+            var capacities = Enumerable.Range(0, config.GetNumCityLevels(cityId))
+                .Select(level => config.GetStorageCapacity(cityId, level))
+                .ToList();
+            Assert.True(
+                capacities.SequenceEqual(capacities.Order()),
+                $"City {cityId} stores {string.Join(", then ", capacities)}.");
+        });
+    }
+
     // Most sounds are named deep inside behaviours, where only a look at the source finds them all.
     [Fact]
     public void EverySoundThatTheGameNamesIsInTheBank()

@@ -85,11 +85,30 @@ public sealed class PushNotificationManager
         try
         {
             var stored = JsonSerializer.Deserialize<NotificationSchedulesDto>(text);
-            notificationSchedules = stored?.notificationSchedules ?? notificationSchedules;
+            notificationSchedules = new(stored?.notificationSchedules?.Where(entry => IsSound(entry.Value)) ?? []);
         }
         catch (FormatException)
         {
             // Losing a reminder is better than a game that does not start.
+        }
+    }
+
+    /// <summary>Whether a stored reminder fires at a time that recording could have given it.</summary>
+    /// <remarks>No duration reaches further ahead than <see cref="int.MaxValue"/> seconds.</remarks>
+    private bool IsSound(NotificationSchedule? schedule)
+    {
+        if (schedule is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            return schedule.GetFireTime() <= Now.AddSeconds(int.MaxValue);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return false;
         }
     }
 

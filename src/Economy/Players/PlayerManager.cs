@@ -15,6 +15,12 @@ public sealed class PlayerManager
     {
         Logger.Log("player file " + fileName);
         player = SaveFile.Read<Player>(fileName);
+        if (player is not null && (player.level < 1 || player.level > TopLevel))
+        {
+            throw new UnreadableFileException(
+                fileName, new InvalidDataException($"{player.level} is not a player level."));
+        }
+
         Logger.Log("HasPlayerName: " + HasPlayerName());
         PlayerNetWorthEventUpdatedEvent.AddListener(UpdatePlayerLevel);
     }

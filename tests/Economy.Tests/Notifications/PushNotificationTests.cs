@@ -42,6 +42,7 @@ public sealed class PushNotificationTests : SmallWorldTest
 
     [Theory]
     [InlineData("{}")]
+    [InlineData("""{"notificationSchedules":5}""")]
     [InlineData("""{"notificationSchedules":{"Plots":""")]
     public void ASpoiledScheduleDoesNotStopTheGame(string stored)
     {
@@ -51,5 +52,34 @@ public sealed class PushNotificationTests : SmallWorldTest
         Schedule.ScheduleNotification(5, "Plots", "ready");
 
         Assert.Contains("\"timeToFire\":5", Preferences.Get("NotificationSchedule"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("5")]
+    [InlineData("\"soon\"")]
+    [InlineData("[]")]
+    [InlineData("""{"text":"x","timeToFire":5,"startsFrom":-1}""")]
+    [InlineData("""{"text":"x","timeToFire":5,"startsFrom":1E+300}""")]
+    [InlineData("""{"text":"x","timeToFire":2147483647,"startsFrom":2.65E+18}""")]
+    [InlineData("""{"text":"x","timeToFire":5,"startsFrom":2.6E+18}""")]
+    public void ADamagedReminderIsDroppedAndTheOthersKept(string plots)
+    {
+        Game.Engine.Clock.SetUtcNow(new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        Preferences.Set(
+            "NotificationSchedule",
+            $$$"""{"notificationSchedules":{"Crew":{"text":"kept","timeToFire":600,"startsFrom":1.57469184E+17},"Plots":{{{plots}}}}}""");
+        Game.Restart();
+        Sdk.Calls.Clear();
+
+        Schedule.ScheduleNotification(5, "Plots", "ready");
+        Game.Engine.Runtime.Paused = true;
+
+        Assert.Equal(
+            [
+                "osdk_notifications_schedule_new_local_notification(600, , , Orvel Freight, kept)",
+                "osdk_notifications_schedule_new_local_notification(5, , , Orvel Freight, ready)",
+            ],
+            Sdk.Calls.Select(call => call.ToString()));
     }
 }

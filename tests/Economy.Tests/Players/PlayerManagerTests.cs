@@ -23,6 +23,30 @@ public sealed class PlayerManagerTests : SmallWorldTest
         Assert.Equal(level >= 4 ? [140, 240] : [140], Hub.BanditCrewManager.GetBanditCrews().Select(c => c.Strength));
     }
 
+    [Theory]
+    [InlineData(99, null)]
+    [InlineData(7, null)]
+    [InlineData(0, null)]
+    [InlineData(-1, null)]
+    [InlineData(1, 50_000)]
+    [InlineData(6, 4_999_999)]
+    public void ALevelOutsideTheTableRefusesTheFile(int level, int? band)
+    {
+        var text = $$"""{"name":"Casey","level":{{level}},"netWorth":0}""";
+        Game.WriteFile("player.json", text);
+
+        if (band is null)
+        {
+            var error = Assert.Throws<UnreadableFileException>(() => new PlayerManager());
+            Assert.Contains("player.json", error.Message);
+            Assert.Equal(text, Game.ReadFile("player.json"));
+        }
+        else
+        {
+            Assert.Equal(band, new PlayerManager().GetToNextPlayerLevel());
+        }
+    }
+
     [Fact]
     public void TheRecordKeepsItsFormAcrossARestart()
     {
