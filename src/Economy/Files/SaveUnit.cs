@@ -8,34 +8,31 @@ namespace Orvel.Economy;
 /// then each to its file, and then the journal goes. A journal found at start is written out again before any file
 /// is read.
 /// </summary>
-public sealed class SaveUnit : IDisposable
+public readonly struct SaveUnit : IDisposable
 {
     private const string JournalName = "unfinishedSaves.journal";
 
+    // A unit is opened every frame by every moving train, so opening one allocates nothing.
     [ThreadStatic]
-    private static SaveUnit? open;
+    private static int depth;
 
-    private readonly OrderedDictionary<string, string> texts = [];
+    [ThreadStatic]
+    private static OrderedDictionary<string, string>? held;
 
-    private SaveUnit()
-    {
-    }
+    private readonly bool isOpen;
+
+    private SaveUnit(bool isOpen) => this.isOpen = isOpen;
 
     /// <summary>Called before each file of a unit is replaced; a fault thrown here stands for a kill.</summary>
     internal static Action<string>? BeforeEachFile { get; set; }
 
     private static string JournalPath => Path.Join(Application.DataFolder, JournalName);
 
-    /// <summary>Opens a unit, or answers one that joins the unit already open, which alone writes.</summary>
+    /// <summary>Opens a unit; one opened within another joins it, and the outermost alone writes.</summary>
     public static SaveUnit Begin()
     {
-        if (open is not null)
-        {
-            return new SaveUnit();
-        }
-
-        open = new SaveUnit();
-        return open;
+        depth++;
+        return new SaveUnit(isOpen: true);
     }
 
     /// <summary>Writes out the journal that a killed process left, if there is one, and drops it.</summary>
@@ -57,19 +54,27 @@ public sealed class SaveUnit : IDisposable
 
     public void Dispose()
     {
-        if (open == this)
+        if (!isOpen || --depth > 0 || held is not { Count: > 0 } files)
         {
-            open = null;
-            Commit(texts);
+            return;
+        }
+
+        try
+        {
+            Commit(files);
+        }
+        finally
+        {
+            files.Clear();
         }
     }
 
     /// <summary>Replaces the file at once, or when the open unit ends.</summary>
     internal static void Write(string path, string text)
     {
-        if (open is not null)
+        if (depth > 0)
         {
-            open.texts[path] = text;
+            (held ??= [])[path] = text;
         }
         else
         {
@@ -78,7 +83,7 @@ public sealed class SaveUnit : IDisposable
     }
 
     /// <summary>The text that the open unit holds for the file, which is newer than the file's own.</summary>
-    internal static string? Pending(string path) => open?.texts.GetValueOrDefault(path);
+    internal static string? Pending(string path) => depth > 0 ? held?.GetValueOrDefault(path) : null;
 
     private static void Commit(OrderedDictionary<string, string> files)
     {
