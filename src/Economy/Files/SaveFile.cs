@@ -12,11 +12,15 @@ public static class SaveFile
     /// <exception cref="UnreadableFileException">The file cannot be read or parsed.</exception>
     public static T? Read<T>(string path)
         where T : class =>
-        File.Exists(path) ? JsonFormat.Parse<T>(JsonFormat.ReadText(path), path) : null;
+        SaveUnit.Pending(path) is { } pending ? JsonFormat.Parse<T>(pending, path)
+        : File.Exists(path) ? JsonFormat.Parse<T>(JsonFormat.ReadText(path), path)
+        : null;
 
-    /// <summary>Replaces the file in one step, so that a killed process leaves the old or the new one whole.</summary>
-    public static void Write<T>(string path, T record) =>
-        AtomicFile.WriteAllText(path, JsonFormat.ToText(record) + "\n");
+    /// <summary>
+    /// Replaces the file in one step, so that a killed process leaves the old or the new one whole; within a
+    /// <see cref="SaveUnit"/>, together with the unit's other files.
+    /// </summary>
+    public static void Write<T>(string path, T record) => SaveUnit.Write(path, JsonFormat.ToText(record) + "\n");
 
     /// <summary>Keys a file's records in their order; a key that occurs twice makes the file unreadable.</summary>
     internal static OrderedDictionary<TKey, T> Index<TKey, T>(string path, List<T> records, Func<T, TKey> keyOf)

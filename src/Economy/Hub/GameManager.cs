@@ -52,6 +52,7 @@ public sealed class GameManager : Component
     public void InitManagers()
     {
         Logger.Init();
+        SaveUnit.Replay();
         BuildRegion();
         BuildServices();
         BuildRailway();

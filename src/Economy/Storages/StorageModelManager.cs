@@ -34,9 +34,10 @@ public sealed class StorageModelManager
         }
 
         var capacity = ConfiguredCapacity(cityId);
-        if (storage.Capacity != capacity)
+        var resizes = storage.Capacity != capacity;
+        storage.Capacity = capacity;
+        if (FitToLevel(storage, cityConfigManager.GetResourceId(cityId, CityLevel(cityId))) || resizes)
         {
-            storage.Capacity = capacity;
             Save();
         }
 
@@ -78,6 +79,28 @@ public sealed class StorageModelManager
         return storage;
     }
 
-    private int ConfiguredCapacity(int cityId) =>
-        cityConfigManager.GetStorageCapacity(cityId, cityModelManager.GetCityModel(cityId).CityLevel);
+    /// <summary>
+    /// Holds the storage to what its city's level grows and to its capacity, as a whole upgrade would have left it:
+    /// a storage that an upgrade cut off by a kill did not replace, or a file changed by hand. Goods of another
+    /// resource go, and units beyond the capacity go as a harvest's would, the later entries first.
+    /// </summary>
+    /// <returns>Whether anything had to go.</returns>
+    private static bool FitToLevel(StorageModel storage, int resourceId)
+    {
+        var changed = storage.ResourceCountList.RemoveAll(entry => entry.ResourceId != resourceId) > 0;
+        var room = storage.Capacity;
+        foreach (var entry in storage.ResourceCountList)
+        {
+            var kept = Math.Clamp(entry.Count, 0, room);
+            changed |= kept != entry.Count;
+            entry.Count = kept;
+            room -= kept;
+        }
+
+        return changed;
+    }
+
+    private int ConfiguredCapacity(int cityId) => cityConfigManager.GetStorageCapacity(cityId, CityLevel(cityId));
+
+    private int CityLevel(int cityId) => cityModelManager.GetCityModel(cityId).CityLevel;
 }

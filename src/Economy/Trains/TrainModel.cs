@@ -74,6 +74,8 @@ public sealed partial class TrainModel
             return trainInfo;
         }
 
+        // A delivery pays, feeds factories or counts towards a quest, and empties the wagon: all or none of it.
+        using var saves = SaveUnit.Begin();
         checkAndUpdateOrders(nowInMillis);
         if (!TryLocate(nowInMillis))
         {

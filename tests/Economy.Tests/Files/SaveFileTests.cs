@@ -35,6 +35,64 @@ public sealed class SaveFileTests : SmallWorldTest
         Assert.Equal(before, Game.ReadFile("player.json"));
     }
 
+    /// <param name="killedAt">The file of the unit at which the process died, counted from 0.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AUnitKilledBetweenItsFilesIsFinishedAtTheNextStart(int killedAt)
+    {
+        string[] names = ["a.json", "b.json", "c.json"];
+        Array.ForEach(names, name => Game.WriteFile(name, "{\"n\":0}\n"));
+        var written = 0;
+        SaveUnit.BeforeEachFile = _ =>
+        {
+            if (written++ == killedAt)
+            {
+                throw new OperationCanceledException("killed");
+            }
+        };
+        try
+        {
+            Assert.Throws<OperationCanceledException>(() =>
+            {
+                using var saves = SaveUnit.Begin();
+                foreach (var name in names)
+                {
+                    SaveFile.Write(Game.Engine.Data.File(name), new Dictionary<string, int> { ["n"] = 1 });
+                }
+
+                // What the unit holds is what the game reads, before the unit ends.
+                Assert.Equal(1, SaveFile.Read<Dictionary<string, int>>(Game.Engine.Data.File("a.json"))!["n"]);
+            });
+        }
+        finally
+        {
+            SaveUnit.BeforeEachFile = null;
+        }
+
+        Hub.InitManagers();
+
+        Assert.All(names, name => Assert.Equal("{\"n\":1}\n", Game.ReadFile(name)));
+        Assert.Empty(Directory.GetFiles(Game.Engine.Data.Path, "*.journal"));
+    }
+
+    [Theory]
+    [InlineData("../outside.json")]
+    [InlineData("/tmp/outside.json")]
+    public void AJournalThatNamesAFileOutsideTheSavesIsRefused(string name)
+    {
+        var journal = $$"""{"player.json":"{}\n","{{name}}":"{}\n"}""";
+        Game.WriteFile("unfinishedSaves.journal", journal);
+        var before = Game.ReadFile("player.json");
+
+        var error = Assert.Throws<UnreadableFileException>(Hub.InitManagers);
+
+        Assert.Contains("unfinishedSaves.journal", error.Message);
+        Assert.Equal((before, journal), (Game.ReadFile("player.json"), Game.ReadFile("unfinishedSaves.journal")));
+        Assert.False(File.Exists(Path.GetFullPath(Path.Join(Game.Engine.Data.Path, name))));
+    }
+
     [Fact]
     public void TextsAreEscapedOnlyWhereJsonDemandsIt()
     {

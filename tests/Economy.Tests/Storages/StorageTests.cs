@@ -37,4 +37,22 @@ public sealed class StorageTests : SmallWorldTest
         Assert.Equal((20, 4), (storage.Capacity, storage.GetNumberOfResources(Lemon)));
         Assert.Contains("\"Capacity\":20", Game.ReadFile("storageModels_1.json"));
     }
+
+    [Fact]
+    public void AStorageLeftFromTheLevelBeforeIsFittedToItsCitysLevel()
+    {
+        Game.WriteFile("cityModels_1.json", """{"cityModels":[{"CityId":0,"CityLevel":1}]}""");
+        Game.WriteFile("storageModels_1.json", """
+            {"storageModelList":[{"CityId":0,"Capacity":20,
+            "ResourceCountList":[{"ResourceId":1,"Count":15},{"ResourceId":7,"Count":500}]}]}
+            """.ReplaceLineEndings(""));
+        Game.Restart();
+
+        var storage = Hub.StorageModelManager.InstantiateStorageModel(Grove);
+
+        Assert.Equal((50, 0, 50), (storage.Capacity, storage.GetNumberOfResources(Lemon), storage.GetSize()));
+        AssertFile("storageModels_1.json", """
+            {"storageModelList":[{"CityId":0,"Capacity":50,"ResourceCountList":[{"ResourceId":7,"Count":50}]}]}
+            """);
+    }
 }

@@ -30,6 +30,44 @@ public sealed class HarvestTests
         Assert.Equal("8/24", game.Stock("Phoenix"));
     }
 
+    /// <param name="filesWritten">How many of the harvest's files were replaced when the process died.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHarvestKilledBetweenItsFilesIsWholeOrAbsentAfterTheRestart(int filesWritten)
+    {
+        using var game = PlayedGame.InRegion();
+        var folder = game.Engine.Data.Path;
+        Dictionary<string, byte[]>? leftByKill = null;
+        var written = 0;
+        SaveUnit.BeforeEachFile = path =>
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal) && written++ == filesWritten)
+            {
+                leftByKill ??= Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+            }
+        };
+        try
+        {
+            game.Harvest("Phoenix");
+        }
+        finally
+        {
+            SaveUnit.BeforeEachFile = null;
+        }
+
+        Assert.NotNull(leftByKill);
+        Array.ForEach(Directory.GetFiles(folder), File.Delete);
+        foreach (var (file, bytes) in leftByKill)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+
+        game.RestartInRegion();
+        var harvest = (game.Stock("Phoenix"), game.Plot("Phoenix", 1).Model.IsFull());
+        Assert.Contains(harvest, new[] { ("8/24", false), ("0/24", true) });
+    }
+
     [Fact]
     public void WhatDoesNotFitStaysOnThePlot()
     {

@@ -25,6 +25,7 @@ public sealed class PlotPurchasePanel : PricedPanel
 
     public void Purchase()
     {
+        using var saves = SaveUnit.Begin();
         if (TryPay("Unlock plot", $"{plot.Owner.Name} {plot.id}"))
         {
             plot.Unlock();

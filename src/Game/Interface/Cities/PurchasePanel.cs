@@ -40,6 +40,7 @@ public sealed class PurchasePanel : PricedPanel
 
     public void Purchase()
     {
+        using var saves = SaveUnit.Begin();
         if (TryPay("Unlock city", city.Name))
         {
             city.cityManager.UnlockCity(city.id);

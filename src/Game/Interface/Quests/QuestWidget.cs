@@ -70,6 +70,7 @@ public sealed partial class QuestWidget : Component
 
     public void TapWidget()
     {
+        using var saves = SaveUnit.Begin();
         // It can still be hit while it shrinks away.
         if (isRemoved)
         {

@@ -153,6 +153,7 @@ public sealed partial class RobberyPanel
 
     private void ConfirmResult(BanditCrew crew, BanditCrewStatusDto status)
     {
+        using var saves = SaveUnit.Begin();
         Track.AmbushShown(isPlayerBandit, status.RobberySuccessful, status.RecoveryTimeInMin, status.BanditCrewId);
         robberyManager.SetBanditCrewStatusUpdated(crew);
         Uncover(BanditMode.Music);

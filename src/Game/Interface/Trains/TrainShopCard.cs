@@ -55,6 +55,7 @@ public sealed class TrainShopCard : Component
 
     public void BuyTrain()
     {
+        using var saves = SaveUnit.Begin();
         EnableScrolling();
         if (trainShop is { isOpen: true } shop
             && train.prefab is not null

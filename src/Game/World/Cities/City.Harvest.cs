@@ -7,6 +7,7 @@ public sealed partial class City
 
     public void Harvest(DynamicPlot plot)
     {
+        using var saves = SaveUnit.Begin();
         if (cityManager.isInBid)
         {
             return;

@@ -25,6 +25,7 @@ public sealed partial class CityManager
     /// <summary>Puts the order on the selected train, sends it off and takes the goods from the storage.</summary>
     public void CompleteBid(Order order)
     {
+        using var saves = SaveUnit.Begin();
         Audio.Post("SFXBidConfirm");
         if (selectedCity is { } seller && tradingManager.SelectedTrain is { } train && Fits(order, train))
         {

@@ -78,6 +78,7 @@ public sealed partial class CityManager
 
     public void UpgradeCity()
     {
+        using var saves = SaveUnit.Begin();
         var levels = Hub.Managers.CityModelManager;
         if (selectedCity is not { } city
             || !levels.IsCityUpgradable(city.id)

@@ -24,6 +24,7 @@ public sealed class MoneyPickup : BobbingMoney
 
     protected override void Pay()
     {
+        using var saves = SaveUnit.Begin();
         Taken?.Invoke();
         Wallet.Collect(amount, sourceGO, "Trade");
         (SceneObject.GetInParents<FloatingIcon>()?.SceneObject ?? SceneObject).Destroy();

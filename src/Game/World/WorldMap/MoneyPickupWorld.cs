@@ -11,6 +11,7 @@ public sealed class MoneyPickupWorld : BobbingMoney
 
     protected override void Pay()
     {
+        using var saves = SaveUnit.Begin();
         Wallet.Collect(amount, sourceGO, "Daily profit");
         Audio.Post("SFXMoneyClaim");
         OnTapAction?.Invoke();
