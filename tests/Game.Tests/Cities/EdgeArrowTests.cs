@@ -63,7 +63,7 @@ public sealed class EdgeArrowTests : IDisposable
         [
             new(-300, -200), new(-310, -200), new(-300, -190), new(80, -400), new(90, -400),
             new(w / 2, -300), new(w / 2 + 5, -300), new(w + 300, h + 200), new(w + 300, h / 2), new(w + 300, h / 2 + 8),
-            new(w / 3, h + 400), new(-400, h - 60), new(-400, h / 2),
+            new(w / 3, h + 400), new(-400, h - 60), new(-400, h - 150), new(-400, h / 2),
         ];
         var markers = beyond.Select(point => Beyond(point, game.City("Phoenix").SetMoneyPickup(100))).ToList();
         game.StartQuest(TimeSpan.FromMinutes(30), from: ["Gila Bend", "Prescott"]);
@@ -83,6 +83,9 @@ public sealed class EdgeArrowTests : IDisposable
             Assert.DoesNotContain(buttons, arrows[i].Overlaps);
             Assert.DoesNotContain(arrows.Skip(i + 1), arrows[i].Overlaps);
         }
+
+        // Nor under what takes taps unseen, such as the frame of a quest.
+        Assert.All(markers, marker => Assert.True(game.CanTap(marker.offScreenIcon), $"{marker.Transform.Position}"));
 
         var last = markers[^1];
         game.Tap(last.offScreenIcon);

@@ -21,6 +21,7 @@ public sealed class EdgeArrows(Hud hud)
     private readonly List<Rect> inView = [];
     private readonly List<Drawable> drawables = [];
     private readonly List<FloatingIcon> markers = [];
+    private readonly List<Touchable> touchables = [];
     private List<HudWidget>? widgets;
     private int frame = -1;
 
@@ -148,25 +149,38 @@ public sealed class EdgeArrows(Hud hud)
         }
     }
 
-    // What is drawn, not the frame: the column of quests stands empty until the first one comes.
+    // What is drawn, not the frame: the column of quests stands empty until the first one comes. And what takes taps,
+    // drawn or not, or a finger on the arrow would open a quest instead.
     private Rect? DrawnBounds(SceneObject shown)
     {
         Rect? bounds = null;
         shown.GetAllInChildren(drawables);
         foreach (var drawable in drawables)
         {
-            if (!HudFootprint.Shows(drawable)
-                || Ui.ScreenRectOf(drawable.SceneObject) is not { Width: > 0f, Height: > 0f } rect)
+            if (HudFootprint.Shows(drawable))
             {
-                continue;
+                bounds = Include(bounds, drawable.SceneObject);
             }
+        }
 
-            bounds = bounds is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)) : rect;
+        shown.GetAllInChildren(touchables);
+        foreach (var touchable in touchables)
+        {
+            if (touchable is { Enabled: true, SceneObject.ActiveInHierarchy: true })
+            {
+                bounds = Include(bounds, touchable.SceneObject);
+            }
         }
 
         drawables.Clear();
+        touchables.Clear();
         return bounds;
     }
+
+    private static Rect? Include(Rect? bounds, SceneObject part) =>
+        Ui.ScreenRectOf(part) is not { Width: > 0f, Height: > 0f } rect ? bounds
+        : bounds is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max))
+        : rect;
 
     private SceneObject? BidBar => hud.panels.bidView is { isOpen: true } bar ? bar.SceneObject : null;
 
