@@ -164,6 +164,28 @@ public class QuestTests
     }
 
     [Fact]
+    public void ADeliveryWhoseQuestRunsOutUnderTheFingerEndsWithItsFailedMarkAndTheTapActsOnNothing()
+    {
+        using var game = PlayedGame.InRegion();
+        game.StartQuest(TimeSpan.FromSeconds(5), from: ["Gila Bend"]);
+        var widget = game.QuestWidgets.Single();
+        game.Visit(game.Storage("Gila Bend"));
+        game.Tap(game.StoragePanel.deliverButton);
+        game.Run(1.5);
+        var bid = Ui.ScreenPointOf(game.Bids.OfType<QuestBid>().Single().bidButton.SceneObject);
+
+        game.Engine.Input.Press(0, bid);
+        game.WaitUntil(() => !RegionObjects.Cities.isInBid, seconds: 6);
+        game.Step();
+        game.Engine.Input.Release(0, bid);
+        game.Run(0.5);
+
+        Assert.False(game.StoragePanel.isOpen || game.TrainsPanel.isOpen || game.Hud.panels.purchasePanel.isOpen);
+        Assert.Equal("FAILED", widget.timer.Shown);
+        Assert.True(game.CanTap(widget));
+    }
+
+    [Fact]
     public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
     {
         using var game = PlayedGame.InRegion();

@@ -34,6 +34,37 @@ public sealed class RefusalTests
         }
     }
 
+    /// <summary>Where the tapped thing is small or far, or its count is red already, a wobble and a red blink are missed.</summary>
+    [Fact]
+    public void ALockedCityWithoutAPriceShakesItsSignAndBlinksItsNameRed()
+    {
+        using var game = RefusalVerbs.StartToRefuse("a locked city without a price");
+        var (tapped, _, _) = game.ReadyToRefuse("a locked city without a price");
+        var sign = tapped.Get<Storage>()!.citySign.GetInChildren<CitySign>()!;
+        var rest = Ui.ScreenPointOf(sign.SceneObject);
+
+        game.Tap(tapped);
+        var seen = Watch(game, seconds: 0.8, () => (Ui.ScreenPointOf(sign.SceneObject), sign.label.Color));
+
+        Assert.InRange(seen.Max(sample => Math.Abs(sample.Item1.X - rest.X)), 4, 40);
+        Assert.Contains(seen, sample => sample.Color.WithAlpha(1) == Palette.Warn);
+        Assert.Equal(rest, seen[^1].Item1);
+    }
+
+    [Fact]
+    public void AHarvestIntoAFullStorageSwellsItsAlreadyRedBar()
+    {
+        using var game = RefusalVerbs.StartToRefuse("a harvest into a full storage");
+        var (tapped, bar, _) = game.ReadyToRefuse("a harvest into a full storage");
+        var rest = bar!.Transform.LocalScale;
+
+        game.Tap(tapped);
+        var seen = Watch(game, seconds: 0.8, () => bar.Transform.LocalScale);
+
+        Assert.Contains(seen, scale => Math.Abs(scale.X - rest.X) > 0.05f * rest.X);
+        Assert.Equal(rest, seen[^1]);
+    }
+
     [Fact]
     public void AnEmptyNameSubmittedByTheEnterKeyIsRefusedAndKeepsTheKeyboard()
     {

@@ -179,6 +179,37 @@ public sealed class FirstStepsTests
             File.ReadAllText(SaveFile.PathOf("/tutorial")).TrimEnd());
     }
 
+    /// <summary>A tap that the guide leaves out is not lost in silence: the arrow jumps at what it points at.</summary>
+    [Theory]
+    [InlineData("Into the storage", "the grove")]
+    [InlineData("Find a buyer", "Upgrade")]
+    public void ATapOnWhatTheGuideLeavesOutPointsThePlayerBack(string step, string tapped)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        while (game.AwaitGuidance() && game.GuideSays != step)
+        {
+            game.Obey();
+        }
+
+        var arrow = Scene.Find<TutorialArrow>()!;
+        var rest = arrow.Transform.LocalScale;
+        var elsewhere = tapped == "Upgrade"
+            ? Ui.ScreenPointOf(game.StoragePanel.upgradeButton.SceneObject)
+            : Camera.Main!.WorldToScreen(game.Plot("Phoenix", 1).Transform.Position).AsVector2();
+
+        game.Tap(elsewhere);
+        var swell = 0f;
+        for (var until = Time.Now + 0.6; Time.Now < until; game.Step())
+        {
+            swell = Math.Max(swell, Math.Abs(arrow.Transform.LocalScale.X - rest.X));
+        }
+
+        game.Run(0.5);
+        Assert.InRange(swell, 0.05f * rest.X, 0.6f * rest.X);
+        Assert.Equal(rest, arrow.Transform.LocalScale);
+        Assert.Equal(step, game.GuideSays);
+    }
+
     private static void AssertSetUpOnce(PlayedGame game, int packs = 1)
     {
         Assert.True(game.Tutorials.IsTutorialComplete("FirstGoals"));

@@ -19,7 +19,7 @@ public sealed class Refusal : Component
 
     /// <summary>How far an interface element swings, in canvas units; a building swings by a share of its width.</summary>
     private const float UiReach = 9f;
-    private const float WorldReach = 0.12f;
+    private const float WorldReach = 0.22f;
 
     private readonly List<RedBlink> blinks = [];
     private Shake? shake;

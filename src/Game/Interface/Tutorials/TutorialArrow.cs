@@ -12,12 +12,16 @@ public sealed class TutorialArrow : Component
     /// <summary>How far inside the target's edge the arrow's point of aim lies, in canvas units; the tip stops short.</summary>
     private const float SideInset = 10f;
 
+    private const float NudgeSeconds = 0.45f;
+    private const float NudgeStrength = 0.35f;
+
     public required Touchable touchable;
 
     /// <summary>The part that bounces, drawn pointing down at this object's origin.</summary>
     public required UiRect arrow;
 
     private Camera? camera;
+    private Vector3 restScale = Vector3.One;
     private float offsetY;
     private float bounceDist;
     private bool isTargetInWorld;
@@ -31,6 +35,11 @@ public sealed class TutorialArrow : Component
     public void Show() => SceneObject.SetActive(true);
 
     public void Hide() => SceneObject.SetActive(false);
+
+    /// <summary>Swells for a moment, to point the player back at the target after a tap elsewhere.</summary>
+    public void Nudge() => Transform.Wobble(restScale, NudgeSeconds, NudgeStrength);
+
+    protected override void OnCreated() => restScale = Transform.LocalScale;
 
     protected override void OnLateFrame() => Follow();
 

@@ -65,6 +65,10 @@ public sealed class TutorialManager : Component
 
     protected override void OnCreated() => GetTutorials();
 
+    protected override void OnEnabled() => inputManager.TapLeftOut += PointBack;
+
+    protected override void OnDisabled() => inputManager.TapLeftOut -= PointBack;
+
     protected override void OnLateFrame()
     {
         if (running is not null && (!running.IsUnderWay || running.HasLostItsTarget || isUpstaged()))
@@ -99,6 +103,25 @@ public sealed class TutorialManager : Component
                 running = next;
                 next.Begin();
             }
+        }
+    }
+
+    // A tap on what the guide leaves out is answered without sound: the arrow jumps at its target, or, with no arrow
+    // shown, the guide's panel shakes its head.
+    private void PointBack()
+    {
+        if (guides is not var (right, left, arrow, _))
+        {
+            return;
+        }
+
+        if (arrow.SceneObject.ActiveInHierarchy)
+        {
+            arrow.Nudge();
+        }
+        else if (new[] { left, right }.FirstOrDefault(panel => panel.SceneObject.ActiveInHierarchy) is { } panel)
+        {
+            Refusal.Refuse(panel);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Orvel.Game;
 /// <summary>A city's storage building, with its capacity bar and, while the city is for sale, its price.</summary>
 public sealed class Storage : CityComponent
 {
+    private const float FullPopSeconds = 0.45f;
+    private const float FullPopStrength = 0.3f;
+
     public required SceneObject capacityBar;
     public required Image capacityBarFill;
     public required Label capacityBarLabel;
@@ -22,6 +25,7 @@ public sealed class Storage : CityComponent
     private readonly StorageModelManager storageModelManager = Hub.Managers.StorageModelManager;
     private readonly OrvelCoins orvelCoins = Hub.Money;
     private Vector3 originalScale;
+    private Vector3 capacityBarScale;
     private bool isInBanditMode;
 
     public StorageModel model { get; private set; } = null!;
@@ -99,11 +103,28 @@ public sealed class Storage : CityComponent
         }
     }
 
-    /// <summary>Answers a tap on a city that is locked and not yet for sale: the building shakes its head.</summary>
-    public void RefuseLocked() => Refusal.Refuse(this);
+    /// <summary>
+    /// Answers a tap on a city that is locked and not yet for sale: the grey building shakes its head, and so does its
+    /// sign, whose name blinks red, since the building alone moves too little to be seen from afar.
+    /// </summary>
+    public void RefuseLocked()
+    {
+        Refusal.Refuse(this);
+        if (citySign.GetInChildren<CitySign>() is { } sign)
+        {
+            Refusal.Refuse(sign, sign.label);
+        }
+    }
 
-    /// <summary>Answers a harvest that did not fit: the full storage's count blinks and its bar shakes.</summary>
-    public void RefuseFull() => Refusal.Refuse(capacityBar, capacityBarLabel);
+    /// <summary>
+    /// Answers a harvest that did not fit: the full storage's bar shakes, its count blinks, and the bar swells for a
+    /// moment, since a full bar is red already and a red blink alone would not show on it.
+    /// </summary>
+    public void RefuseFull()
+    {
+        Refusal.Refuse(capacityBar, capacityBarLabel);
+        capacityBar.Transform.Wobble(capacityBarScale, FullPopSeconds, FullPopStrength);
+    }
 
     public void OnDeselect(Finger finger) => Owner.OnDeselect(finger);
 
@@ -122,6 +143,7 @@ public sealed class Storage : CityComponent
     {
         base.OnCreated();
         originalScale = Transform.LocalScale;
+        capacityBarScale = capacityBar.Transform.LocalScale;
         model = storageModelManager.InstantiateStorageModel(Owner.id);
         storageModelManager.StorageUpgradedEvent.AddListener(OnStorageModelUpgraded);
         orvelCoins.OrvelCoinsIncreasedEvent.AddListener(_ => UpdatePurchaseText(), this);

@@ -12,12 +12,18 @@ public sealed class InputManager : Component
     private readonly List<Touch> touches = [];
     private readonly List<Touchable> cullingTouchables = [];
 
+    // Fingers that went down on something the narrowed input left out.
+    private readonly List<Finger> leftOut = [];
+
     public bool IsListening { get; private set; }
 
     /// <summary>True while input is switched off or narrowed to a few touchables.</summary>
     public bool IsRestricted => !IsListening || IsNarrowed;
 
     public bool IsNarrowed => cullingTouchables.Count > 0;
+
+    /// <summary>Heard once for each tap on something that takes touches but that the narrowed input leaves out.</summary>
+    public event Action? TapLeftOut;
 
     public void SetEnabled(bool enabled)
     {
@@ -33,6 +39,7 @@ public sealed class InputManager : Component
         {
             // Nobody would hear these fingers lift, and a drag would stick.
             Release(_ => true, inside: null);
+            leftOut.Clear();
         }
     }
 
@@ -65,27 +72,50 @@ public sealed class InputManager : Component
         SetEnabled(false);
     }
 
-    private IEnumerable<Touchable> Receivers(IEnumerable<SceneObject> objects) => objects
+    private IEnumerable<Touchable> Receivers(IEnumerable<SceneObject> objects) => Candidates(objects).Where(IsAllowed);
+
+    private static IEnumerable<Touchable> Candidates(IEnumerable<SceneObject> objects) => objects
         .Select(candidate => candidate.Get<Touchable>())
         .OfType<Touchable>()
-        .Where(touchable => touchable.Enabled)
-        .Where(IsAllowed);
+        .Where(touchable => touchable.Enabled);
 
     private void OnFingerDown(Finger finger)
     {
-        foreach (var touchable in TouchablesAt(finger.Position))
+        var pressed = TouchablesAt(finger.Position);
+        foreach (var touchable in pressed)
         {
             touchable.FingerDown(finger, true);
             touches.Add(new Touch(finger, touchable));
+        }
+
+        if (pressed.Count == 0 && IsNarrowed && WouldTakeTouches(finger.Position))
+        {
+            leftOut.Add(finger);
         }
     }
 
     private void OnFingerUp(Finger finger)
     {
         var isInWindow = new Rect(0, 0, Screen.Width, Screen.Height).Contains(finger.Position);
-        var tapped = isInWindow && !finger.Cancelled ? TappedBy(finger) : null;
+        var isTap = isInWindow && !finger.Cancelled;
+        var tapped = isTap ? TappedBy(finger) : null;
         Release(touch => touch.finger == finger, tapped);
+        if (leftOut.Remove(finger) && isTap && IsStill(finger) && IsNarrowed)
+        {
+            TapLeftOut?.Invoke();
+        }
     }
+
+    // Whether anything, a button or a building, would have heard the finger but for the narrowing.
+    private static bool WouldTakeTouches(Vector2 point)
+    {
+        var elements = Ui.Raycast(point).Select(hit => hit.SceneObject);
+        var hits = Camera.Main is { } camera ? Rays.CastAll(camera.ScreenRay(point), INPUT_LAYER_MASK) : [];
+        return Candidates(elements).Any() || Candidates(hits.Select(hit => hit.Collider.SceneObject)).Any();
+    }
+
+    private static bool IsStill(Finger finger) =>
+        Vector2.Distance(finger.Position, finger.StartPosition) <= TapSlop * Math.Max(1f, Ui.Scale);
 
     // Only what was pressed counts, or a train that rolls in front of a city would spoil the tap on it. A finger that
     // stayed put meant what it went down on, though that has slid away since (the view glides, a ring of buttons
@@ -94,7 +124,7 @@ public sealed class InputManager : Component
     private Touchable? TappedBy(Finger finger)
     {
         var pressed = touches.FindAll(touch => touch.finger == finger).ConvertAll(touch => touch.touchable);
-        if (Vector2.Distance(finger.Position, finger.StartPosition) > TapSlop * Math.Max(1f, Ui.Scale))
+        if (!IsStill(finger))
         {
             return TouchablesAt(finger.Position).Find(pressed.Contains);
         }
