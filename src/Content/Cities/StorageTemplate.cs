@@ -40,6 +40,8 @@ internal static class StorageTemplate
         // The money on the storage under the stock, the package over the waiting trains: neither on the name or stock.
         Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, -MoneyDrop));
         Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise));
+        MapLabel[] group = [stock.Require<MapLabel>(), price.Require<MapLabel>(), signHolder.Require<MapLabel>()];
+        signHolder.Add(new SignGroup { labels = group });
         var storage = building.Add(new Storage
         {
             capacityBar = track,
