@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvel.Game;
 
 /// <summary>
@@ -19,8 +21,13 @@ public sealed class SignGroup : Component
 
     public required MapLabel[] labels;
 
+    /// <summary>The points where markers stand beside the sign, which slide along with it.</summary>
+    public SceneObject[] berths = [];
+
     private CityManager cities = null!;
     private HudChrome? chrome;
+    private readonly List<Rect> obstacles = [];
+    private readonly List<FloatingIcon> markers = [];
     private Vector2 slide;
 
     /// <summary>What the sign's shown parts cover on the screen, where they stand now; empty while it is hidden.</summary>
@@ -80,7 +87,7 @@ public sealed class SignGroup : Component
         chrome ??= RegionObjects.Hud.Chrome;
         chrome.Add(this);
         var (home, shown) = Measure();
-        var place = IsSliding(home) ? Room(home, chrome.Rects, Bounds(), Gap * Ui.Scale) : Vector2.Zero;
+        var place = IsSliding(home) ? Room(home, Obstacles(home), Bounds(), Gap * Ui.Scale) : Vector2.Zero;
         slide = Vector2.Distance(slide, place) < 0.5f
             ? place
             : Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
@@ -106,6 +113,31 @@ public sealed class SignGroup : Component
         }
 
         return min.X <= max.X ? (Rect.Between(min, max), shown) : (default, false);
+    }
+
+    // Only the chrome moves a sign; but once it must move, it moves where no other marker stands either.
+    private ReadOnlySpan<Rect> Obstacles(Rect home)
+    {
+        var chromeRects = chrome!.Rects;
+        if (IsFree(home, chromeRects, Bounds(), Gap * Ui.Scale))
+        {
+            return chromeRects;
+        }
+
+        obstacles.Clear();
+        obstacles.AddRange(chromeRects);
+        RegionObjects.FloatingIcons.GetAllInChildren(markers);
+        foreach (var marker in markers)
+        {
+            if (marker is { isOnScreen: true, target: { } target } && Array.IndexOf(berths, target) < 0
+                && chrome.DrawnBounds(marker.onScreenIcon) is { } bounds)
+            {
+                obstacles.Add(bounds);
+            }
+        }
+
+        markers.Clear();
+        return CollectionsMarshal.AsSpan(obstacles);
     }
 
     // By day, for a sign whose city is in view: bid mode and the night leave the map to bids and routes as it is.
