@@ -59,7 +59,8 @@ public sealed class EdgeArrows(Hud hud)
         Refresh();
         var edge = new Perimeter(bounds);
         var inward = Vector2.Normalize(bounds.Center - wanted);
-        Func<float, Vector2> line = edge.IsOn(wanted)
+        var isAtEdge = edge.IsOn(wanted);
+        Func<float, Vector2> line = isAtEdge
             ? offset => edge.At(edge.Along(wanted) + offset)
             : offset => wanted + inward + new Vector2(-inward.Y, inward.X) * offset;
         var stride = Stride * Ui.Scale;
@@ -68,7 +69,7 @@ public sealed class EdgeArrows(Hud hud)
             foreach (var side in step == 0 ? [0] : (ReadOnlySpan<int>)[1, -1])
             {
                 var candidate = line(side * step * stride);
-                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target) is { } tip)
+                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target, !isAtEdge) is { } tip)
                 {
                     placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
                     return tip;
@@ -80,7 +81,8 @@ public sealed class EdgeArrows(Hud hud)
         return line(0);
     }
 
-    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target)
+    // An arrow on its own point keeps off the city signs; one at the window's edge may pass over a sign cut by it.
+    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target, bool avoidsSigns)
     {
         var inward = Vector2.Normalize(center - tip) * Nudge * Ui.Scale;
         for (var nudges = 0; nudges <= Nudges; nudges++, tip += inward)
@@ -89,7 +91,7 @@ public sealed class EdgeArrows(Hud hud)
             if (!AnyOverlaps(Chrome.Rects, footprint))
             {
                 var isTaken = AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint)
-                    || Chrome.MeetsASign(footprint);
+                    || (avoidsSigns && Chrome.MeetsASign(footprint));
                 return isTaken ? null : tip;
             }
         }
