@@ -38,8 +38,13 @@ internal static class StorageTemplate
         var signHolder = city.MapLabel("Sign Post", SignPost, staysReadable: true);
 
         // The money on the storage under the stock, the package over the waiting trains: neither on the name or stock.
-        Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, -MoneyDrop));
-        Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise));
+        SceneObject[] berths =
+        [
+            Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, -MoneyDrop)),
+            Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise)),
+        ];
+        MapLabel[] group = [stock.Require<MapLabel>(), price.Require<MapLabel>(), signHolder.Require<MapLabel>()];
+        signHolder.Add(new SignGroup { labels = group, berths = berths });
         var storage = building.Add(new Storage
         {
             capacityBar = track,
@@ -94,8 +99,12 @@ internal static class StorageTemplate
         return icon;
     }
 
-    private static void Berth(SceneObject building, string name, SceneObject place) =>
-        building.Child(name).Add(new LabelBerth { place = place.Transform });
+    private static SceneObject Berth(SceneObject building, string name, SceneObject place)
+    {
+        var berth = building.Child(name);
+        berth.Add(new LabelBerth { place = place.Transform });
+        return berth;
+    }
 
     private static SceneObject TrainAnchors(SceneObject label)
     {

@@ -38,4 +38,28 @@ public sealed class SignScreenTests
         game.Collect(pickup);
         Assert.Equal(20_000, game.Money);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheSignsMakeRoomForTheHudAndTheHintBanner(int width, int height)
+    {
+        var saved = new SavedGame { Money = 400, HintsDone = [] };
+        using var game = PlayedGame.InRegion(1, saved, new RealWindow(width, height));
+        game.StartQuest(TimeSpan.FromHours(1), from: ["Prescott"]);
+        var banner = game.The<AchievementNotification>();
+        game.WaitUntil(banner.IsVisible);
+        game.Run(0.1);
+        game.Screenshot($"signs-{width}x{height}-sliding");
+        game.Run(1.5);
+        game.Screenshot($"signs-{width}x{height}-banner");
+        var prescott = game.City("Prescott");
+        var hint = Ui.ScreenRectOf(banner.notificationPanel);
+        Assert.False(Ui.ScreenRectOf(prescott.citySign).Overlaps(hint));
+        Assert.False(Ui.ScreenRectOf(prescott.storage.capacityBar).Overlaps(hint));
+
+        game.WaitUntil(() => !banner.IsVisible(), 120);
+        game.Run(1.5);
+        game.Screenshot($"signs-{width}x{height}-home");
+    }
 }

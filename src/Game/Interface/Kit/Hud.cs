@@ -9,6 +9,9 @@ public sealed class Hud : Component
     /// <summary>What the HUD covers of the map this frame.</summary>
     public HudFootprint Footprint => field ??= new HudFootprint(SceneObject);
 
+    /// <summary>The buttons, counters, bars and banner that stay over the map, and the signs that keep clear of them.</summary>
+    public HudChrome Chrome => field ??= new HudChrome(this);
+
     /// <summary>Where the markers' arrows stand along the window's edge this frame.</summary>
     public EdgeArrows EdgeArrows => field ??= new EdgeArrows(this);
 

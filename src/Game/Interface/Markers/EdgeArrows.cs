@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Orvel.Game;
 
 /// <summary>
 /// Finds each marker's arrow a place at the window's edge this frame: clear of the HUD's buttons and bars and of the
-/// markers in view, and beside, never on top of, the arrows placed before it.
+/// markers and city signs in view, and beside, never on top of, the arrows placed before it.
 /// </summary>
 public sealed class EdgeArrows(Hud hud)
 {
@@ -17,13 +19,11 @@ public sealed class EdgeArrows(Hud hud)
     private const int Nudges = 40;
 
     private readonly List<Rect> placed = [];
-    private readonly List<Rect> obstacles = [];
     private readonly List<Rect> inView = [];
-    private readonly List<Drawable> drawables = [];
     private readonly List<FloatingIcon> markers = [];
-    private readonly List<Touchable> touchables = [];
-    private List<HudWidget>? widgets;
     private int frame = -1;
+
+    private HudChrome Chrome => hud.Chrome;
 
     /// <summary>Where an arrow stands whose tip sits at a point and points at a target: the bounds of disc and tip.</summary>
     public static Rect Footprint(Vector2 tip, Vector2 target)
@@ -38,7 +38,7 @@ public sealed class EdgeArrows(Hud hud)
     public bool IsUnderHud(Vector2 point, float margin)
     {
         Refresh();
-        foreach (var obstacle in obstacles)
+        foreach (var obstacle in Chrome.Rects)
         {
             if (obstacle.Grown(margin * Ui.Scale).Contains(point))
             {
@@ -59,7 +59,8 @@ public sealed class EdgeArrows(Hud hud)
         Refresh();
         var edge = new Perimeter(bounds);
         var inward = Vector2.Normalize(bounds.Center - wanted);
-        Func<float, Vector2> line = edge.IsOn(wanted)
+        var isAtEdge = edge.IsOn(wanted);
+        Func<float, Vector2> line = isAtEdge
             ? offset => edge.At(edge.Along(wanted) + offset)
             : offset => wanted + inward + new Vector2(-inward.Y, inward.X) * offset;
         var stride = Stride * Ui.Scale;
@@ -68,7 +69,7 @@ public sealed class EdgeArrows(Hud hud)
             foreach (var side in step == 0 ? [0] : (ReadOnlySpan<int>)[1, -1])
             {
                 var candidate = line(side * step * stride);
-                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target) is { } tip)
+                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target, !isAtEdge) is { } tip)
                 {
                     placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
                     return tip;
@@ -80,22 +81,28 @@ public sealed class EdgeArrows(Hud hud)
         return line(0);
     }
 
-    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target)
+    // An arrow on its own point keeps off the city signs; one at the window's edge may pass over a sign cut by it.
+    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target, bool avoidsSigns)
     {
         var inward = Vector2.Normalize(center - tip) * Nudge * Ui.Scale;
         for (var nudges = 0; nudges <= Nudges; nudges++, tip += inward)
         {
             var footprint = Footprint(tip, target).Grown(Gap * Ui.Scale / 2);
-            if (!AnyOverlaps(obstacles, footprint))
+            if (!AnyOverlaps(Chrome.Rects, footprint))
             {
-                return AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint) ? null : tip;
+                var isTaken = AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint)
+                    || (avoidsSigns && Chrome.MeetsASign(footprint));
+                return isTaken ? null : tip;
             }
         }
 
         return null;
     }
 
-    private static bool AnyOverlaps(List<Rect> rects, Rect footprint)
+    private static bool AnyOverlaps(List<Rect> rects, Rect footprint) =>
+        AnyOverlaps(CollectionsMarshal.AsSpan(rects), footprint);
+
+    private static bool AnyOverlaps(ReadOnlySpan<Rect> rects, Rect footprint)
     {
         foreach (var rect in rects)
         {
@@ -108,8 +115,7 @@ public sealed class EdgeArrows(Hud hud)
         return false;
     }
 
-    // Once a frame: buttons come and go with panels and modes, and every marker asks. Without garbage, as it runs
-    // every frame that a marker is in view.
+    // Once a frame, as every marker asks. Without garbage, as it runs every frame that a marker is in view.
     private void Refresh()
     {
         if (frame == Time.FrameCount)
@@ -119,20 +125,11 @@ public sealed class EdgeArrows(Hud hud)
 
         frame = Time.FrameCount;
         placed.Clear();
-        obstacles.Clear();
         inView.Clear();
-        widgets ??= hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
-        foreach (var widget in widgets)
-        {
-            AddObstacle(widget.SceneObject);
-        }
-
-        AddObstacle(BidBar);
-        AddObstacle(HintBanner);
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
         {
-            if (marker.isOnScreen && DrawnBounds(marker.onScreenIcon) is { } bounds)
+            if (marker.isOnScreen && Chrome.DrawnBounds(marker.onScreenIcon) is { } bounds)
             {
                 inView.Add(bounds);
             }
@@ -140,51 +137,6 @@ public sealed class EdgeArrows(Hud hud)
 
         markers.Clear();
     }
-
-    private void AddObstacle(SceneObject? shown)
-    {
-        if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
-        {
-            obstacles.Add(bounds);
-        }
-    }
-
-    // What is drawn, not the frame: the column of quests stands empty until the first one comes. And what takes taps,
-    // drawn or not, or a finger on the arrow would open a quest instead.
-    private Rect? DrawnBounds(SceneObject shown)
-    {
-        Rect? bounds = null;
-        shown.GetAllInChildren(drawables);
-        foreach (var drawable in drawables)
-        {
-            if (HudFootprint.Shows(drawable))
-            {
-                bounds = Include(bounds, drawable.SceneObject);
-            }
-        }
-
-        shown.GetAllInChildren(touchables);
-        foreach (var touchable in touchables)
-        {
-            if (touchable is { Enabled: true, SceneObject.ActiveInHierarchy: true })
-            {
-                bounds = Include(bounds, touchable.SceneObject);
-            }
-        }
-
-        drawables.Clear();
-        touchables.Clear();
-        return bounds;
-    }
-
-    private static Rect? Include(Rect? bounds, SceneObject part) =>
-        Ui.ScreenRectOf(part) is not { Width: > 0f, Height: > 0f } rect ? bounds
-        : bounds is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max))
-        : rect;
-
-    private SceneObject? BidBar => hud.panels.bidView is { isOpen: true } bar ? bar.SceneObject : null;
-
-    private SceneObject? HintBanner => hud.panels.achievementNotification?.notificationPanel;
 
     /// <summary>The sides of a rectangle as one line, counted anticlockwise from its bottom left corner.</summary>
     private readonly record struct Perimeter(Rect Bounds)

@@ -20,8 +20,12 @@ public sealed class TutorialArrow : Component
     /// <summary>The part that bounces, drawn pointing down at this object's origin.</summary>
     public required UiRect arrow;
 
+    /// <summary>The turns from which the arrow may come at a point in the world, after the one from the middle.</summary>
+    private static readonly float[] OtherTurns = [150f, -150f, 30f, -30f, 90f, -90f, 180f];
+
     private Camera? camera;
     private Vector3 restScale = Vector3.One;
+    private HudChrome? chrome;
     private float offsetY;
     private float bounceDist;
     private bool isTargetInWorld;
@@ -47,6 +51,7 @@ public sealed class TutorialArrow : Component
     {
         isTargetInWorld = inWorld;
         camera = Camera.Main;
+        chrome = SceneObject.GetInParents<Hud>()?.Chrome;
         (offsetY, bounceDist) = (arrow.Height / 8, arrow.Height / 6);
         arrow.KillTweens();
         arrow.LocalPosition = Vector3.UnitY * offsetY;
@@ -79,7 +84,41 @@ public sealed class TutorialArrow : Component
     {
         Transform.Position = new Vector3(point, 0f);
         var place = Transform.LocalPosition;
-        Transform.Rotation = MathX.Euler(0f, 0f, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f));
+        Transform.Rotation = MathX.Euler(0f, 0f, ClearTurn(point, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f)));
+    }
+
+    // A plot or storage has its city's sign beside it: the arrow comes from a side where it covers no sign, if any.
+    private float ClearTurn(Vector2 tip, float fromMiddle)
+    {
+        if (!isTargetInWorld || chrome is null || !chrome.MeetsASign(Reach(tip, fromMiddle)))
+        {
+            return fromMiddle;
+        }
+
+        foreach (var turn in OtherTurns)
+        {
+            if (!chrome.MeetsASign(Reach(tip, turn)) && new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(Reach(tip, turn).Center))
+            {
+                return turn;
+            }
+        }
+
+        return fromMiddle;
+    }
+
+    // What the arrow covers on the screen over the whole of its bounce, turned about its tip.
+    private Rect Reach(Vector2 tip, float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn / MathX.RadToDeg);
+        var (halfWidth, near, far) = (arrow.Width / 2, offsetY + arrow.Height - arrow.Width, offsetY + bounceDist + arrow.Height);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-halfWidth, near), new(halfWidth, near), new(-halfWidth, far), new(halfWidth, far)])
+        {
+            var point = tip + new Vector2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos) * Ui.Scale;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.Between(min, max);
     }
 
     // Level with the target and short of its inner edge, so that the whole of it stays readable.

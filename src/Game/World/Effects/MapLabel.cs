@@ -29,12 +29,20 @@ public sealed class MapLabel : Component
     /// </summary>
     public MapLabel[] givesWayTo = [];
 
+    /// <summary>How far the label stands from its place in the world, in screen pixels; a sign group sets it.</summary>
+    public Vector2 slide;
+
     private CameraController rig = null!;
     private CityManager cities = null!;
     private HudFootprint? hud;
     private List<Drawable> parts = [];
     private (int Frame, bool IsCovered) lastLook = (-1, false);
     private bool isGivingWay;
+    private Vector3 place;
+    private Vector2 shownSlide;
+
+    /// <summary>The slide that the label's transform shows now, which its screen rectangles include.</summary>
+    public Vector2 ShownSlide => shownSlide;
 
     /// <summary>Whether the HUD would hide part of the label this frame.</summary>
     public bool IsUnderHud
@@ -50,7 +58,11 @@ public sealed class MapLabel : Component
         }
     }
 
-    protected override void OnCreated() => (rig, cities) = (RegionObjects.Camera, RegionObjects.Cities);
+    protected override void OnCreated()
+    {
+        (rig, cities) = (RegionObjects.Camera, RegionObjects.Cities);
+        place = Transform.LocalPosition;
+    }
 
     protected override void OnStarted() => parts = SceneObject.GetAllInChildren<Drawable>(includeInactive: true);
 
@@ -99,7 +111,7 @@ public sealed class MapLabel : Component
     }
 
     /// <summary>What the label's shown parts cover on the screen; empty while none is shown.</summary>
-    private Rect Footprint()
+    public Rect Footprint()
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in parts)
@@ -116,10 +128,24 @@ public sealed class MapLabel : Component
 
     private void Fit()
     {
+        // Only a slid label is moved: others may be carried along by their own animations.
+        if (slide != Vector2.Zero || shownSlide != Vector2.Zero)
+        {
+            Transform.LocalPosition = place;
+        }
+
         var lens = rig.mainCamera.Transform;
         var distance = Vector3.Dot(Transform.Position - lens.Position, lens.Forward);
         var viewHeight = 2 * distance * MathF.Tan(rig.mainCamera.FieldOfView / 2 / MathX.RadToDeg);
         var share = MathX.Lerp(LargestShare, SmallestShare, rig.zoomLevel);
         Transform.LocalScale = new Vector3(Math.Max(0.01f, share * viewHeight / UnitsPerViewHeight));
+        if (slide != Vector2.Zero)
+        {
+            // Across the view at the label's own depth, where a world unit is the same share of the screen everywhere.
+            var perPixel = viewHeight / rig.mainCamera.PixelRect.Height;
+            Transform.Position += (lens.Right * slide.X + lens.Up * slide.Y) * perPixel;
+        }
+
+        shownSlide = slide;
     }
 }

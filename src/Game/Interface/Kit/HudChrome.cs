@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Game;
+
+/// <summary>
+/// The HUD's lasting chrome over the map this frame: its buttons, counters and bars, the bid bar and the hint banner,
+/// with the city signs that keep clear of them. Markers' arrows and the signs find their places around it.
+/// </summary>
+public sealed class HudChrome(Hud hud)
+{
+    private readonly List<Rect> rects = [];
+    private readonly List<Drawable> drawables = [];
+    private readonly List<Touchable> touchables = [];
+    private readonly List<SignGroup> signs = [];
+    private List<HudWidget>? widgets;
+    private int frame = -1;
+
+    /// <summary>What the chrome covers on the screen, one rectangle to each part.</summary>
+    public ReadOnlySpan<Rect> Rects
+    {
+        get
+        {
+            Refresh();
+            return CollectionsMarshal.AsSpan(rects);
+        }
+    }
+
+    /// <summary>The city signs shown over the map, which markers and pointers keep off.</summary>
+    public ReadOnlySpan<SignGroup> Signs => CollectionsMarshal.AsSpan(signs);
+
+    public void Add(SignGroup sign)
+    {
+        if (!signs.Contains(sign))
+        {
+            signs.Add(sign);
+        }
+    }
+
+    public void Remove(SignGroup sign) => signs.Remove(sign);
+
+    /// <summary>Whether a screen rectangle runs into a sign shown over the map.</summary>
+    public bool MeetsASign(Rect rect)
+    {
+        foreach (var sign in signs)
+        {
+            if (sign.Footprint is { Width: > 0f } footprint && footprint.Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The bounds of what is drawn of an element, not its frame, as the quest column stands empty at first; and of what
+    /// takes taps there, drawn or not, or a finger on an arrow would open a quest instead.
+    /// </summary>
+    public Rect? DrawnBounds(SceneObject shown)
+    {
+        Rect? bounds = null;
+        shown.GetAllInChildren(drawables);
+        foreach (var drawable in drawables)
+        {
+            if (HudFootprint.Shows(drawable))
+            {
+                bounds = Include(bounds, drawable.SceneObject);
+            }
+        }
+
+        shown.GetAllInChildren(touchables);
+        foreach (var touchable in touchables)
+        {
+            if (touchable is { Enabled: true, SceneObject.ActiveInHierarchy: true })
+            {
+                bounds = Include(bounds, touchable.SceneObject);
+            }
+        }
+
+        drawables.Clear();
+        touchables.Clear();
+        return bounds;
+    }
+
+    private static Rect? Include(Rect? bounds, SceneObject part) =>
+        Ui.ScreenRectOf(part) is not { Width: > 0f, Height: > 0f } rect ? bounds
+        : bounds is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max))
+        : rect;
+
+    // Once a frame: buttons come and go with panels and modes, and every marker and sign asks. Without garbage, as it
+    // runs every frame.
+    private void Refresh()
+    {
+        if (frame == Time.FrameCount)
+        {
+            return;
+        }
+
+        frame = Time.FrameCount;
+        rects.Clear();
+        widgets ??= hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
+        foreach (var widget in widgets)
+        {
+            Add(widget.SceneObject);
+        }
+
+        Add(hud.panels.bidView is { isOpen: true } bar ? bar.SceneObject : null);
+        Add(hud.panels.achievementNotification?.notificationPanel);
+    }
+
+    private void Add(SceneObject? shown)
+    {
+        if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
+        {
+            rects.Add(bounds);
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Game;
+
+/// <summary>
+/// Keeps a city's sign readable by day: its name, stock or price, waiting trains and what berths beside them slide
+/// together, across the screen, just clear of the HUD's buttons, counters, bars and banner, as near their city as they
+/// can and never off the screen, and slide home again once the way is clear. Open panels are read and put away, so the
+/// signs stay under them.
+/// </summary>
+public sealed class SignGroup : Component
+{
+    /// <summary>The room kept between a sign and the chrome or the window's edge, in canvas units.</summary>
+    private const float Gap = 6f;
+
+    /// <summary>How quickly a sign follows its place: it covers most of the way in about three times this.</summary>
+    private const float EaseSeconds = 0.08f;
+
+    /// <summary>The most parts of the chrome that a sign keeps clear of at once; the HUD has about a dozen.</summary>
+    private const int MostParts = 24;
+
+    public required MapLabel[] labels;
+
+    /// <summary>The points where markers stand beside the sign, which slide along with it.</summary>
+    public SceneObject[] berths = [];
+
+    private CityManager cities = null!;
+    private HudChrome? chrome;
+    private readonly List<Rect> obstacles = [];
+    private readonly List<FloatingIcon> markers = [];
+    private Vector2 slide;
+
+    /// <summary>What the sign's shown parts cover on the screen, where they stand now; empty while it is hidden.</summary>
+    public Rect Footprint { get; private set; }
+
+    /// <summary>
+    /// The shortest move that takes a rectangle clear of every obstacle and keeps it within bounds, or nothing where no
+    /// move does. Each side of each obstacle and of the bounds gives a place to stop, across and up; the nearest of
+    /// their pairings that is free wins.
+    /// </summary>
+    public static Vector2 Room(Rect rect, ReadOnlySpan<Rect> obstacles, Rect bounds, float gap)
+    {
+        if (IsFree(rect, obstacles, bounds, gap))
+        {
+            return Vector2.Zero;
+        }
+
+        var count = Math.Min(obstacles.Length, MostParts);
+        Span<float> across = stackalloc float[2 * count + 3];
+        Span<float> up = stackalloc float[2 * count + 3];
+        (across[0], up[0]) = (0f, 0f);
+        (across[1], across[2]) = (bounds.X - rect.X, bounds.Max.X - rect.Max.X);
+        (up[1], up[2]) = (bounds.Y - rect.Y, bounds.Max.Y - rect.Max.Y);
+        for (var i = 0; i < count; i++)
+        {
+            var obstacle = obstacles[i];
+            (across[3 + 2 * i], across[4 + 2 * i]) = (obstacle.X - gap - rect.Max.X, obstacle.Max.X + gap - rect.X);
+            (up[3 + 2 * i], up[4 + 2 * i]) = (obstacle.Y - gap - rect.Max.Y, obstacle.Max.Y + gap - rect.Y);
+        }
+
+        var best = (Move: Vector2.Zero, Length: float.MaxValue);
+        foreach (var x in across)
+        {
+            foreach (var y in up)
+            {
+                var move = new Vector2(x, y);
+                if (move.LengthSquared() < best.Length && IsFree(Moved(rect, move), obstacles, bounds, gap))
+                {
+                    best = (move, move.LengthSquared());
+                }
+            }
+        }
+
+        return best.Move;
+    }
+
+    protected override void OnCreated() => cities = RegionObjects.Cities;
+
+    protected override void OnDisabled()
+    {
+        chrome?.Remove(this);
+        Footprint = default;
+    }
+
+    protected override void OnLateFrame()
+    {
+        chrome ??= RegionObjects.Hud.Chrome;
+        chrome.Add(this);
+        var (home, shown) = Measure();
+        var place = IsSliding(home) ? Room(home, Obstacles(home), Bounds(), Gap * Ui.Scale) : Vector2.Zero;
+        slide = Vector2.Distance(slide, place) < 0.5f
+            ? place
+            : Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
+        foreach (var label in labels)
+        {
+            label.slide = slide;
+        }
+
+        Footprint = shown ? Moved(home, slide) : default;
+    }
+
+    // Where the sign would stand unslid, from where it stands now; and whether it shows.
+    private (Rect Home, bool Shown) Measure()
+    {
+        var (min, max, shown) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        foreach (var label in labels)
+        {
+            if (label.SceneObject.ActiveInHierarchy && label.Footprint() is { Width: > 0f } rect)
+            {
+                (min, max) = (Vector2.Min(min, rect.Min - label.ShownSlide), Vector2.Max(max, rect.Max - label.ShownSlide));
+                shown |= label.group.Alpha > 0f;
+            }
+        }
+
+        return min.X <= max.X ? (Rect.Between(min, max), shown) : (default, false);
+    }
+
+    // Only the chrome moves a sign; but once it must move, it moves where no other marker stands either.
+    private ReadOnlySpan<Rect> Obstacles(Rect home)
+    {
+        var chromeRects = chrome!.Rects;
+        if (IsFree(home, chromeRects, Bounds(), Gap * Ui.Scale))
+        {
+            return chromeRects;
+        }
+
+        obstacles.Clear();
+        obstacles.AddRange(chromeRects);
+        RegionObjects.FloatingIcons.GetAllInChildren(markers);
+        foreach (var marker in markers)
+        {
+            if (marker is { isOnScreen: true, target: { } target } && Array.IndexOf(berths, target) < 0
+                && chrome.DrawnBounds(marker.onScreenIcon) is { } bounds)
+            {
+                obstacles.Add(bounds);
+            }
+        }
+
+        markers.Clear();
+        return CollectionsMarshal.AsSpan(obstacles);
+    }
+
+    // By day, for a sign whose city is in view: bid mode and the night leave the map to bids and routes as it is.
+    private bool IsSliding(Rect home) =>
+        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Contains(home.Center);
+
+    private static Rect Bounds() => new Rect(0f, 0f, Screen.Width, Screen.Height).Grown(-Gap * Ui.Scale);
+
+    private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
+
+    private static bool IsFree(Rect rect, ReadOnlySpan<Rect> obstacles, Rect bounds, float gap)
+    {
+        if (rect.X < bounds.X - 0.5f || rect.Y < bounds.Y - 0.5f || rect.Max.X > bounds.Max.X + 0.5f
+            || rect.Max.Y > bounds.Max.Y + 0.5f)
+        {
+            return false;
+        }
+
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Grown(gap / 2).Overlaps(rect))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
