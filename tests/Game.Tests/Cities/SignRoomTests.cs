@@ -13,6 +13,8 @@ public sealed class SignRoomTests
         { 1920, 1080, "banner" },
         { 1280, 720, "banner and quest" },
         { 1920, 1080, "banner and quest" },
+        { 1280, 720, "quest" },
+        { 1920, 1080, "quest" },
     };
 
     [Theory]

@@ -64,15 +64,21 @@ public sealed class EdgeArrows(Hud hud)
             ? offset => edge.At(edge.Along(wanted) + offset)
             : offset => wanted + inward + new Vector2(-inward.Y, inward.X) * offset;
         var stride = Stride * Ui.Scale;
-        for (var step = 0; step * stride <= edge.Length / 2; step++)
+
+        // Clear of the city signs where there is room for it; an edge crowded with buttons may leave none.
+        foreach (var avoidsSigns in (ReadOnlySpan<bool>)[true, false])
         {
-            foreach (var side in step == 0 ? [0] : (ReadOnlySpan<int>)[1, -1])
+            for (var step = 0; step * stride <= edge.Length / 2; step++)
             {
-                var candidate = line(side * step * stride);
-                if (bounds.Grown(1f).Contains(candidate) && Free(candidate, bounds.Center, target, !isAtEdge) is { } tip)
+                foreach (var side in step == 0 ? [0] : (ReadOnlySpan<int>)[1, -1])
                 {
-                    placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
-                    return tip;
+                    var candidate = line(side * step * stride);
+                    if (bounds.Grown(1f).Contains(candidate)
+                        && Free(candidate, bounds.Center, target, avoidsSigns) is { } tip)
+                    {
+                        placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
+                        return tip;
+                    }
                 }
             }
         }
@@ -81,7 +87,6 @@ public sealed class EdgeArrows(Hud hud)
         return line(0);
     }
 
-    // An arrow on its own point keeps off the city signs; one at the window's edge may pass over a sign cut by it.
     private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target, bool avoidsSigns)
     {
         var inward = Vector2.Normalize(center - tip) * Nudge * Ui.Scale;
