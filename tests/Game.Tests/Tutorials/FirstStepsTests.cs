@@ -181,7 +181,7 @@ public sealed class FirstStepsTests
 
     /// <summary>A tap that the guide leaves out is not lost in silence: the arrow jumps at what it points at.</summary>
     [Theory]
-    [InlineData("Into the storage", "the grove")]
+    [InlineData("Into the storage", "Gila Bend")]
     [InlineData("Find a buyer", "Upgrade")]
     public void ATapOnWhatTheGuideLeavesOutPointsThePlayerBack(string step, string tapped)
     {
@@ -195,7 +195,7 @@ public sealed class FirstStepsTests
         var rest = arrow.Transform.LocalScale;
         var elsewhere = tapped == "Upgrade"
             ? Ui.ScreenPointOf(game.StoragePanel.upgradeButton.SceneObject)
-            : Camera.Main!.WorldToScreen(game.Plot("Phoenix", 1).Transform.Position).AsVector2();
+            : Camera.Main!.WorldToScreen(game.Storage(tapped).Transform.Position).AsVector2();
 
         game.Tap(elsewhere);
         var swell = 0f;
