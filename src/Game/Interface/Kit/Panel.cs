@@ -7,7 +7,11 @@ public abstract class Panel : Component
 {
     private const float animationTime = 0.2f;
 
+    // A finger already on its way to a panel that the game takes away lands a moment later.
+    private const float VacatedSeconds = 0.6f;
+
     private static Panel? currentPanel;
+    private static (Rect Area, double Until) vacated;
 
     public HudWidget[] widgetsToHide = [];
 
@@ -56,12 +60,29 @@ public abstract class Panel : Component
 
     public void Close() => Close(false);
 
+    /// <summary>
+    /// Closes a panel that the game, not the player, has done with, such as a quest's when the quest ends. For a
+    /// moment its place on the screen keeps the map beneath from a tap that was meant for the panel.
+    /// </summary>
+    public void Withdraw()
+    {
+        if (isOpen)
+        {
+            vacated = (Ui.ScreenRectOf(SceneObject), Time.Now + VacatedSeconds);
+            Close(false);
+        }
+    }
+
+    /// <summary>Whether a screen point lies where a panel was withdrawn a moment ago.</summary>
+    public static bool WasJustWithdrawnFrom(Vector2 point) => Time.Now < vacated.Until && vacated.Area.Contains(point);
+
     public virtual void Close(bool instant)
     {
         if (!isOpen)
         {
             return;
         }
+
 
         // Whatever its way out, a closing panel must not swallow the player's next tap on its way.
         isOpen = false;

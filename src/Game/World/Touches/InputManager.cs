@@ -81,6 +81,11 @@ public sealed class InputManager : Component
 
     private void OnFingerDown(Finger finger)
     {
+        if (Panel.WasJustWithdrawnFrom(finger.Position))
+        {
+            return;
+        }
+
         var pressed = TouchablesAt(finger.Position);
         foreach (var touchable in pressed)
         {
