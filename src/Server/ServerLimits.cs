@@ -29,7 +29,7 @@ public sealed record ServerLimits
 
     /// <summary>
     /// The bytes of all the answers to one request. The game sends one call at a time, and its longest answer, a top
-    /// list, stays under 50 KB; every train a player may publish, at its largest, takes about 1.4 MB.
+    /// list, stays under 50 KB; all the trains a player may publish, at their largest, take a little over 1 MiB.
     /// </summary>
     public int LargestAnswer { get; init; } = 2 * 1024 * 1024;
 
