@@ -56,16 +56,21 @@ public sealed class PanelTests
         using var game = PlayedGame.InRegion(saved: new() { Money = 500_000 });
         game.StartQuest(TimeSpan.FromSeconds(6), from: ["Gila Bend"]);
         game.Run(1);
-        game.Tap(game.QuestWidgets.Single());
+        var widget = game.QuestWidgets.Single();
         var details = game.The<QuestPanel>();
+        game.Tap(widget);
+        game.Run(0.5);
+        var card = Ui.ScreenRectOf(details.SceneObject);
+        game.Tap(widget);
+        game.Run(0.5);
+        var input = game.The<InputManager>();
+        var spot = Spots(card).First(point => input.TouchablesAt(point).Any(IsOnACity));
+        game.Tap(widget);
         game.Run(0.5);
         Assert.True(details.isOpen);
-        var card = Ui.ScreenRectOf(details.SceneObject);
-        var input = game.The<InputManager>();
 
         // The quest runs out under the player's finger, which was on its way to the card.
         game.WaitUntil(() => !details.isOpen, 10);
-        var spot = Spots(card).First(point => input.TouchablesAt(point).Any(IsOnACity));
         var opened = Panels(game);
         game.Tap(spot);
         game.Run(0.5);

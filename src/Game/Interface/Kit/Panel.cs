@@ -11,7 +11,6 @@ public abstract class Panel : Component
     private const float VacatedSeconds = 0.6f;
 
     private static Panel? currentPanel;
-    private static (Rect Area, double Until) vacated;
 
     public HudWidget[] widgetsToHide = [];
 
@@ -68,13 +67,10 @@ public abstract class Panel : Component
     {
         if (isOpen)
         {
-            vacated = (Ui.ScreenRectOf(SceneObject), Time.Now + VacatedSeconds);
+            Scene.Find<InputManager>()?.KeepOff(Ui.ScreenRectOf(SceneObject), VacatedSeconds);
             Close(false);
         }
     }
-
-    /// <summary>Whether a screen point lies where a panel was withdrawn a moment ago.</summary>
-    public static bool WasJustWithdrawnFrom(Vector2 point) => Time.Now < vacated.Until && vacated.Area.Contains(point);
 
     public virtual void Close(bool instant)
     {
