@@ -60,7 +60,7 @@ internal static class NightMusic
             .Play(Question, whistler, bass, picking, clip, clop)
             .Play(Bridge, harmonica, bass, strum, organ, tom, shaker)
             .Play(Answer, whistler, twang, bass, picking, organ, clip, clop, shaker)
-            .ToLoop(decibels: -27, echo: 0.35f);
+            .ToLoop(decibels: -18.2f, echo: 0.35f);
     }
 
     /// <summary>Climbs for just over the seven seconds that the wheel turns.</summary>
@@ -72,5 +72,5 @@ internal static class NightMusic
             new Player(Banjo, 0.3f, -0.4f) { Figure = "32323232", Lowest = "A3" },
             new Player(Tom, 0.3f) { Figure = "r...r..r" },
             new Player(Brush, 0.26f, 0.35f) { Figure = "rrrrrrrr" })
-        .ToLoop(decibels: -23, echo: 0.2f);
+        .ToLoop(decibels: -17.9f, echo: 0.2f);
 }
