@@ -3,12 +3,17 @@ namespace Orvel.Engine;
 /// <summary>One playing of an audio event, with its place in the sound and its fade.</summary>
 internal sealed class Voice(SoundBank bank, string name)
 {
-    private const float LoopFadeInSeconds = 0.4f;
-    private const float LoopFadeOutSeconds = 0.6f;
+    /// <summary>One tune fades out while the next fades in over the same time, so a change of scene never dips.</summary>
+    private const float LoopFadeSeconds = 0.5f;
+
     private const float EffectFadeOutSeconds = 0.06f;
 
+    /// <summary>How late an effect may still start while its sound is being made: later, it belongs to nothing seen.</summary>
+    private const int MostLateFrames = AudioMixer.SampleRate / 4;
+
     private SoundReader? reader;
-    private float gain = bank.Loops(name) ? 0 : 1;
+    private float fade = bank.Loops(name) ? 0 : 1;
+    private int framesWaited;
 
     public string Name => name;
 
@@ -28,13 +33,13 @@ internal sealed class Voice(SoundBank bank, string name)
 
         if (reader is null)
         {
-            // Music may come in late; an effect that came late would belong to nothing on screen.
-            return Loops;
+            framesWaited += buffer.Length / AudioMixer.Channels;
+            return Loops || framesWaited < MostLateFrames;
         }
 
         HasBegun = true;
-        var fadeSeconds = IsStopping ? -(Loops ? LoopFadeOutSeconds : EffectFadeOutSeconds) : LoopFadeInSeconds;
-        var gainStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
+        var fadeSeconds = IsStopping ? -(Loops ? LoopFadeSeconds : EffectFadeOutSeconds) : LoopFadeSeconds;
+        var fadeStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
         for (var i = 0; i + 1 < buffer.Length; i += AudioMixer.Channels)
         {
             if (reader.IsAtEnd)
@@ -47,11 +52,13 @@ internal sealed class Voice(SoundBank bank, string name)
                 reader.Rewind();
             }
 
-            gain = Math.Clamp(gain + gainStep, 0, 1);
-            buffer[i] += reader.Next() * gain * gain;
-            buffer[i + 1] += reader.Next() * gain * gain;
+            // A quarter sine: what one tune loses in power the other gains, for music that is not alike.
+            fade = Math.Clamp(fade + fadeStep, 0, 1);
+            var gain = MathF.Sin(fade * MathF.PI / 2);
+            buffer[i] += reader.Next() * gain;
+            buffer[i + 1] += reader.Next() * gain;
         }
 
-        return gain > 0 || !IsStopping;
+        return fade > 0 || !IsStopping;
     }
 }
