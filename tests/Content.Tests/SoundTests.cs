@@ -24,9 +24,11 @@ public class SoundTests
         Assert.InRange(samples.Average(), -0.001f, 0.001f);
 
         // What is heard around the ends counts too: silence for an effect, its own other end for a loop.
+        var sound = GameSounds.Bank.Get(name);
+        var after = sound.RepeatsFrom is { } from ? samples[from..(from + 64)] : new float[64];
         float[] heard = GameSounds.Bank.Loops(name)
             ? [.. samples[^64..], .. samples]
-            : [.. new float[64], .. samples, .. new float[64]];
+            : [.. new float[64], .. samples, .. after];
         Assert.InRange(Harshness(heard), 0, Click);
     }
 
@@ -40,7 +42,8 @@ public class SoundTests
     [Fact]
     public void EffectsPeakWithinTenUnitsOfEachOtherClicksSoftestAndRewardsLoudest()
     {
-        var loudest = Effects.ToDictionary(name => name, name => Loudness.Of(SamplesOf(GameSounds.Bank.Get(name))).MomentaryMax);
+        var loudest = Effects.ToDictionary(
+            name => name, name => Loudness.Of(SamplesOf(GameSounds.Bank.Get(name))).MomentaryMax);
         var ranked = loudest.Values.Order().ToArray();
         var (softestThird, loudestThird) = (ranked[ranked.Length / 3], ranked[ranked.Length * 2 / 3]);
         string[] clicks = ["SFXGenericButton", "select_city", "unselect_city", "generic_popup_out", "SFXSwitchTrain"];
@@ -50,6 +53,19 @@ public class SoundTests
         Assert.InRange(ranked[^1] - ranked[0], 0, 10);
         Assert.All(clicks, click => Assert.InRange(loudest[click], -24, softestThird));
         Assert.All(rewards, reward => Assert.InRange(loudest[reward], loudestThird, -12));
+    }
+
+    [Theory]
+    [InlineData("robbery_outcome_stinger_success")]
+    [InlineData("robbery_outcome_stinger_fail")]
+    public void AnOutcomeStingerCarriesOnWithMusicUntilItIsStopped(string name)
+    {
+        var stinger = GameSounds.Bank.Get(name);
+        var samples = SamplesOf(stinger);
+
+        Assert.NotNull(stinger.RepeatsFrom);
+        Assert.True(samples.Length - stinger.RepeatsFrom >= 8 * Second);
+        Assert.InRange(Loudness.Of(samples.AsSpan((int)stinger.RepeatsFrom!)).Integrated, -24, -18);
     }
 
     [Theory]

@@ -58,7 +58,8 @@ public class AudioMixerTests
         for (var i = 0; i < effects; i++)
         {
             var (hertz, phase) = (300 + 170 * i, i);
-            mixer.Bank.Add($"tone {i}", () => new Sound(Tone(0.4f, n => 0.8f * MathF.Sin(MathF.Tau * hertz * n / AudioMixer.SampleRate + phase))));
+            var tone = Tone(0.4f, n => 0.8f * MathF.Sin(MathF.Tau * hertz * n / AudioMixer.SampleRate + phase));
+            mixer.Bank.Add($"tone {i}", () => new Sound(tone));
             mixer.Bank.Get($"tone {i}");
         }
 
@@ -152,6 +153,27 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public void AnEffectWithATailRepeatsItUntilItIsStoppedThenFadesOut()
+    {
+        // The tail begins part of the way into a block, so that repeating it seeks within one.
+        float[] levels = [.. Enumerable.Repeat(0.5f, Samples(0.3f)), .. Enumerable.Repeat(0.25f, Sound.BlockSamples)];
+        mixer.Bank.Add("outcome", () => new Sound(levels, repeatsFrom: Samples(0.3f)));
+        mixer.Bank.Get("outcome");
+
+        mixer.Play("outcome");
+        var opening = Listen(0.1f)[^1];
+        var later = Listen(2)[^Samples(1)..];
+        mixer.Stop("outcome");
+        var fading = Listen(0.25f)[^1];
+        var after = Listen(1)[^1];
+
+        Assert.Equal(0.5f, opening);
+        Assert.All(later, level => Assert.Equal(0.25f, level));
+        Assert.InRange(fading, 0.01f, 0.24f);
+        Assert.Equal(0, after);
+    }
+
+    [Fact]
     public void ALoopReadFromItsPackedStreamWrapsOntoItsFirstSample()
     {
         // A block and a bit, so that the wraps fall mid-block and between the mixer's buffers.
@@ -165,7 +187,8 @@ public class AudioMixerTests
         // The fade in is over after half a second; from there on each sample is heard as it was packed, only delayed by
         // the limiter's look-ahead.
         var (faded, delay) = (Samples(0.6f), Limiter.LookAheadFrames * AudioMixer.Channels);
-        Assert.Equal(heard.Skip(faded), Enumerable.Range(faded, heard.Length - faded).Select(i => loop[(i - delay) % loop.Length]));
+        var packed = Enumerable.Range(faded, heard.Length - faded).Select(i => loop[(i - delay) % loop.Length]);
+        Assert.Equal(heard.Skip(faded), packed);
     }
 
     private void Add(string name, float level, float seconds, bool loops = false)

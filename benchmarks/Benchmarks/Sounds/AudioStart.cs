@@ -57,9 +57,13 @@ internal static class AudioStart
             var posted = Post(bank, mixer, clock, ready);
             var dropped = posted.Count(post => ready[post.Name] - post.At > StillHeard);
             var music = bank.Names.Where(bank.Loops).Select(name => $"{name} {ready[name].TotalSeconds:F1} s");
-            Console.WriteLine($"Effects ready: all {ready.Where(each => !bank.Loops(each.Key)).Max(each => each.Value).TotalSeconds:F2} s after the first pull.");
+            var effects = ready.Where(each => !bank.Loops(each.Key)).Max(each => each.Value);
+            Console.WriteLine($"Effects ready: all {effects.TotalSeconds:F2} s after the first pull.");
             Console.WriteLine($"Music ready: {string.Join(", ", music)}.");
-            Console.WriteLine($"Effects posted {posted.Count}, dropped {dropped}; times the device ran dry {late.Count}{string.Concat(late.Select(at => $" {at:F2} s"))}, of {queued / AudioFeed.ChunkFrames} chunks.");
+            var when = string.Concat(late.Select(at => $" {at:F2} s"));
+            Console.WriteLine(
+                $"Effects posted {posted.Count}, dropped {dropped}; " +
+                $"times the device ran dry {late.Count}{when}, of {queued / AudioFeed.ChunkFrames} chunks.");
             return dropped == 0 && late.Count == 0;
         }
     }
@@ -96,7 +100,8 @@ internal static class AudioStart
                 collected = true;
                 var paused = GC.GetTotalPauseDuration();
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                Console.WriteLine($"The scene's collection paused the process for {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms.");
+                paused = GC.GetTotalPauseDuration() - paused;
+                Console.WriteLine($"The scene's collection paused the process for {paused.TotalMilliseconds:F1} ms.");
             }
 
             Thread.Sleep(1);

@@ -19,8 +19,9 @@ internal static class WaveFile
         BinaryPrimitives.WriteInt16LittleEndian(header[20..], 1);
         BinaryPrimitives.WriteInt16LittleEndian(header[22..], AudioMixer.Channels);
         BinaryPrimitives.WriteInt32LittleEndian(header[24..], AudioMixer.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(header[28..], AudioMixer.SampleRate * AudioMixer.Channels * BytesPerSample);
-        BinaryPrimitives.WriteInt16LittleEndian(header[32..], AudioMixer.Channels * BytesPerSample);
+        const int BytesPerFrame = AudioMixer.Channels * BytesPerSample;
+        BinaryPrimitives.WriteInt32LittleEndian(header[28..], AudioMixer.SampleRate * BytesPerFrame);
+        BinaryPrimitives.WriteInt16LittleEndian(header[32..], BytesPerFrame);
         BinaryPrimitives.WriteInt16LittleEndian(header[34..], 8 * BytesPerSample);
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], data);

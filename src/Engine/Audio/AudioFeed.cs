@@ -11,7 +11,7 @@ public sealed class AudioFeed : IDisposable
     /// <summary>What is kept queued: about 46 ms, which hides the pauses of a collection.</summary>
     public const int ReserveFrames = 4 * ChunkFrames;
 
-    /// <summary>What is kept queued while the sounds are being made, which crowds the processor for a few seconds.</summary>
+    /// <summary>What is kept queued while the sounds are being made, which crowds the processor for seconds.</summary>
     public const int StartingReserveFrames = 8 * ChunkFrames;
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);

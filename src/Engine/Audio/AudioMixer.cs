@@ -8,7 +8,7 @@ public sealed class AudioMixer
 
     private const int MostVoicesOfOneEvent = 4;
 
-    /// <summary>Effects sounding at once; past this the oldest gives way, since a crowd of them is only noise.</summary>
+    /// <summary>Effects sounding at once; past this the oldest gives way, since a crowd of them is noise.</summary>
     private const int MostEffects = 12;
 
     private readonly Lock gate = new();

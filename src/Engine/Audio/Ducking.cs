@@ -1,9 +1,9 @@
 namespace Orvel.Engine;
 
-/// <summary>Lowers the music under the effects, more the louder they are, so that an effect is heard over any tune.</summary>
+/// <summary>Lowers the music under the effects, the more the louder they are, so that they are heard over it.</summary>
 internal sealed class Ducking
 {
-    /// <summary>An effect peaking at -14 dBFS lowers the music by about 4 dB, a soft click by 1 or 2, never more than 6.</summary>
+    /// <summary>An effect peaking at -14 dBFS lowers the music by about 4 dB, a soft click by 1 or 2.</summary>
     private const float Strength = 5;
 
     private const float Deepest = 0.5f;

@@ -3,14 +3,15 @@ namespace Orvel.Engine;
 /// <summary>One playing of an audio event, with its place in the sound and its fade.</summary>
 internal sealed class Voice(SoundBank bank, string name)
 {
-    /// <summary>One tune fades out while the next fades in over the same time, so a change of scene never dips.</summary>
+    /// <summary>A tune fades out while the next fades in over as long, so a change of scene keeps level.</summary>
     private const float LoopFadeSeconds = 0.5f;
 
     private const float EffectFadeOutSeconds = 0.06f;
 
-    /// <summary>How late an effect may still start while its sound is being made: later, it belongs to nothing seen.</summary>
+    /// <summary>How late an effect may start while its sound is made; later, it belongs to nothing seen.</summary>
     private const int MostLateFrames = AudioMixer.SampleRate / 4;
 
+    private Sound? sound;
     private SoundReader? reader;
     private float fade = bank.Loops(name) ? 0 : 1;
     private int framesWaited;
@@ -26,9 +27,9 @@ internal sealed class Voice(SoundBank bank, string name)
     /// <summary>Adds the next stretch of the sound to the buffer; false once the voice has ended.</summary>
     public bool AddTo(Span<float> buffer)
     {
-        if (reader is null && bank.GetIfReady(name) is { } sound)
+        if (reader is null && bank.GetIfReady(name) is { } ready)
         {
-            reader = new SoundReader(sound);
+            (sound, reader) = (ready, new SoundReader(ready));
         }
 
         if (reader is null)
@@ -38,18 +39,25 @@ internal sealed class Voice(SoundBank bank, string name)
         }
 
         HasBegun = true;
-        var fadeSeconds = IsStopping ? -(Loops ? LoopFadeSeconds : EffectFadeOutSeconds) : LoopFadeSeconds;
+        var carriesOn = Loops || sound?.RepeatsFrom is not null;
+        var fadeSeconds = IsStopping ? -(carriesOn ? LoopFadeSeconds : EffectFadeOutSeconds) : LoopFadeSeconds;
         var fadeStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
         for (var i = 0; i + 1 < buffer.Length; i += AudioMixer.Channels)
         {
             if (reader.IsAtEnd)
             {
-                if (!Loops || reader.IsEmpty)
+                if (sound!.RepeatsFrom is { } from)
+                {
+                    reader.Seek(from);
+                }
+                else if (!Loops || reader.IsEmpty)
                 {
                     return false;
                 }
-
-                reader.Rewind();
+                else
+                {
+                    reader.Rewind();
+                }
             }
 
             // A quarter sine: what one tune loses in power the other gains, for music that is not alike.

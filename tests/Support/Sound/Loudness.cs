@@ -11,7 +11,7 @@ public sealed record Loudness(double Integrated, double MomentaryMax, double Tru
     private const double AbsoluteGate = -70;
     private const double RelativeGate = -10;
 
-    /// <summary>Measures interleaved stereo levels. A recording shorter than a block counts as one, padded with silence.</summary>
+    /// <summary>Measures interleaved stereo levels; less than a block is measured as a block, silence after.</summary>
     public static Loudness Of(ReadOnlySpan<float> interleaved, int rate = AudioMixer.SampleRate)
     {
         var powers = BlockPowers(Weighted(interleaved, rate), rate);

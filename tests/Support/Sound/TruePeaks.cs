@@ -1,6 +1,6 @@
 namespace Orvel.Support;
 
-/// <summary>The highest level that a recording reaches between its samples too, found by oversampling it four times.</summary>
+/// <summary>The highest level that a recording reaches, between samples too, found by oversampling fourfold.</summary>
 public static class TruePeaks
 {
     private const int Phases = 4;

@@ -17,8 +17,11 @@ internal sealed class Crests
 
     public Crests(int frames) => peaks = new float[(frames + BlockFrames - 1) / BlockFrames];
 
-    public void Note(int frame, Vector2 level) =>
-        peaks[frame / BlockFrames] = Math.Max(peaks[frame / BlockFrames], Math.Max(Math.Abs(level.X), Math.Abs(level.Y)));
+    public void Note(int frame, Vector2 level)
+    {
+        ref var peak = ref peaks[frame / BlockFrames];
+        peak = Math.Max(peak, Math.Max(Math.Abs(level.X), Math.Abs(level.Y)));
+    }
 
     /// <summary>Works the gains out for the loop played at that gain.</summary>
     public void Settle(float gain)
