@@ -58,7 +58,9 @@ internal sealed unsafe class AudioOut : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private int QueuedFrames() => SDL_GetAudioStreamQueued(stream) / BytesPerFrame;
+    // A stream that has failed answers less than nothing, and is given nothing more.
+    private int QueuedFrames() =>
+        SDL_GetAudioStreamQueued(stream) is >= 0 and var bytes ? bytes / BytesPerFrame : int.MaxValue;
 
     private void Put(ReadOnlySpan<float> chunk)
     {

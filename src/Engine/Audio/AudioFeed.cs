@@ -43,10 +43,13 @@ public sealed class AudioFeed : IDisposable
 
     private void Run()
     {
+        // A device that stops taking chunks gets no more than one reserve of them between naps.
+        const int MostChunksAtOnce = StartingReserveFrames / ChunkFrames;
         var chunk = new float[ChunkFrames * AudioMixer.Channels];
         while (!stopping.Wait(Nap))
         {
-            while (queuedFrames() < (mixer.Bank.IsMaking ? StartingReserveFrames : ReserveFrames))
+            var reserve = mixer.Bank.IsMaking ? StartingReserveFrames : ReserveFrames;
+            for (var n = 0; n < MostChunksAtOnce && queuedFrames() < reserve; n++)
             {
                 mixer.Mix(chunk);
                 take(chunk);
