@@ -3,7 +3,7 @@ namespace Orvel.Engine;
 /// <summary>Lowers the music under the effects, the more the louder they are, so that they are heard over it.</summary>
 internal sealed class Ducking
 {
-    /// <summary>An effect peaking at -14 dBFS lowers the music by about 4 dB, a soft click by 1 or 2.</summary>
+    /// <summary>How the peaks of the effects weigh: a tap lowers the music by about 4 dB, a reward by 5 or 6.</summary>
     private const float Strength = 5;
 
     private const float Deepest = 0.5f;
