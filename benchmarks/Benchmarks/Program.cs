@@ -13,6 +13,16 @@ if (args is [ServerAbuse.Command, .. var server])
     return 0;
 }
 
+if (args is [SoundCheck.Command, var folder])
+{
+    return SoundCheck.Run(folder) ? 0 : 1;
+}
+
+if (args is [AudioStart.Command])
+{
+    return AudioStart.Run() ? 0 : 1;
+}
+
 if (args is [GameSpeed.Command])
 {
     return GameSpeed.Run() ? 0 : 1;

@@ -9,20 +9,63 @@ public class SoundTests
 
     public static TheoryData<string> Events => [.. GameSounds.Bank.Names];
 
+    public static TheoryData<string> Loops => [.. GameSounds.Bank.Names.Where(GameSounds.Bank.Loops)];
+
+    private static IEnumerable<string> Effects => GameSounds.Bank.Names.Where(name => !GameSounds.Bank.Loops(name));
+
     [Theory]
     [MemberData(nameof(Events))]
     public void IsAudibleWithHeadroomAndWithoutOffsetOrClicks(string name)
     {
         var samples = SamplesOf(GameSounds.Bank.Get(name));
 
-        Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.61f);
+        Assert.InRange(samples.Max(Math.Abs), 0.05f, 1);
+        Assert.InRange(Loudness.Of(samples).TruePeak, -30, -1);
         Assert.InRange(samples.Average(), -0.001f, 0.001f);
 
         // What is heard around the ends counts too: silence for an effect, its own other end for a loop.
+        var sound = GameSounds.Bank.Get(name);
+        var after = sound.RepeatsFrom is { } from ? samples[from..(from + 64)] : new float[64];
         float[] heard = GameSounds.Bank.Loops(name)
             ? [.. samples[^64..], .. samples]
-            : [.. new float[64], .. samples, .. new float[64]];
+            : [.. new float[64], .. samples, .. after];
         Assert.InRange(Harshness(heard), 0, Click);
+    }
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void MusicIsMasteredToSixteenLufs(string name)
+    {
+        Assert.InRange(Loudness.Of(SamplesOf(GameSounds.Bank.Get(name))).Integrated, -17.5, -14.5);
+    }
+
+    [Fact]
+    public void EffectsPeakWithinTenUnitsOfEachOtherClicksSoftestAndRewardsLoudest()
+    {
+        var loudest = Effects.ToDictionary(
+            name => name, name => Loudness.Of(SamplesOf(GameSounds.Bank.Get(name))).MomentaryMax);
+        var ranked = loudest.Values.Order().ToArray();
+        var (softestThird, loudestThird) = (ranked[ranked.Length / 3], ranked[ranked.Length * 2 / 3]);
+        string[] clicks = ["SFXGenericButton", "select_city", "unselect_city", "generic_popup_out", "SFXSwitchTrain"];
+        string[] rewards = ["level_up_animation", "purchase_plot", "SFXMoneyClaim", "robbery_outcome_stinger_success"];
+
+        Assert.All(loudest, effect => Assert.InRange(effect.Value, -24, -12));
+        Assert.InRange(ranked[^1] - ranked[0], 0, 10);
+        Assert.All(clicks, click => Assert.InRange(loudest[click], -24, softestThird));
+        Assert.All(rewards, reward => Assert.InRange(loudest[reward], loudestThird, -12));
+    }
+
+    [Theory]
+    [InlineData("robbery_outcome_stinger_success")]
+    [InlineData("robbery_outcome_stinger_fail")]
+    public void AnOutcomeStingerCarriesOnWithMusicUntilItIsStopped(string name)
+    {
+        var stinger = GameSounds.Bank.Get(name);
+        var samples = SamplesOf(stinger);
+
+        Assert.NotNull(stinger.RepeatsFrom);
+        Assert.True(samples.Length - stinger.RepeatsFrom >= 8 * Second);
+        Assert.InRange(Loudness.Of(samples.AsSpan((int)stinger.RepeatsFrom!)).Integrated, -24, -18);
     }
 
     [Theory]
@@ -37,7 +80,7 @@ public class SoundTests
 
         Assert.True(GameSounds.Bank.Loops(name));
         Assert.True(music.Seconds >= 40);
-        Assert.All(acrossSeam.Chunk(Second / 2).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -40, -17));
+        Assert.All(acrossSeam.Chunk(Second / 2).SkipLast(1), stretch => Assert.InRange(Decibels(stretch), -40, -8));
     }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));

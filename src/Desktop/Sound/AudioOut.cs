@@ -1,28 +1,28 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Orvel.Desktop;
 
-/// <summary>Plays the mixer through the system's default device, which pulls samples on a thread of its own.</summary>
+/// <summary>
+/// Plays the mixer through the system's default device. The device's thread only reads what is queued; the mixing
+/// runs ahead of it on a thread of ours.
+/// </summary>
 internal sealed unsafe class AudioOut : IDisposable
 {
-    private const int ChunkSamples = 512 * AudioMixer.Channels;
+    private const int BytesPerFrame = AudioMixer.Channels * sizeof(float);
 
     private readonly SDL_AudioStream* stream;
-    private GCHandle mixer;
+    private AudioFeed? feed;
 
-    private AudioOut(AudioMixer source)
+    private AudioOut()
     {
-        mixer = GCHandle.Alloc(source);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle.ToIntPtr(mixer));
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
     }
 
     public bool Paused
@@ -36,9 +36,10 @@ internal sealed unsafe class AudioOut : IDisposable
     {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            var speakers = new AudioOut(source);
+            var speakers = new AudioOut();
             if (speakers.stream != null)
             {
+                speakers.feed = new AudioFeed(source, speakers.QueuedFrames, speakers.Put);
                 speakers.Paused = false;
                 return speakers;
             }
@@ -52,21 +53,20 @@ internal sealed unsafe class AudioOut : IDisposable
 
     public void Dispose()
     {
-        // This waits for a running callback, so the handle is not freed under it.
+        feed?.Dispose();
         SDL_DestroyAudioStream(stream);
-        mixer.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Pull(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    // A stream that has failed answers less than nothing, and is given nothing more.
+    private int QueuedFrames() =>
+        SDL_GetAudioStreamQueued(stream) is >= 0 and var bytes ? bytes / BytesPerFrame : int.MaxValue;
+
+    private void Put(ReadOnlySpan<float> chunk)
     {
-        var source = (AudioMixer)GCHandle.FromIntPtr(mixerHandle).Target!;
-        var chunk = stackalloc float[ChunkSamples];
-        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        fixed (float* frames = chunk)
         {
-            source.Mix(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+            SDL_PutAudioStreamData(stream, (nint)frames, chunk.Length * sizeof(float));
         }
     }
 }

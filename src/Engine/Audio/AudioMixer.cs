@@ -7,15 +7,17 @@ public sealed class AudioMixer
     public const int Channels = 2;
 
     private const int MostVoicesOfOneEvent = 4;
-    private const float Ceiling = 0.95f;
-    private const float Knee = 0.7f;
-    private const float ReleasePerFrame = 1 / (0.25f * SampleRate);
-    private const float AttackPerFrame = 1 / (0.002f * SampleRate);
+
+    /// <summary>Effects sounding at once; past this the oldest gives way, since a crowd of them is noise.</summary>
+    private const int MostEffects = 12;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
+    private readonly Ducking ducking = new();
+    private float[] music = [];
+    private float[] effects = [];
     private SoundBank bank = new();
-    private float limiterGain = 1;
 
     /// <summary>Raised for every event posted, whether or not anything is heard.</summary>
     public event Action<string>? Posted;
@@ -54,15 +56,22 @@ public sealed class AudioMixer
 
             // The same effect started twice in one instant would only be twice as loud.
             var same = voices.FindAll(voice => voice.Name == name && !voice.IsStopping);
-            if (same.TrueForAll(voice => voice.HasBegun))
+            if (!same.TrueForAll(voice => voice.HasBegun))
             {
-                if (same.Count >= MostVoicesOfOneEvent)
-                {
-                    same[0].IsStopping = true;
-                }
-
-                voices.Add(new Voice(bank, name));
+                return;
             }
+
+            if (same.Count >= MostVoicesOfOneEvent)
+            {
+                same[0].IsStopping = true;
+            }
+
+            if (voices.FindAll(voice => !voice.Loops && !voice.IsStopping) is { Count: >= MostEffects } sounding)
+            {
+                sounding[0].IsStopping = true;
+            }
+
+            voices.Add(new Voice(bank, name));
         }
     }
 
@@ -83,39 +92,34 @@ public sealed class AudioMixer
     /// <summary>Fills a buffer with the next interleaved stereo frames.</summary>
     public void Mix(Span<float> buffer)
     {
-        buffer.Clear();
         lock (gate)
         {
             bank.PrepareInBackground();
+            var musicBus = Bus(ref music, buffer.Length);
+            var effectBus = Bus(ref effects, buffer.Length);
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(buffer))
+                if (!voices[i].AddTo(voices[i].Loops ? musicBus : effectBus))
                 {
                     voices.RemoveAt(i);
                 }
             }
 
-            Limit(buffer);
+            ducking.Process(musicBus, effectBus, buffer);
+            limiter.Process(buffer);
         }
     }
 
-    // The gain ducks under a loud pile-up; the soft clip catches what slips through while it is still ducking.
-    private void Limit(Span<float> buffer)
+    // Buses grow to the largest buffer asked for and are kept, so that the audio thread does not allocate.
+    private static Span<float> Bus(ref float[] bus, int length)
     {
-        for (var i = 0; i + 1 < buffer.Length; i += Channels)
+        if (bus.Length < length)
         {
-            var peak = Math.Max(Math.Abs(buffer[i]), Math.Abs(buffer[i + 1]));
-            var wanted = peak > Knee ? Knee / peak : 1;
-            limiterGain += (wanted - limiterGain) * (wanted < limiterGain ? AttackPerFrame : ReleasePerFrame);
-            buffer[i] = SoftClip(buffer[i] * limiterGain);
-            buffer[i + 1] = SoftClip(buffer[i + 1] * limiterGain);
+            bus = new float[length];
         }
-    }
 
-    private static float SoftClip(float sample)
-    {
-        const float Room = Ceiling - Knee;
-        var excess = Math.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
+        var span = bus.AsSpan(0, length);
+        span.Clear();
+        return span;
     }
 }

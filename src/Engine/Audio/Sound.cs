@@ -18,12 +18,24 @@ public sealed class Sound
     {
     }
 
+    /// <summary>An effect that carries on until it is stopped, repeating what follows a sample of its own.</summary>
+    public Sound(ReadOnlySpan<float> levels, int repeatsFrom)
+        : this(levels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(repeatsFrom);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(repeatsFrom, levels.Length);
+        RepeatsFrom = repeatsFrom - repeatsFrom % AudioMixer.Channels;
+    }
+
     /// <summary>Packs a sound too long to hold unpacked, asking for its levels a stretch at a time, in order.</summary>
     public Sound(int length, SoundFiller fill)
     {
         Length = length;
         (packed, blockStarts) = SamplePacking.Pack(length, fill);
     }
+
+    /// <summary>The sample that an effect carries on from after its end; none for one that is heard once.</summary>
+    public int? RepeatsFrom { get; }
 
     /// <summary>The number of samples, those of both channels together.</summary>
     public int Length { get; }

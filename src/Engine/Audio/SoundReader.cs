@@ -16,6 +16,16 @@ internal sealed class SoundReader(Sound sound)
 
     public void Rewind() => position = 0;
 
+    /// <summary>Goes to a sample, unpacking its block from the start.</summary>
+    public void Seek(int sample)
+    {
+        position = sample - sample % Sound.BlockSamples;
+        while (position < sample)
+        {
+            Next();
+        }
+    }
+
     /// <summary>The next sample's level, from -1 to 1.</summary>
     public float Next()
     {

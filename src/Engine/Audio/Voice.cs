@@ -3,12 +3,18 @@ namespace Orvel.Engine;
 /// <summary>One playing of an audio event, with its place in the sound and its fade.</summary>
 internal sealed class Voice(SoundBank bank, string name)
 {
-    private const float LoopFadeInSeconds = 0.4f;
-    private const float LoopFadeOutSeconds = 0.6f;
+    /// <summary>A tune fades out while the next fades in over as long, so a change of scene keeps level.</summary>
+    private const float LoopFadeSeconds = 0.5f;
+
     private const float EffectFadeOutSeconds = 0.06f;
 
+    /// <summary>How late an effect may start while its sound is made; later, it belongs to nothing seen.</summary>
+    private const int MostLateFrames = AudioMixer.SampleRate / 4;
+
+    private Sound? sound;
     private SoundReader? reader;
-    private float gain = bank.Loops(name) ? 0 : 1;
+    private float fade = bank.Loops(name) ? 0 : 1;
+    private int framesWaited;
 
     public string Name => name;
 
@@ -21,37 +27,46 @@ internal sealed class Voice(SoundBank bank, string name)
     /// <summary>Adds the next stretch of the sound to the buffer; false once the voice has ended.</summary>
     public bool AddTo(Span<float> buffer)
     {
-        if (reader is null && bank.GetIfReady(name) is { } sound)
+        if (reader is null && bank.GetIfReady(name) is { } ready)
         {
-            reader = new SoundReader(sound);
+            (sound, reader) = (ready, new SoundReader(ready));
         }
 
         if (reader is null)
         {
-            // Music may come in late; an effect that came late would belong to nothing on screen.
-            return Loops;
+            framesWaited += buffer.Length / AudioMixer.Channels;
+            return Loops || framesWaited < MostLateFrames;
         }
 
         HasBegun = true;
-        var fadeSeconds = IsStopping ? -(Loops ? LoopFadeOutSeconds : EffectFadeOutSeconds) : LoopFadeInSeconds;
-        var gainStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
+        var carriesOn = Loops || sound?.RepeatsFrom is not null;
+        var fadeSeconds = IsStopping ? -(carriesOn ? LoopFadeSeconds : EffectFadeOutSeconds) : LoopFadeSeconds;
+        var fadeStep = 1 / (fadeSeconds * AudioMixer.SampleRate);
         for (var i = 0; i + 1 < buffer.Length; i += AudioMixer.Channels)
         {
             if (reader.IsAtEnd)
             {
-                if (!Loops || reader.IsEmpty)
+                if (sound!.RepeatsFrom is { } from)
+                {
+                    reader.Seek(from);
+                }
+                else if (!Loops || reader.IsEmpty)
                 {
                     return false;
                 }
-
-                reader.Rewind();
+                else
+                {
+                    reader.Rewind();
+                }
             }
 
-            gain = Math.Clamp(gain + gainStep, 0, 1);
-            buffer[i] += reader.Next() * gain * gain;
-            buffer[i + 1] += reader.Next() * gain * gain;
+            // A quarter sine: what one tune loses in power the other gains, for music that is not alike.
+            fade = Math.Clamp(fade + fadeStep, 0, 1);
+            var gain = MathF.Sin(fade * MathF.PI / 2);
+            buffer[i] += reader.Next() * gain;
+            buffer[i + 1] += reader.Next() * gain;
         }
 
-        return gain > 0 || !IsStopping;
+        return fade > 0 || !IsStopping;
     }
 }

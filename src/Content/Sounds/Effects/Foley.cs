@@ -11,9 +11,9 @@ internal static class Foley
         this Tape tape, double time, float fromHertz, float toHertz, float seconds, double gain = 1) =>
         tape.Add(time, Hiss(fromHertz, toHertz, seconds, seconds * 0.45f, 1.8f), gain);
 
-    /// <summary>Something heavy and wooden set down.</summary>
-    public static Tape Thud(this Tape tape, double time, double gain = 1) => tape
-        .Add(time, Glide(190, 75, 0.22f), gain)
+    /// <summary>Something heavy and wooden set down; the less weight, the less boom under the knock.</summary>
+    public static Tape Thud(this Tape tape, double time, double gain = 1, double weight = 1) => tape
+        .Add(time, Glide(190, 75, 0.22f), gain * weight)
         .Play(time, WoodBlock, "D4", gain: gain * 0.7)
         .Add(time, Hiss(900, 400, 0.09f, 0.002f), gain * 0.4);
 
@@ -39,11 +39,22 @@ internal static class Foley
     public static Tape Sparkle(this Tape tape, double time, double gain) =>
         tape.Play(time, Chime, "G5 C6 E6 G6 A6 C7", step: 0.055, gain: gain);
 
-    /// <summary>The band landing on C major.</summary>
-    public static Tape Flourish(this Tape tape, double time, double hold) => tape
-        .Play(time, Horn, "G4 C5 E5", hold: hold, gain: 0.4)
-        .Play(time, Guitar, "C3 G3 C4 E4 G4", step: 0.014, hold: hold + 0.4, gain: 0.35)
-        .Play(time, Bass, "C2", hold: hold + 0.2, gain: 0.5)
+    /// <summary>
+    /// The band landing on a chord, C major unless told otherwise. Each fanfare lands its own way, so that a level
+    /// gained never sounds like a robbery won.
+    /// </summary>
+    /// <param name="horns">The horns' chord, or its notes one after another with a step.</param>
+    public static Tape Flourish(
+        this Tape tape,
+        double time,
+        double hold,
+        string horns = "G4 C5 E5",
+        string strum = "C3 G3 C4 E4 G4",
+        string bass = "C2",
+        double step = 0) => tape
+        .Play(time, Horn, horns, step: step, hold: hold, gain: 0.4)
+        .Play(time, Guitar, strum, step: 0.014, hold: hold + 0.4, gain: 0.35)
+        .Play(time, Bass, bass, hold: hold + 0.2, gain: 0.5)
         .Add(time, Hiss(4200, 3200, 0.9f, 0.01f), 0.12);
 
     private static float[] Iron(float hertz) =>

@@ -50,6 +50,6 @@ internal static class MapMusic
             .Play(Answer, harmonica, bass, strum, brush)
             .Play(Bridge, piano, chimes, bass, picking, organ)
             .Play(Answer, harmonica, chimes, bass, strum, organ, brush)
-            .ToLoop(decibels: -25, echo: 0.25f);
+            .ToLoop(decibels: -18.5f, echo: 0.25f);
     }
 }

@@ -43,6 +43,18 @@ internal static class NightMusic
         "E7 | E5:8",
         "E7 | G#5:8");
 
+    private static readonly Passage Winnings = new(
+        "A  | E5:6 C#5:2",
+        "D  | F#5:4 A5:4",
+        "A  | E5:8",
+        "E7 | D5:4 B4:4");
+
+    private static readonly Passage Losses = new(
+        "Am | -:8",
+        "F  | C5:4 A4:4",
+        "Dm | -:8",
+        "E7 | B4:4 G#4:4");
+
     public static Sound Compose()
     {
         var whistler = new Player(Whistle, 0.42f, 0.1f);
@@ -60,8 +72,28 @@ internal static class NightMusic
             .Play(Question, whistler, bass, picking, clip, clop)
             .Play(Bridge, harmonica, bass, strum, organ, tom, shaker)
             .Play(Answer, whistler, twang, bass, picking, organ, clip, clop, shaker)
-            .ToLoop(decibels: -27, echo: 0.35f);
+            .ToLoop(decibels: -18.2f, echo: 0.35f);
     }
+
+    /// <summary>What plays under a robbery won, until the player takes the loot: an easy strum in A major.</summary>
+    public static Sound ComposeWinnings() => new Band(beatsPerMinute: 88, eighthsPerBar: 8, swing: 0.2)
+        .Play(
+            Winnings,
+            new Player(Whistle, 0.3f, 0.1f),
+            new Player(Bass, 0.5f) { Figure = "r---f---", Lowest = "E2" },
+            new Player(Guitar, 0.14f, -0.45f) { Figure = "x-.xx-x-", Lowest = "E3" },
+            new Player(Brush, 0.18f, 0.3f) { Figure = "..r...r." })
+        .ToLoop(decibels: -22, echo: 0.3f);
+
+    /// <summary>What plays under a robbery lost, until the player owns it: a slow lament in A minor.</summary>
+    public static Sound ComposeLosses() => new Band(beatsPerMinute: 72, eighthsPerBar: 8, swing: 0.1)
+        .Play(
+            Losses,
+            new Player(Harmonica, 0.3f, 0.1f),
+            new Player(Bass, 0.5f) { Figure = "r-------", Lowest = "E2" },
+            new Player(Guitar, 0.24f, -0.4f) { Figure = "0-1-2-1-", Lowest = "E3" },
+            new Player(Organ, 0.07f, 0.35f) { Figure = "x-------" })
+        .ToLoop(decibels: -23, echo: 0.35f);
 
     /// <summary>Climbs for just over the seven seconds that the wheel turns.</summary>
     public static Sound ComposeStandoff() => new Band(beatsPerMinute: 196, eighthsPerBar: 8)
@@ -72,5 +104,5 @@ internal static class NightMusic
             new Player(Banjo, 0.3f, -0.4f) { Figure = "32323232", Lowest = "A3" },
             new Player(Tom, 0.3f) { Figure = "r...r..r" },
             new Player(Brush, 0.26f, 0.35f) { Figure = "rrrrrrrr" })
-        .ToLoop(decibels: -23, echo: 0.2f);
+        .ToLoop(decibels: -17.9f, echo: 0.2f);
 }

@@ -68,6 +68,6 @@ internal static class RegionMusic
             .Play(Question, harmonica, bass, strum, kick, brush, shaker)
             .Play(Answer, harmonica, bass, strum, banjo, kick, brush, shaker)
             .Play(OpenCountry, chimes, bass with { Figure = "r------." }, picking, organ, shaker)
-            .ToLoop(decibels: -27, echo: 0.2f);
+            .ToLoop(decibels: -18.3f, echo: 0.2f);
     }
 }

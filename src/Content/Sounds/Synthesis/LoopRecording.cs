@@ -24,18 +24,26 @@ internal sealed class LoopRecording
         tapeLength = notes.Select(note => note.Start + note.Samples.Length).Append(length).Max();
     }
 
-    /// <summary>Masters the loop at an average level, played twice: once to measure it, once to keep it.</summary>
+    /// <summary>
+    /// Masters the loop at an average level, played twice: once to measure it, once to keep it. The few crests that
+    /// the level lifts past the highest peak are brought down by a gain that eases in and out around each, by no more
+    /// than 3 dB.
+    /// </summary>
     public Sound Master(float decibels, float echo)
     {
-        var (level, peak) = Measure(echo);
-        var gain = Math.Min(Tape.Gain(decibels, level), Tape.HighestPeak / peak);
+        const float MostLowered = 1.4f;
+        var crests = new Crests(length);
+        var (level, peak) = Measure(echo, crests);
+        var gain = Math.Min(Tape.Gain(decibels, level), MostLowered * Tape.HighestPeak / peak);
+        crests.Settle(gain);
         var playing = Play(echo).GetEnumerator();
-        return new Sound(length * AudioMixer.Channels, (_, stretch) =>
+        return new Sound(length * AudioMixer.Channels, (start, stretch) =>
         {
             var frames = MemoryMarshal.Cast<float, Vector2>(stretch);
+            var first = start / AudioMixer.Channels;
             for (var i = 0; i < frames.Length && playing.MoveNext(); i++)
             {
-                frames[i] = playing.Current * gain;
+                frames[i] = playing.Current * gain * crests.At(first + i);
             }
         });
     }
@@ -46,13 +54,14 @@ internal sealed class LoopRecording
         return new Vector2((float)left, (float)right) * (float)gain;
     }
 
-    private (float Level, float Peak) Measure(float echo)
+    private (float Level, float Peak) Measure(float echo, Crests crests)
     {
-        var (squares, peak) = (0.0, 0f);
+        var (squares, peak, at) = (0.0, 0f, 0);
         foreach (var frame in Play(echo))
         {
             squares += frame.LengthSquared();
             peak = Math.Max(peak, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+            crests.Note(at++, frame);
         }
 
         return (MathF.Sqrt((float)(squares / length) / 2), peak);

@@ -5,8 +5,11 @@ namespace Orvel.Content;
 /// <summary>A stereo recording that sounds are laid onto, then mastered as an effect or as a loop.</summary>
 internal sealed class Tape
 {
-    /// <summary>The loudest a sample may be, so that the mixer has room for several sounds at once.</summary>
-    public const float HighestPeak = 0.6f;
+    /// <summary>
+    /// The loudest a sample may be: 1.9 dB below full scale, which keeps the peaks between samples under -1 dBTP. The
+    /// mixer's limiter, not this, makes room for several sounds at once.
+    /// </summary>
+    public const float HighestPeak = 0.8f;
     private const float Inaudible = 0.0004f;
     private const int Rate = Waves.Rate;
 
