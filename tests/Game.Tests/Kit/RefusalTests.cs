@@ -34,6 +34,64 @@ public sealed class RefusalTests
         }
     }
 
+    /// <summary>
+    /// A busy machine draws a frame every fifth of a second or so, and a refusal must still be seen in those frames: a
+    /// swing that is out to the side in more than one of them, a red that stays for more than a moment.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusalShowsInTheFewFramesOfABusyMachine(string refusal)
+    {
+        using var game = RefusalVerbs.StartToRefuse(refusal);
+        var (tapped, shaken, culprit) = game.ReadyToRefuse(refusal);
+        var restScale = shaken?.Transform.LocalScale ?? Vector3.One;
+
+        SlowDown(game);
+        game.Tap(tapped);
+        var seen = Watch(game, seconds: 1.4, () => (
+            Place: shaken is null ? default : Place(shaken),
+            Swollen: shaken is null ? 0 : shaken.Transform.LocalScale.X / restScale.X - 1,
+            IsRed: culprit?.Color.WithAlpha(1) == Palette.Warn));
+        game.Run(0.5);
+
+        if (shaken is not null)
+        {
+            var rest = Place(shaken);
+            Assert.Equal(rest, seen[^1].Place);
+            Assert.True(seen.Count(frame => Math.Abs(frame.Place.X - rest.X) >= 6 || frame.Swollen >= 0.12f) >= 2, refusal);
+        }
+
+        if (culprit is not null)
+        {
+            Assert.True(seen.Count(frame => frame.IsRed) * BusyFrame >= 0.6, refusal);
+        }
+    }
+
+    /// <summary>Spaces make no name: the box refuses them as it refuses nothing at all, and trims a real name.</summary>
+    [Theory]
+    [InlineData("   ", null)]
+    [InlineData("  Ada Crane ", "Ada Crane")]
+    public void ANameOfSpacesIsAnEmptyName(string typed, string? named)
+    {
+        using var game = RefusalVerbs.StartToRefuse("Confirm with an empty name");
+        var box = game.The<EnterName>();
+        var before = game.Hub.PlayerManager.GetPlayerName();
+        game.Type(typed);
+        game.Step();
+        Assert.Equal(named is not null, box.submitButton.buttonEnabled);
+
+        game.Tap(box.submitButton);
+        var seen = Watch(game, seconds: 0.5, () => box.inputField.Placeholder!.Enabled && box.inputField.Placeholder.Color.WithAlpha(1) == Palette.Warn);
+
+        Assert.Equal(named ?? before, game.Hub.PlayerManager.GetPlayerName());
+        Assert.Equal(named is null, box.SceneObject.ActiveInHierarchy);
+        if (named is null)
+        {
+            Assert.Contains(true, seen);
+            Assert.True(box.inputField.HasFocus);
+        }
+    }
+
     /// <summary>Where the tapped thing is small or far, or its count is red already, a wobble and a red blink are missed.</summary>
     [Fact]
     public void ALockedCityWithoutAPriceShakesItsSignAndBlinksItsNameRed()
@@ -59,7 +117,7 @@ public sealed class RefusalTests
         var rest = bar!.Transform.LocalScale;
 
         game.Tap(tapped);
-        var seen = Watch(game, seconds: 0.8, () => bar.Transform.LocalScale);
+        var seen = Watch(game, seconds: 1.2, () => bar.Transform.LocalScale);
 
         Assert.Contains(seen, scale => Math.Abs(scale.X - rest.X) > 0.05f * rest.X);
         Assert.Equal(rest, seen[^1]);
@@ -78,6 +136,12 @@ public sealed class RefusalTests
         Assert.True(box.inputField.HasFocus);
         Assert.True(box.SceneObject.ActiveSelf);
     }
+
+    private const double BusyFrame = 0.2;
+
+    /// <summary>Makes every frame from now on last as long as a busy machine's.</summary>
+    internal static void SlowDown(PlayedGame game) =>
+        game.Engine.BeforeFrame = () => game.Engine.Clock.Advance(TimeSpan.FromSeconds(BusyFrame) - TestRuntime.FrameLength);
 
     private static Vector2 Place(SceneObject thing) => thing.Transform is UiRect
         ? Ui.ScreenPointOf(thing)

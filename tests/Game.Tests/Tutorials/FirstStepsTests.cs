@@ -210,6 +210,42 @@ public sealed class FirstStepsTests
         Assert.Equal(step, game.GuideSays);
     }
 
+    /// <summary>
+    /// On a busy machine, which draws a frame a fifth of a second, the answer to a tap that the guide leaves out still
+    /// shows in more than one frame: the arrow swells, or, where there is none, the panel swings and its button swells.
+    /// </summary>
+    [Theory]
+    [InlineData("Howdy, boss!", "Phoenix")]
+    [InlineData("Into the storage", "Gila Bend")]
+    public void ATapThatTheGuideLeavesOutShowsOnABusyMachine(string step, string tapped)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        while (game.AwaitGuidance() && game.GuideSays != step)
+        {
+            game.Obey();
+        }
+
+        var panel = game.Shown<TutorialPanel>().Single();
+        var pointer = Scene.Find<TutorialArrow>()?.SceneObject ?? panel.continueBtnTouchable.SceneObject;
+        var (rest, restScale) = (Ui.ScreenPointOf(panel.backingImage.SceneObject), pointer.Transform.LocalScale.X);
+        var elsewhere = tapped == "Phoenix"
+            ? Camera.Main!.WorldToScreen(game.Plot(tapped, 1).Transform.Position).AsVector2()
+            : Camera.Main!.WorldToScreen(game.Storage(tapped).Transform.Position).AsVector2();
+
+        RefusalTests.SlowDown(game);
+        game.Tap(elsewhere);
+        var seen = new List<(float Swung, float Swollen)>();
+        for (var until = Time.Now + 1.2; Time.Now < until; game.Step())
+        {
+            var swung = Math.Abs(Ui.ScreenPointOf(panel.backingImage.SceneObject).X - rest.X);
+            seen.Add((swung, pointer.Transform.LocalScale.X / restScale - 1));
+        }
+
+        Assert.True(seen.Count(frame => frame.Swollen >= 0.12f) >= 2);
+        Assert.True(Scene.Find<TutorialArrow>() is not null || seen.Count(frame => frame.Swung >= 6) >= 2);
+        Assert.Equal(step, game.GuideSays);
+    }
+
     private static void AssertSetUpOnce(PlayedGame game, int packs = 1)
     {
         Assert.True(game.Tutorials.IsTutorialComplete("FirstGoals"));

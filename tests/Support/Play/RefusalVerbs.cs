@@ -15,6 +15,7 @@ public static class RefusalVerbs
         "a train the player cannot afford",
         "a sale from an empty storage",
         "a boost without a booster",
+        "a train's shield without one",
         "a locked city without a price",
         "Confirm with an empty name",
     ];
@@ -67,6 +68,10 @@ public static class RefusalVerbs
                 case "a boost without a booster":
                     game.OpenRing(storage);
                     return (game.StoragePanel.boosterButton.SceneObject, game.StoragePanel.boosterButton.SceneObject, null);
+                case "a train's shield without one":
+                    game.OpenTrainsPanel();
+                    var shield = game.TrainsPanel.ProtectionBoosterSlot.boosterButton.SceneObject;
+                    return (shield, shield, null);
                 case "a train the player cannot afford":
                     game.OpenTrainShop();
                     var card = game.ScrollToCard("Mustang");

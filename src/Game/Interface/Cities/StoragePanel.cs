@@ -104,9 +104,6 @@ public sealed class StoragePanel : Panel
         (panelOpenAnimation, panelCloseAnimation) = (OpenAnimation, CloseAnimation);
         Refusal.Answer(upgradeButton, () => upgradePriceText);
         Refusal.Answer(sellButton, () => storage.capacityBarLabel);
-
-        // The count of none stands on a red badge already.
-        Refusal.Answer(boosterButton);
     }
 
     protected override void OnEnabled() => orvelCoins.OrvelCoinsIncreasedEvent.AddListener(UpdateUpgradeButtonEvent);

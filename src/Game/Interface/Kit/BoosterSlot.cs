@@ -61,6 +61,9 @@ public sealed class BoosterSlot : Component
         }
     }
 
+    // A slot with none left, or with one running, shakes its head. The count of none stands on a red badge already.
+    protected override void OnCreated() => Refusal.Answer(boosterButton);
+
     private void SetActiveMode(bool isActive)
     {
         boosterText.Enabled = durationImage.Enabled = durationBackImage.Enabled = isActive;

@@ -2,23 +2,25 @@ namespace Orvel.Game;
 
 /// <summary>
 /// The answer to a tap that is refused, which must show without sound: the tapped thing shakes its head, and what
-/// stands in the way (a price, a count, an empty field) blinks red.
+/// stands in the way (a price, a count, an empty field) blinks red. Both last long enough, and swing slowly enough, to
+/// be caught by the few frames that a slow machine draws in that time.
 /// </summary>
 public sealed class Refusal : Component
 {
-    public const float Seconds = 0.6f;
+    public const float Seconds = 1.2f;
 
     /// <summary>The interface's warning red, and the cream outline that keeps it readable over anything.</summary>
     public static readonly Color Red = Color.Hex(0xC8452F);
 
     private static readonly Color Cream = Color.Hex(0xF6E9CC);
 
-    // The shake swings left and right this often, ever less far, in the first part of the blinking.
-    private const float ShakeSeconds = 0.4f;
-    private const int Swings = 3;
+    // The shake swings left and right this often, ever less far, in the first part of the blinking. A swing takes
+    // longer than two slow frames, and the first is already out at the side, so no frame sampling it finds it at rest.
+    private const float ShakeSeconds = 0.8f;
+    private const int Swings = 2;
 
     /// <summary>How far an interface element swings, in canvas units; a building swings by a share of its width.</summary>
-    private const float UiReach = 9f;
+    private const float UiReach = 12f;
     private const float WorldReach = 0.22f;
 
     private readonly List<RedBlink> blinks = [];
@@ -48,9 +50,17 @@ public sealed class Refusal : Component
     public static void Answer(Button button, Func<Drawable?>? culprit = null) =>
         button.OnRefused += () => Refuse(button, culprit?.Invoke());
 
-    /// <summary>Points at a field that must not stay empty, and hands it the keyboard again.</summary>
+    /// <summary>
+    /// Points at a field that must not stay empty, and hands it the keyboard again. Spaces alone are emptied away, so
+    /// that the field's hint comes back to blink.
+    /// </summary>
     public static void RefuseEmpty(Button submit, TextField field)
     {
+        if (string.IsNullOrWhiteSpace(field.Text))
+        {
+            field.Text = "";
+        }
+
         Refuse(submit, field.Placeholder);
         field.Focus();
     }
@@ -104,7 +114,7 @@ public sealed class Refusal : Component
             }
 
             var share = Math.Clamp(time / ShakeSeconds, 0, 1);
-            shown = rest + Vector3.UnitX * reach * (1 - share) * MathF.Sin(share * Swings * MathF.Tau);
+            shown = rest + Vector3.UnitX * reach * (1 - share) * MathF.Cos(share * Swings * MathF.Tau);
             set(shown);
             return share < 1;
         }
@@ -124,7 +134,7 @@ public sealed class Refusal : Component
     /// <summary>Turns a drawable red twice, and back to its own look.</summary>
     private sealed class RedBlink(Drawable drawable)
     {
-        private static readonly (float From, float To)[] RedSpans = [(0f, 0.18f), (0.3f, 0.48f)];
+        private static readonly (float From, float To)[] RedSpans = [(0f, 0.5f), (0.65f, 1.15f)];
 
         private Look own = Look.Of(drawable);
         private Look? shown;

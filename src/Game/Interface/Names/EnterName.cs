@@ -1,13 +1,13 @@
 namespace Orvel.Game;
 
-/// <summary>A box that asks for a name, and takes any but an empty one.</summary>
+/// <summary>A box that asks for a name, and takes any but an empty one. Spaces alone make no name.</summary>
 public sealed class EnterName : Component
 {
     public required TextField inputField;
     public required Button submitButton;
     public Action<string>? onNameSubmitted;
 
-    public void OnNameChanged(string name) => submitButton.SetEnabled(name.Length > 0);
+    public void OnNameChanged(string name) => submitButton.SetEnabled(!string.IsNullOrWhiteSpace(name));
 
     public void OnNameSubmit(string name) => OnNameChanged(name);
 
@@ -18,7 +18,7 @@ public sealed class EnterName : Component
         if (submitButton.buttonEnabled)
         {
             Audio.Post("SFXGenericButton");
-            onNameSubmitted?.Invoke(inputField.Text);
+            onNameSubmitted?.Invoke(inputField.Text.Trim());
         }
         else
         {

@@ -12,7 +12,7 @@ public sealed class TutorialArrow : Component
     /// <summary>How far inside the target's edge the arrow's point of aim lies, in canvas units; the tip stops short.</summary>
     private const float SideInset = 10f;
 
-    private const float NudgeSeconds = 0.45f;
+    private const float NudgeSeconds = 0.9f;
     private const float NudgeStrength = 0.35f;
 
     public required Touchable touchable;
@@ -41,7 +41,7 @@ public sealed class TutorialArrow : Component
     public void Hide() => SceneObject.SetActive(false);
 
     /// <summary>Swells for a moment, to point the player back at the target after a tap elsewhere.</summary>
-    public void Nudge() => Transform.Wobble(restScale, NudgeSeconds, NudgeStrength);
+    public void Nudge() => Transform.Swell(restScale, NudgeSeconds, NudgeStrength);
 
     protected override void OnCreated() => restScale = Transform.LocalScale;
 

@@ -3,6 +3,9 @@ namespace Orvel.Game;
 /// <summary>Runs a scene's tutorials, which are its children, one after another, and records those completed.</summary>
 public sealed class TutorialManager : Component
 {
+    private const float ContinueSwellSeconds = 0.9f;
+    private const float ContinueSwellStrength = 0.2f;
+
     public required InputManager inputManager;
     public required Transform tutorialParent;
     public required Template<TutorialPanel> tutorialPanelLeftPrefab;
@@ -107,7 +110,7 @@ public sealed class TutorialManager : Component
     }
 
     // A tap on what the guide leaves out is answered without sound: the arrow jumps at its target, or, with no arrow
-    // shown, the guide's panel shakes its head.
+    // shown, the guide's panel shakes its head and its button to go on swells.
     private void PointBack()
     {
         if (guides is not var (right, left, arrow, _))
@@ -122,6 +125,10 @@ public sealed class TutorialManager : Component
         else if (new[] { left, right }.FirstOrDefault(panel => panel.SceneObject.ActiveInHierarchy) is { } panel)
         {
             Refusal.Refuse(panel);
+            if (panel.continueBtnTouchable.SceneObject is { ActiveInHierarchy: true } next)
+            {
+                next.Transform.Swell(Vector3.One, ContinueSwellSeconds, ContinueSwellStrength);
+            }
         }
     }
 

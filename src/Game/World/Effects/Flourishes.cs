@@ -20,6 +20,17 @@ internal static class Flourishes
         return group.TweenAlpha(alpha, seconds);
     }
 
+    /// <summary>
+    /// Points at a thing by a swell that starts at once and settles back twice: slow beats, which a slow machine's few
+    /// frames still catch, where a wobble's quick rattle falls between them.
+    /// </summary>
+    public static void Swell(this Transform target, Vector3 restScale, float seconds, float strength)
+    {
+        target.KillTweens();
+        target.LocalScale = restScale * (1 + strength);
+        target.TweenScale(restScale, seconds / 3).Eased(Ease.InCubic).Looped(3, LoopMode.BackAndForth);
+    }
+
     /// <summary>The wobble of a tapped building.</summary>
     public static void Wobble(this Transform target, Vector3 restScale, float seconds, float strength)
     {

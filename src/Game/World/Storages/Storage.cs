@@ -3,7 +3,7 @@ namespace Orvel.Game;
 /// <summary>A city's storage building, with its capacity bar and, while the city is for sale, its price.</summary>
 public sealed class Storage : CityComponent
 {
-    private const float FullPopSeconds = 0.45f;
+    private const float FullPopSeconds = 0.9f;
     private const float FullPopStrength = 0.3f;
 
     public required SceneObject capacityBar;
@@ -123,7 +123,7 @@ public sealed class Storage : CityComponent
     public void RefuseFull()
     {
         Refusal.Refuse(capacityBar, capacityBarLabel);
-        capacityBar.Transform.Wobble(capacityBarScale, FullPopSeconds, FullPopStrength);
+        capacityBar.Transform.Swell(capacityBarScale, FullPopSeconds, FullPopStrength);
     }
 
     public void OnDeselect(Finger finger) => Owner.OnDeselect(finger);
