@@ -16,11 +16,30 @@ public sealed class UiStage : IDisposable
 
     internal List<(Vector2 From, Vector2 To, Color Color)> DebugLines { get; } = [];
 
+    /// <summary>Whether the interface last drawn or recorded looks exactly like the one before it.</summary>
+    public bool LooksAsBefore => painter?.RepeatsLastFrame ?? false;
+
+    /// <summary>Whether the interface last drawn or recorded hides the whole screen behind an opaque picture.</summary>
+    public bool CoversScreen => painter?.CoversScreen ?? false;
+
     /// <summary>Draws the whole interface over what the target, a canvas of the screen's size, already holds.</summary>
-    public void Draw(SKCanvas target)
+    public void Draw(SKCanvas target) => Draw(target, device: null);
+
+    /// <summary>
+    /// Records the whole interface, to be played over the screen, so that it can be told whether it has changed
+    /// before anything is drawn. Its pictures go onto the device given.
+    /// </summary>
+    public SKPicture Record(int width, int height, GRContext? device)
+    {
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(width, height)), device);
+        return recorder.EndRecording();
+    }
+
+    private void Draw(SKCanvas target, GRContext? device)
     {
         painter ??= new UiPainter();
-        painter.Begin(target);
+        painter.Begin(target, device);
         foreach (var canvas in InDrawingOrder())
         {
             DrawTree(painter, canvas, canvas.SceneObject, opacity: 1f);
