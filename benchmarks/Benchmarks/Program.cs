@@ -7,6 +7,11 @@ if (args is [ServerLoad.Command])
     return await ServerLoad.RunAsync() ? 0 : 1;
 }
 
+if (args is [StillViews.Command])
+{
+    return StillViews.Run() ? 0 : 1;
+}
+
 if (args is [GameSpeed.Command])
 {
     return GameSpeed.Run() ? 0 : 1;

@@ -6,6 +6,7 @@ namespace Orvel.Engine;
 public sealed class UiStage : IDisposable
 {
     private readonly List<UiCanvas> backToFront = [];
+    private readonly SKPictureRecorder recorder = new();
     private UiPainter? painter;
     private Vector2 screenSize;
     private int canvasesSeen;
@@ -31,15 +32,19 @@ public sealed class UiStage : IDisposable
     /// </summary>
     public SKPicture Record(int width, int height, GRContext? device)
     {
-        using var recorder = new SKPictureRecorder();
-        Draw(recorder.BeginRecording(SKRect.Create(width, height)), device);
+        var bounds = SKRect.Create(width, height);
+        Draw(recorder.BeginRecording(bounds), device, afresh: () =>
+        {
+            recorder.EndRecording().Dispose();
+            return recorder.BeginRecording(bounds);
+        });
         return recorder.EndRecording();
     }
 
-    private void Draw(SKCanvas target, GRContext? device)
+    private void Draw(SKCanvas target, GRContext? device, Func<SKCanvas>? afresh = null)
     {
         painter ??= new UiPainter();
-        painter.Begin(target, device);
+        painter.Begin(target, device, afresh);
         foreach (var canvas in InDrawingOrder())
         {
             DrawTree(painter, canvas, canvas.SceneObject, opacity: 1f);
@@ -53,7 +58,11 @@ public sealed class UiStage : IDisposable
         painter.End();
     }
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        painter?.Dispose();
+        recorder.Dispose();
+    }
 
     internal int Enrol(UiCanvas canvas)
     {

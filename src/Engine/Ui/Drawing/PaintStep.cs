@@ -22,7 +22,8 @@ internal readonly record struct PaintStep(
 
     /// <summary>Whether it paints every pixel of a screen of that size with an opaque colour.</summary>
     public bool CoversOpaquely(SKRectI screen) =>
-        Kind == Kinds.Image && Source is Raster { IsOpaque: true } && Color.Alpha == byte.MaxValue
+        (Kind is Kinds.Rect or Kinds.Image) && (Source is null or Raster { IsOpaque: true })
+        && Color.Alpha == byte.MaxValue
         && Matrix is { SkewX: 0f, SkewY: 0f, Persp0: 0f, Persp1: 0f, Persp2: 1f }
         && Matrix.MapRect(Area).Contains(screen);
 }

@@ -23,7 +23,9 @@ public sealed partial class UiPainter : IDisposable
     private List<PaintStep> lastSteps = [];
     private SKCanvas target = null!;
     private GRContext? device;
+    private Func<SKCanvas>? startAfresh;
     private SKColor shade;
+    private int clips;
     private Placement placement;
     private float opacity;
     private float spriteDensity;
@@ -37,9 +39,8 @@ public sealed partial class UiPainter : IDisposable
     /// <summary>Whether the frame just painted looks exactly like the one before it.</summary>
     internal bool RepeatsLastFrame => CollectionsMarshal.AsSpan(steps).SequenceEqual(CollectionsMarshal.AsSpan(lastSteps));
 
-    /// <summary>Whether the first thing painted hides the whole screen, so that what lies under it is never seen.</summary>
-    internal bool CoversScreen =>
-        steps is [var first, ..] && first.CoversOpaquely(SKRectI.Create((int)Screen.Width, (int)Screen.Height));
+    /// <summary>Whether something painted hides the whole screen, so that what lies under it is never seen.</summary>
+    internal bool CoversScreen { get; private set; }
 
     public void Dispose()
     {
@@ -50,10 +51,14 @@ public sealed partial class UiPainter : IDisposable
         ForgetTints();
     }
 
-    /// <summary>Starts a frame on a canvas; pictures go onto the device given, or else the canvas's own.</summary>
-    internal void Begin(SKCanvas canvas, GRContext? onDevice = null)
+    /// <summary>
+    /// Starts a frame on a canvas; pictures go onto the device given, or else the canvas's own. Where a way to start
+    /// afresh on an empty canvas is given, what would be painted over in full is left out.
+    /// </summary>
+    internal void Begin(SKCanvas canvas, GRContext? onDevice = null, Func<SKCanvas>? afresh = null)
     {
-        (target, device) = (canvas, onDevice ?? canvas.Context as GRContext);
+        (target, device, startAfresh) = (canvas, onDevice ?? canvas.Context as GRContext, afresh);
+        (CoversScreen, clips) = (false, 0);
         (steps, lastSteps) = (lastSteps, steps);
         steps.Clear();
         target.Save();
@@ -99,6 +104,7 @@ public sealed partial class UiPainter : IDisposable
         target.SetMatrix(maskPlacement.Matrix);
         target.ClipRoundRect(maskShape, mask.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect,
             antialias: radius > 0f || !maskPlacement.IsUpright);
+        clips++;
         steps.Add(new PaintStep(
             PaintStep.Kinds.Clip, null, maskPlacement.Matrix, maskShape.Rect, default, default,
             new Vector4(radius, mask.IsHole ? 1f : 0f, 0f, 0f)));
@@ -108,12 +114,14 @@ public sealed partial class UiPainter : IDisposable
     {
         target.Save();
         target.ClipRect(area.ToSkia(), antialias: !placement.IsUpright);
+        clips++;
         steps.Add(new PaintStep(PaintStep.Kinds.Clip, null, target.TotalMatrix, area.ToSkia(), default, default, default));
     }
 
     internal void PopClip()
     {
         target.Restore();
+        clips--;
         steps.Add(new PaintStep(PaintStep.Kinds.Unclip, null, default, default, default, default, default));
     }
 
@@ -135,9 +143,25 @@ public sealed partial class UiPainter : IDisposable
         return imagePaint;
     }
 
-    private void Note(PaintStep.Kinds kind, object? source, SKRect area, SKPaint paint, Vector4 extra = default) =>
-        steps.Add(new PaintStep(
-            kind, source, target.TotalMatrix, area, paint.Color, paint == imagePaint ? shade : SKColors.White, extra));
+    /// <summary>Notes a step that is about to be painted.</summary>
+    private void Note(PaintStep.Kinds kind, object? source, SKRect area, SKPaint paint, Vector4 extra = default)
+    {
+        var step = new PaintStep(
+            kind, source, target.TotalMatrix, area, paint.Color, paint == imagePaint ? shade : SKColors.White, extra);
+        steps.Add(step);
+        if (clips > 0 || !step.CoversOpaquely(SKRectI.Create((int)Screen.Width, (int)Screen.Height)))
+        {
+            return;
+        }
+
+        CoversScreen = true;
+        if (startAfresh is not null)
+        {
+            target = startAfresh();
+            target.Save();
+            target.SetMatrix(step.Matrix);
+        }
+    }
 
     private SKPaint Plain(Color color)
     {
