@@ -7,6 +7,11 @@ if (args is [ServerLoad.Command])
     return await ServerLoad.RunAsync() ? 0 : 1;
 }
 
+if (args is [PictureComparison.Command, var before, var after])
+{
+    return PictureComparison.Run(before, after) ? 0 : 1;
+}
+
 if (args is [StillViews.Command])
 {
     return StillViews.Run() ? 0 : 1;

@@ -27,7 +27,11 @@ public sealed partial class UiPainter
     {
         var (box, paint) = (Settle(area), Tinted(tint));
         Note(PaintStep.Kinds.Image, raster, box, paint);
+
+        // Skia blends even an opaque picture, which costs a software renderer more than the copy itself.
+        paint.BlendMode = raster.IsOpaque && paint.Color.Alpha == byte.MaxValue ? SKBlendMode.Src : SKBlendMode.SrcOver;
         target.DrawImage(raster.On(device).Image, box, Raster.Sampling, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     internal void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale)
