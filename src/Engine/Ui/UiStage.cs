@@ -7,6 +7,8 @@ public sealed class UiStage : IDisposable
 {
     private readonly List<UiCanvas> backToFront = [];
     private readonly SKPictureRecorder recorder = new();
+    private Func<SKCanvas>? recordAfresh;
+    private SKRect recorded;
     private UiPainter? painter;
     private Vector2 screenSize;
     private int canvasesSeen;
@@ -32,13 +34,15 @@ public sealed class UiStage : IDisposable
     /// </summary>
     public SKPicture Record(int width, int height, GRContext? device)
     {
-        var bounds = SKRect.Create(width, height);
-        Draw(recorder.BeginRecording(bounds), device, afresh: () =>
-        {
-            recorder.EndRecording().Dispose();
-            return recorder.BeginRecording(bounds);
-        });
+        recorded = SKRect.Create(width, height);
+        Draw(recorder.BeginRecording(recorded), device, recordAfresh ??= RecordAfresh);
         return recorder.EndRecording();
+    }
+
+    private SKCanvas RecordAfresh()
+    {
+        recorder.EndRecording().Dispose();
+        return recorder.BeginRecording(recorded);
     }
 
     private void Draw(SKCanvas target, GRContext? device, Func<SKCanvas>? afresh = null)
