@@ -23,7 +23,7 @@ internal sealed class InterfaceLayer : IDisposable
             ?? throw new LaunchException($"{Application.ProductName} cannot draw with this graphics driver.");
     }
 
-    /// <summary>Takes down the interface of this frame, to be drawn later; new pictures go onto the device now.</summary>
+    /// <summary>Records this frame's interface, to be drawn later; new pictures go onto the device now.</summary>
     public SKPicture Record(UiStage ui, int width, int height)
     {
         // The world was drawn behind Skia's back, so it must not trust what it remembers of the GL state.

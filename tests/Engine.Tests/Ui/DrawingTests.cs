@@ -126,7 +126,8 @@ public class DrawingTests : UiTest
             Box(Hud, "Before");
         }
 
-        Hud.Element("Backdrop", width, 720).Add(new Image { Sprite = corners == "plain" ? null : sprite, Alpha = alpha });
+        var backdrop = new Image { Sprite = corners == "plain" ? null : sprite, Alpha = alpha };
+        Hud.Element("Backdrop", width, 720).Add(backdrop);
         Engine.Step();
 
         Engine.Runtime.Ui.Record(1280, 720, device: null).Dispose();

@@ -29,7 +29,8 @@ public sealed partial class UiPainter
         Note(PaintStep.Kinds.Image, raster, box, paint);
 
         // Skia blends even an opaque picture, which costs a software renderer more than the copy itself.
-        paint.BlendMode = raster.IsOpaque && paint.Color.Alpha == byte.MaxValue ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        var replaces = raster.IsOpaque && paint.Color.Alpha == byte.MaxValue;
+        paint.BlendMode = replaces ? SKBlendMode.Src : SKBlendMode.SrcOver;
         target.DrawImage(raster.On(device).Image, box, Raster.Sampling, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
     }
@@ -60,7 +61,8 @@ public sealed partial class UiPainter
         target.Scale(unitsPerPixel);
         var inPixels = SKRect.Create(box.Width / unitsPerPixel, box.Height / unitsPerPixel);
         var paint = Tinted(tint);
-        Note(PaintStep.Kinds.NinePatch, raster, inPixels, paint, new Vector4(middle.Left, middle.Top, middle.Right, middle.Bottom));
+        var centre = new Vector4(middle.Left, middle.Top, middle.Right, middle.Bottom);
+        Note(PaintStep.Kinds.NinePatch, raster, inPixels, paint, centre);
         target.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, paint);
         target.Restore();
     }

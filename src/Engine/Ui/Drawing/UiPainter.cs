@@ -37,7 +37,8 @@ public sealed partial class UiPainter : IDisposable
     internal float Density { get; private set; }
 
     /// <summary>Whether the frame just painted looks exactly like the one before it.</summary>
-    internal bool RepeatsLastFrame => CollectionsMarshal.AsSpan(steps).SequenceEqual(CollectionsMarshal.AsSpan(lastSteps));
+    internal bool RepeatsLastFrame =>
+        CollectionsMarshal.AsSpan(steps).SequenceEqual(CollectionsMarshal.AsSpan(lastSteps));
 
     /// <summary>Whether something painted hides the whole screen, so that what lies under it is never seen.</summary>
     internal bool CoversScreen { get; private set; }
@@ -115,7 +116,8 @@ public sealed partial class UiPainter : IDisposable
         target.Save();
         target.ClipRect(area.ToSkia(), antialias: !placement.IsUpright);
         clips++;
-        steps.Add(new PaintStep(PaintStep.Kinds.Clip, null, target.TotalMatrix, area.ToSkia(), default, default, default));
+        steps.Add(new PaintStep(
+            PaintStep.Kinds.Clip, null, target.TotalMatrix, area.ToSkia(), default, default, default));
     }
 
     internal void PopClip()
