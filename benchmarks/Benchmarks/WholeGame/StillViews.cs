@@ -16,7 +16,7 @@ internal static class StillViews
     private const int SettlingFrames = 90;
     private const int MeasuredFrames = 150;
 
-    /// <summary>A fifth of a core at 30 frames a second, as little as a classic railway game's title takes.</summary>
+    /// <summary>About a fifth of a core at 30 frames a second.</summary>
     private const double TitleGoal = 7;
 
     /// <returns>Whether the goals were met.</returns>
