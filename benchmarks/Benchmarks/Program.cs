@@ -23,6 +23,16 @@ if (args is [AudioStart.Command])
     return AudioStart.Run() ? 0 : 1;
 }
 
+if (args is [PictureComparison.Command, var before, var after])
+{
+    return PictureComparison.Run(before, after) ? 0 : 1;
+}
+
+if (args is [StillViews.Command])
+{
+    return StillViews.Run() ? 0 : 1;
+}
+
 if (args is [GameSpeed.Command])
 {
     return GameSpeed.Run() ? 0 : 1;

@@ -6,6 +6,7 @@
 #pragma property float _Saturation 1
 // How fast the texture slides, in repeats a second.
 #pragma property vector _Scroll 0 0
+#pragma moves _Scroll
 
 VARYING vec3 worldPosition;
 VARYING vec4 tint;

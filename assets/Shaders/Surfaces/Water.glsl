@@ -14,6 +14,7 @@
 #pragma property float _RippleSize 44
 // The drift along x and z, in world units a second.
 #pragma property vector _Flow 0.9 0.5
+#pragma moves _Flow
 #pragma property float _GlintStrength 0.5
 
 #pragma pass Forward

@@ -14,6 +14,9 @@ internal sealed class TimedWindow : IGameWindow
 
     public GlDevice Device => (GlDevice)game.Runtime.Host.GraphicsDevice!;
 
+    /// <summary>The frames that differed from the one before, and were drawn and shown.</summary>
+    public int FramesDrawn { get; private set; }
+
     public void Attach(Runtime runtime) => game = new WindowedGame(window, runtime);
 
     public void Detach() => game.Dispose();
@@ -26,12 +29,15 @@ internal sealed class TimedWindow : IGameWindow
 
     public void Release(Vector2 point) => game.Runtime.Input.Release(Mouse, point);
 
-    /// <summary>Draws a frame, and waits until the renderer has finished it.</summary>
+    /// <summary>Draws a frame, as the game's own loop does, and waits until the renderer has finished it.</summary>
     public void Show()
     {
-        game.Draw();
-        window.Present();
-        window.Gl.Finish();
+        if (game.DrawIfChanged())
+        {
+            FramesDrawn++;
+            window.Present();
+            window.Gl.Finish();
+        }
     }
 
     public SKBitmap Picture()

@@ -105,9 +105,11 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public void Clear(Color color)
     {
+        // Depth and stencil share their pixels, and a software renderer clears the one alone pixel by pixel.
         gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
         gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void Draw(in DrawCall call)

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Orvel.Desktop;
 
-/// <summary>Runs frames at the rate that the game asks for, asleep in between, until it quits.</summary>
+/// <summary>
+/// Runs frames at the rate that the game asks for, asleep in between, until it quits. A frame that would look like the
+/// last is neither drawn nor shown, so a still screen costs next to nothing.
+/// </summary>
 internal static class FrameLoop
 {
     private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(250);
@@ -23,9 +26,11 @@ internal static class FrameLoop
             }
 
             runtime.Step();
-            game.Draw();
-            game.Window.VerticalSync = runtime.VerticalSync;
-            game.Window.Present();
+            if (game.DrawIfChanged())
+            {
+                game.Window.VerticalSync = runtime.VerticalSync;
+                game.Window.Present();
+            }
 
             // Counting from when the frame was due evens out oversleeping; time lost to a slow frame is not made up.
             due += TimeSpan.FromSeconds(1.0 / runtime.TargetFrameRate);

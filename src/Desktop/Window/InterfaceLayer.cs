@@ -23,9 +23,16 @@ internal sealed class InterfaceLayer : IDisposable
             ?? throw new LaunchException($"{Application.ProductName} cannot draw with this graphics driver.");
     }
 
-    public void Draw(UiStage ui, int width, int height)
+    /// <summary>Records this frame's interface, to be drawn later; new pictures go onto the device now.</summary>
+    public SKPicture Record(UiStage ui, int width, int height)
     {
         // The world was drawn behind Skia's back, so it must not trust what it remembers of the GL state.
+        context.ResetContext();
+        return ui.Record(width, height, context);
+    }
+
+    public void Draw(SKPicture recorded, int width, int height)
+    {
         context.ResetContext();
         if (surface is null || backBuffer?.Width != width || backBuffer.Height != height)
         {
@@ -35,7 +42,7 @@ internal sealed class InterfaceLayer : IDisposable
             surface = SKSurface.Create(context, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        ui.Draw(surface.Canvas);
+        surface.Canvas.DrawPicture(recorded);
         context.Flush();
         context.PurgeUnusedResources(IdleMillis);
     }

@@ -17,14 +17,19 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     /// <summary>Sleeps until something happens to the window or the time is up.</summary>
     public static void Await(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
-    public void Pump()
+    /// <summary>Takes every event waiting, and says whether there were any.</summary>
+    public bool Pump()
     {
         FollowTextFocus();
         SDL_Event report;
+        var any = false;
         while (SDL_PollEvent(&report))
         {
             Handle(report);
+            any = true;
         }
+
+        return any;
     }
 
     private void Handle(in SDL_Event report)

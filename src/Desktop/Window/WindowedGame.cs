@@ -11,6 +11,8 @@ public sealed class WindowedGame : IDisposable
     private readonly InterfaceLayer interfaceLayer = new();
     private readonly GlDevice device;
     private SceneObject? drawnScene;
+    private long drawnChanges = -1;
+    private bool heardEvents;
 
     /// <summary>Takes the runtime over: disposing the game ends it, while the GL context is still there.</summary>
     public WindowedGame(GameWindow window, Runtime runtime)
@@ -31,17 +33,36 @@ public sealed class WindowedGame : IDisposable
     public void TakeEvents()
     {
         MeasureScreen();
-        events.Pump();
+        heardEvents |= events.Pump();
         Window.ShowAttentionRequest();
     }
 
     /// <summary>Draws the world and then the interface into the window's back buffer.</summary>
-    public void Draw()
+    public void Draw() => Draw(always: true);
+
+    /// <summary>
+    /// Draws a frame unless it would look exactly like the one drawn last, and says whether it did. Anything that
+    /// happened to the window since, a pointer's move included, counts as a change.
+    /// </summary>
+    public bool DrawIfChanged() => Draw(always: false);
+
+    private bool Draw(bool always)
     {
         var (width, height) = Runtime.Host.ScreenSize;
-        Runtime.Graphics.Draw();
-        interfaceLayer.Draw(Runtime.Ui, width, height);
+        using var ui = interfaceLayer.Record(Runtime.Ui, width, height);
+        var still = !heardEvents && Runtime.Ui.LooksAsBefore && drawnChanges == Scenery.Changes
+            && !Runtime.Graphics.DrewMotion;
+        heardEvents = false;
+        if (still && !always)
+        {
+            return false;
+        }
+
+        Runtime.Graphics.Draw(hiddenByInterface: Runtime.Ui.CoversScreen);
+        interfaceLayer.Draw(ui, width, height);
+        drawnChanges = Scenery.Changes;
         TrimAfterLoading();
+        return true;
     }
 
     public void Dispose()

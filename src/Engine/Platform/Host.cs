@@ -24,9 +24,9 @@ public sealed class Host
     public IGraphicsDevice? GraphicsDevice { get; set; }
 
     /// <summary>The drawable size of the window, in pixels.</summary>
-    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+    public (int Width, int Height) ScreenSize { get; set => Scenery.Set(ref field, value); } = (1280, 720);
 
-    public float ScreenDpi { get; set; } = 96f;
+    public float ScreenDpi { get; set => Scenery.Set(ref field, value); } = 96f;
 
     /// <summary>Shows a message outside the game's own interface and waits until it is read.</summary>
     public Action<string> ShowMessage { get; set; } = EngineLog.Warning;

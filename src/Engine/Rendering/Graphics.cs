@@ -14,7 +14,7 @@ public sealed class Graphics(Host host)
     public static PropertyBlock Globals => Current.GlobalValues;
 
     /// <summary>The keywords that are on for every shader.</summary>
-    public Keywords Keywords { get; set; }
+    public Keywords Keywords { get; set => Scenery.Set(ref field, value); }
 
     public DeviceCapabilities Capabilities => host.GraphicsDevice?.Capabilities ?? DeviceCapabilities.Usual;
 
@@ -31,18 +31,18 @@ public sealed class Graphics(Host host)
     }
 
     /// <summary>Shaders that are tagged for another pipeline are not drawn.</summary>
-    public string PipelineTag { get; set; } = "";
+    public string PipelineTag { get; set => Scenery.Set(ref field, value); } = "";
 
-    public RenderingFeatures Features { get; set; } = new();
+    public RenderingFeatures Features { get; set => Scenery.Set(ref field, value); } = new();
 
     /// <summary>Whether a light's intensity scales its colour in linear light rather than in sRGB.</summary>
-    public bool LinearLightIntensity { get; set; }
+    public bool LinearLightIntensity { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Whether lights are tinted by their temperature.</summary>
-    public bool LightTemperature { get; set; }
+    public bool LightTemperature { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Whether baked shadow masks take over only beyond the shadow distance.</summary>
-    public bool DistanceShadowMask { get; set; }
+    public bool DistanceShadowMask { get; set => Scenery.Set(ref field, value); }
 
     public VolumeStack Volumes { get; } = new();
 
@@ -60,8 +60,14 @@ public sealed class Graphics(Host host)
 
     internal Stack<CommandBuffer> SpareBuffers { get; } = [];
 
-    /// <summary>Draws every camera on the host's device. With no device there is nothing to do.</summary>
-    public void Draw()
+    /// <summary>Whether the last frame drew something that moves by itself, and so differs from the next.</summary>
+    public bool DrewMotion => context?.DrewMotion ?? false;
+
+    /// <summary>
+    /// Draws every camera on the host's device. With no device there is nothing to do, and behind an interface that
+    /// hides the whole screen nothing would be seen.
+    /// </summary>
+    public void Draw(bool hiddenByInterface = false)
     {
         if (host.GraphicsDevice is not { } device)
         {
@@ -81,8 +87,12 @@ public sealed class Graphics(Host host)
         }
 
         Cameras.CopyTo(frameCameras);
-        context.BeginFrame(clearScreen: pipeline is null || !Cameras.Exists(FillsScreen));
-        pipeline?.Render(context, frameCameras);
+        context.BeginFrame(clearScreen: !hiddenByInterface && (pipeline is null || !Cameras.Exists(FillsScreen)));
+        if (!hiddenByInterface)
+        {
+            pipeline?.Render(context, frameCameras);
+        }
+
         context.EndFrame();
     }
 

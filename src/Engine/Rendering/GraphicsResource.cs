@@ -14,7 +14,15 @@ public abstract class GraphicsResource
     public int Id { get; } = Interlocked.Increment(ref lastId);
 
     /// <summary>Rises with every change that a device has to copy.</summary>
-    public int Revision { get; protected set; }
+    public int Revision
+    {
+        get;
+        protected set
+        {
+            field = value;
+            Scenery.Changed();
+        }
+    }
 
     public bool IsDestroyed { get; private set; }
 

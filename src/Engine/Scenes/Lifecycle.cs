@@ -125,6 +125,7 @@ internal sealed class Lifecycle(RoutineRunner routines)
         }
 
         component.IsRunning = true;
+        Scenery.Changed();
         if (!component.IsListed)
         {
             component.IsListed = true;
@@ -139,6 +140,7 @@ internal sealed class Lifecycle(RoutineRunner routines)
         if (component.IsRunning)
         {
             component.IsRunning = false;
+            Scenery.Changed();
             component.OnDisabled();
         }
     }

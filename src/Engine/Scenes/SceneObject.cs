@@ -13,7 +13,7 @@ public sealed partial class SceneObject
     public string Name { get; set; }
 
     /// <summary>The layer, 0 to 31, that masks of rays, cameras and lights select by.</summary>
-    public int Layer { get; set; }
+    public int Layer { get; set => Scenery.Set(ref field, value); }
 
     public Transform Transform { get; }
 
@@ -93,6 +93,7 @@ public sealed partial class SceneObject
         Parent = parent;
         parent.ChildList.Add(this);
         Transform.Invalidate();
+        Scenery.Changed();
         if (keepWorldPose)
         {
             (Transform.Position, Transform.Rotation) = (position, rotation);

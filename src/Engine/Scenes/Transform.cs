@@ -98,6 +98,7 @@ public class Transform
         {
             field = value;
             Invalidate();
+            Scenery.Changed();
         }
     }
 }

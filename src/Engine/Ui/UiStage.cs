@@ -6,6 +6,9 @@ namespace Orvel.Engine;
 public sealed class UiStage : IDisposable
 {
     private readonly List<UiCanvas> backToFront = [];
+    private readonly SKPictureRecorder recorder = new();
+    private Func<SKCanvas>? recordAfresh;
+    private SKRect recorded;
     private UiPainter? painter;
     private Vector2 screenSize;
     private int canvasesSeen;
@@ -16,11 +19,36 @@ public sealed class UiStage : IDisposable
 
     internal List<(Vector2 From, Vector2 To, Color Color)> DebugLines { get; } = [];
 
+    /// <summary>Whether the interface last drawn or recorded looks exactly like the one before it.</summary>
+    public bool LooksAsBefore => painter?.RepeatsLastFrame ?? false;
+
+    /// <summary>Whether the interface last drawn or recorded hides the whole screen behind an opaque picture.</summary>
+    public bool CoversScreen => painter?.CoversScreen ?? false;
+
     /// <summary>Draws the whole interface over what the target, a canvas of the screen's size, already holds.</summary>
-    public void Draw(SKCanvas target)
+    public void Draw(SKCanvas target) => Draw(target, device: null);
+
+    /// <summary>
+    /// Records the whole interface, to be played over the screen, so that it can be told whether it has changed
+    /// before anything is drawn. Its pictures go onto the device given.
+    /// </summary>
+    public SKPicture Record(int width, int height, GRContext? device)
+    {
+        recorded = SKRect.Create(width, height);
+        Draw(recorder.BeginRecording(recorded), device, recordAfresh ??= RecordAfresh);
+        return recorder.EndRecording();
+    }
+
+    private SKCanvas RecordAfresh()
+    {
+        recorder.EndRecording().Dispose();
+        return recorder.BeginRecording(recorded);
+    }
+
+    private void Draw(SKCanvas target, GRContext? device, Func<SKCanvas>? afresh = null)
     {
         painter ??= new UiPainter();
-        painter.Begin(target);
+        painter.Begin(target, device, afresh);
         foreach (var canvas in InDrawingOrder())
         {
             DrawTree(painter, canvas, canvas.SceneObject, opacity: 1f);
@@ -34,7 +62,11 @@ public sealed class UiStage : IDisposable
         painter.End();
     }
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        painter?.Dispose();
+        recorder.Dispose();
+    }
 
     internal int Enrol(UiCanvas canvas)
     {

@@ -11,7 +11,7 @@ public sealed class SplineParameter : VolumeParameter<Spline?>
         get => stored;
         set
         {
-            stored = value;
+            Scenery.Set(ref stored, value);
             value?.Cache(Time.FrameCount);
         }
     }

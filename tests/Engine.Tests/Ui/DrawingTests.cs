@@ -105,5 +105,35 @@ public class DrawingTests : UiTest
         Assert.Equal(0, allocated);
     }
 
+    [Theory]
+    [InlineData("square", 1280, 1f, false, true)]
+    [InlineData("round", 1280, 1f, false, false)]
+    [InlineData("square", 1200, 1f, false, false)]
+    [InlineData("square", 1280, 0.5f, false, false)]
+    [InlineData("square", 1280, 1f, true, true)]
+    [InlineData("plain", 1280, 1f, false, true)]
+    [InlineData("plain", 1280, 0.99f, false, false)]
+    public void OnlyAnOpaquePictureOverTheWholeScreenHidesWhatIsBehind(
+        string corners, float width, float alpha, bool behindAnother, bool hides)
+    {
+        var sprite = new Sprite(corners, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 9">
+              <rect width="16" height="9" rx="{(corners == "round" ? 2 : 0)}" fill="#2a6"/>
+            </svg>
+            """);
+        if (behindAnother)
+        {
+            Box(Hud, "Before");
+        }
+
+        var backdrop = new Image { Sprite = corners == "plain" ? null : sprite, Alpha = alpha };
+        Hud.Element("Backdrop", width, 720).Add(backdrop);
+        Engine.Step();
+
+        Engine.Runtime.Ui.Record(1280, 720, device: null).Dispose();
+
+        Assert.Equal(hides, Engine.Runtime.Ui.CoversScreen);
+    }
+
     private static SKColor At(SKBitmap picture, float x, float y) => picture.At(Middle.X + x, Middle.Y + y);
 }

@@ -10,36 +10,36 @@ public sealed class Camera : Component
     public static Camera? Main =>
         Runtime.Current.Graphics.Cameras.Find(static camera => camera is { Kind: CameraKind.Game, Target: null });
 
-    public CameraKind Kind { get; set; }
+    public CameraKind Kind { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>The vertical angle of view, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60f;
+    public float FieldOfView { get; set => Scenery.Set(ref field, value); } = 60f;
 
-    public bool Orthographic { get; set; }
+    public bool Orthographic { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Half the height of an orthographic view.</summary>
-    public float OrthographicSize { get; set; } = 5f;
+    public float OrthographicSize { get; set => Scenery.Set(ref field, value); } = 5f;
 
-    public float NearClip { get; set; } = 1f;
+    public float NearClip { get; set => Scenery.Set(ref field, value); } = 1f;
 
-    public float FarClip { get; set; } = 2000f;
+    public float FarClip { get; set => Scenery.Set(ref field, value); } = 2000f;
 
     /// <summary>Cameras of lower depth are drawn first.</summary>
-    public float Depth { get; set; }
+    public float Depth { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>The layers that it sees.</summary>
-    public int CullingMask { get; set; } = -1;
+    public int CullingMask { get; set => Scenery.Set(ref field, value); } = -1;
 
     /// <summary>Whether the sky is drawn over the background colour.</summary>
-    public bool ShowsSky { get; set; } = true;
+    public bool ShowsSky { get; set => Scenery.Set(ref field, value); } = true;
 
-    public Color BackgroundColor { get; set; } = Color.Black;
+    public Color BackgroundColor { get; set => Scenery.Set(ref field, value); } = Color.Black;
 
     /// <summary>Its share of the screen.</summary>
-    public Rect Viewport { get; set; } = new(0f, 0f, 1f, 1f);
+    public Rect Viewport { get; set => Scenery.Set(ref field, value); } = new(0f, 0f, 1f, 1f);
 
     /// <summary>A texture to draw into in place of the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target { get; set => Scenery.Set(ref field, value); }
 
     public Rect PixelRect
     {

@@ -24,7 +24,7 @@ public interface IGraphicsDevice
 
     void SetScissor(Rect? pixels);
 
-    /// <summary>Fills the target with a colour as it stands, and its depth with the farthest.</summary>
+    /// <summary>Fills the target with a colour as it stands, its depth with the farthest, its stencil with 0.</summary>
     void Clear(Color color);
 
     void Draw(in DrawCall call);

@@ -3,33 +3,33 @@ namespace Orvel.Engine;
 /// <summary>A light that shines along its object's +z, or all around from its position.</summary>
 public sealed class Light : Component
 {
-    public LightType Type { get; set; }
+    public LightType Type { get; set => Scenery.Set(ref field, value); }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Scenery.Set(ref field, value); } = Color.White;
 
-    public float Intensity { get; set; } = 1f;
+    public float Intensity { get; set => Scenery.Set(ref field, value); } = 1f;
 
     /// <summary>The warmth of the light in kelvin, as a tint on its colour; none leaves the colour alone.</summary>
-    public float? Temperature { get; set; }
+    public float? Temperature { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>How far a point or spot light reaches.</summary>
-    public float Range { get; set; } = 10f;
+    public float Range { get; set => Scenery.Set(ref field, value); } = 10f;
 
     /// <summary>The full opening of a spot light, in degrees.</summary>
-    public float SpotAngle { get; set; } = 30f;
+    public float SpotAngle { get; set => Scenery.Set(ref field, value); } = 30f;
 
-    public ShadowType Shadows { get; set; }
+    public ShadowType Shadows { get; set => Scenery.Set(ref field, value); }
 
-    public float ShadowStrength { get; set; } = 1f;
+    public float ShadowStrength { get; set => Scenery.Set(ref field, value); } = 1f;
 
     /// <summary>The layers that it lights.</summary>
-    public int CullingMask { get; set; } = -1;
+    public int CullingMask { get; set => Scenery.Set(ref field, value); } = -1;
 
-    public LightImportance Importance { get; set; }
+    public LightImportance Importance { get; set => Scenery.Set(ref field, value); }
 
-    public MixedLighting MixedLighting { get; set; }
+    public MixedLighting MixedLighting { get; set => Scenery.Set(ref field, value); }
 
-    public Texture? Cookie { get; set; }
+    public Texture? Cookie { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Colour, intensity and temperature together, in linear light.</summary>
     public Color FinalColor

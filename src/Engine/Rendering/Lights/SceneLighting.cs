@@ -7,20 +7,20 @@ public sealed class SceneLighting : Component
     public static SceneLighting Current => Runtime.Current.Graphics.Lighting;
 
     /// <summary>The sky material, which also describes the fog.</summary>
-    public Material? Sky { get; set; }
+    public Material? Sky { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>The light on what faces up.</summary>
-    public Color AmbientSky { get; set; } = new(0.62f, 0.67f, 0.77f);
+    public Color AmbientSky { get; set => Scenery.Set(ref field, value); } = new(0.62f, 0.67f, 0.77f);
 
     /// <summary>The light on what faces down.</summary>
-    public Color AmbientGround { get; set; } = new(0.56f, 0.5f, 0.46f);
+    public Color AmbientGround { get; set => Scenery.Set(ref field, value); } = new(0.56f, 0.5f, 0.46f);
 
     /// <summary>The ambient light averaged over all directions, in linear light.</summary>
     public Color AmbientAverage => Color.Lerp(AmbientSky.Linear, AmbientGround.Linear, 0.5f);
 
-    public float ReflectionIntensity { get; set; } = 1f;
+    public float ReflectionIntensity { get; set => Scenery.Set(ref field, value); } = 1f;
 
-    public Color SubtractiveShadowColor { get; set; } = new(0.42f, 0.48f, 0.63f);
+    public Color SubtractiveShadowColor { get; set => Scenery.Set(ref field, value); } = new(0.42f, 0.48f, 0.63f);
 
     protected internal override void OnEnabled() => Runtime.Current.Graphics.Lightings.Add(this);
 

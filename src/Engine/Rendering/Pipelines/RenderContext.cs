@@ -17,6 +17,9 @@ public sealed partial class RenderContext
 
     internal IGraphicsDevice Device { get; }
 
+    /// <summary>Whether this frame has drawn something that moves by itself, such as flowing water.</summary>
+    internal bool DrewMotion { get; private set; }
+
     private PropertyBlock Globals => graphics.GlobalValues;
 
     /// <summary>Finds what a camera sees.</summary>
@@ -88,6 +91,7 @@ public sealed partial class RenderContext
     internal void BeginFrame(bool clearScreen)
     {
         Device.BeginFrame();
+        DrewMotion = false;
         Globals.SetFloat(BuiltinProperties.Seconds, (float)(Time.Now % SecondsWrap));
         if (clearScreen)
         {
@@ -107,8 +111,9 @@ public sealed partial class RenderContext
 
     internal void Draw(
         Mesh mesh, Material material, ShaderPass pass, ReadOnlySpan<Matrix4x4> placements, PropertyBlock? overrides,
-        Keywords ofObject) =>
-        Device.Draw(new DrawCall
+        Keywords ofObject)
+    {
+        var call = new DrawCall
         {
             Mesh = mesh,
             Material = material,
@@ -117,7 +122,23 @@ public sealed partial class RenderContext
             Placements = placements,
             Overrides = overrides,
             Globals = Globals,
-        });
+        };
+        DrewMotion = DrewMotion || Moves(call);
+        Device.Draw(call);
+    }
+
+    private static bool Moves(in DrawCall call)
+    {
+        foreach (var id in call.Material.Shader.Motions)
+        {
+            if (call.ValueOf(id).Vector != Vector4.Zero)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Enlist(MeshRenderer renderer, string? passName, DrawOrder order, float depth, uint lights)
     {

@@ -18,15 +18,15 @@ public sealed class Material : GraphicsResource
     /// <summary>Every property of the shader, at its default until it is set.</summary>
     public PropertyBlock Properties { get; } = new();
 
-    public Keywords Keywords { get; set; }
+    public Keywords Keywords { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Lower queues are drawn first; see <see cref="QueueRange"/>.</summary>
-    public int Queue { get; set; }
+    public int Queue { get; set => Scenery.Set(ref field, value); }
 
-    public bool TwoSided { get; set; }
+    public bool TwoSided { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>Whether it shows through whatever stands before it.</summary>
-    public bool DrawsOnTop { get; set; }
+    public bool DrawsOnTop { get; set => Scenery.Set(ref field, value); }
 
     public Color Color
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Engine;
 
-/// <summary>Named shader values. Colours are kept as given, and turned linear on their way to a shader.</summary>
+/// <summary>
+/// Named shader values. Colours are kept as given, and turned linear on their way to a shader. Setting a value that
+/// differs from the one held counts as a change of <see cref="Scenery"/>.
+/// </summary>
 public sealed class PropertyBlock
 {
     private Dictionary<int, ShaderValue>? values;
@@ -11,11 +14,11 @@ public sealed class PropertyBlock
 
     public void SetFloat(PropertyId id, float value) => SetVector(id, new Vector4(value, 0f, 0f, 0f));
 
-    public void SetVector(PropertyId id, Vector4 value) => Slot(id) = new ShaderValue(value);
+    public void SetVector(PropertyId id, Vector4 value) => Store(id, new ShaderValue(value));
 
     public void SetColor(PropertyId id, Color value) => SetVector(id, value.ToVector4());
 
-    public void SetTexture(PropertyId id, Texture? value) => Slot(id) = new ShaderValue(default, value);
+    public void SetTexture(PropertyId id, Texture? value) => Store(id, new ShaderValue(default, value));
 
     public void SetMatrix(PropertyId id, in Matrix4x4 value) =>
         SetNumbers(id, MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in value)));
@@ -23,13 +26,19 @@ public sealed class PropertyBlock
     /// <summary>Copies the numbers of an array of floats, vectors or matrices.</summary>
     public void SetNumbers(PropertyId id, ReadOnlySpan<float> numbers)
     {
-        ref var slot = ref Slot(id);
+        ref var slot = ref Slot(id, out var held);
+        if (held && slot.Numbers is { } kept && numbers.SequenceEqual(kept))
+        {
+            return;
+        }
+
         if (slot.Numbers?.Length != numbers.Length)
         {
             slot = new ShaderValue(default, Numbers: new float[numbers.Length]);
         }
 
         numbers.CopyTo(slot.Numbers);
+        Scenery.Changed();
     }
 
     public bool TryGet(PropertyId id, out ShaderValue value)
@@ -48,7 +57,14 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(PropertyId id) => TryGet(id, out var value) ? value.Texture : null;
 
-    public void Clear() => values?.Clear();
+    public void Clear()
+    {
+        if (!IsEmpty)
+        {
+            values!.Clear();
+            Scenery.Changed();
+        }
+    }
 
     /// <summary>Replaces all values with those of another block.</summary>
     public void CopyFrom(PropertyBlock other)
@@ -66,10 +82,22 @@ public sealed class PropertyBlock
 
         foreach (var (id, value) in other.values)
         {
-            Slot(new PropertyId(id)) = value with { Numbers = value.Numbers?.ToArray() };
+            Slot(new PropertyId(id), out _) = value with { Numbers = value.Numbers?.ToArray() };
+        }
+
+        Scenery.Changed();
+    }
+
+    private void Store(PropertyId id, ShaderValue value)
+    {
+        ref var slot = ref Slot(id, out var held);
+        if (!held || slot != value)
+        {
+            slot = value;
+            Scenery.Changed();
         }
     }
 
-    private ref ShaderValue Slot(PropertyId id) =>
-        ref CollectionsMarshal.GetValueRefOrAddDefault(values ??= [], id.Value, out _);
+    private ref ShaderValue Slot(PropertyId id, out bool held) =>
+        ref CollectionsMarshal.GetValueRefOrAddDefault(values ??= [], id.Value, out held);
 }

@@ -31,6 +31,9 @@ public sealed class Shader
 
     internal HashSet<PropertyId> Colors { get; } = [];
 
+    /// <summary>Values that make its picture change from one moment to the next while they are not zero.</summary>
+    internal HashSet<PropertyId> Motions { get; } = [];
+
     private static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "Shaders");
 
     public static Shader? Find(string name) => Library.Value.GetValueOrDefault(name);

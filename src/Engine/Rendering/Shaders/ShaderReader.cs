@@ -50,6 +50,9 @@ internal sealed class ShaderReader(Func<string, string> readInclude)
             case ["pipeline", var tag]:
                 shader.PipelineTag = tag;
                 break;
+            case ["moves", var name]:
+                shader.Motions.Add(name);
+                break;
             case ["queue", var queue]:
                 shader.Queue = int.Parse(queue, CultureInfo.InvariantCulture);
                 break;

@@ -7,7 +7,7 @@ public sealed class FloatParameter(float initial, float min = float.MinValue, fl
     public override float Value
     {
         get => stored;
-        set => stored = Math.Clamp(value, min, max);
+        set => Scenery.Set(ref stored, Math.Clamp(value, min, max));
     }
 
     public override void Interp(float from, float to, float t) => stored = float.Lerp(from, to, t);

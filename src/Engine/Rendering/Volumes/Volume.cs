@@ -3,18 +3,18 @@ namespace Orvel.Engine;
 /// <summary>Lends a profile's settings to the whole scene, or to a box around its object.</summary>
 public sealed class Volume : Component
 {
-    public required VolumeProfile Profile { get; set; }
+    public required VolumeProfile Profile { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>The size of its box in its object's space; none makes it hold everywhere.</summary>
-    public Vector3? Size { get; set; }
+    public Vector3? Size { get; set => Scenery.Set(ref field, value); }
 
     /// <summary>The distance outside the box over which it fades away.</summary>
-    public float BlendDistance { get; set; }
+    public float BlendDistance { get; set => Scenery.Set(ref field, value); }
 
-    public float Weight { get; set; } = 1f;
+    public float Weight { get; set => Scenery.Set(ref field, value); } = 1f;
 
     /// <summary>A volume of higher priority is blended over one of lower.</summary>
-    public float Priority { get; set; }
+    public float Priority { get; set => Scenery.Set(ref field, value); }
 
     internal float InfluenceAt(Vector3? point)
     {

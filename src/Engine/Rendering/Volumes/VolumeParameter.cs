@@ -4,7 +4,7 @@ namespace Orvel.Engine;
 public abstract class VolumeParameter
 {
     /// <summary>Whether a volume that holds it has a say in the blend.</summary>
-    public bool Overrides { get; set; }
+    public bool Overrides { get; set => Scenery.Set(ref field, value); }
 
     internal abstract void CopyValue(VolumeParameter source);
 
@@ -21,7 +21,7 @@ public class VolumeParameter<T> : VolumeParameter
     public virtual T Value
     {
         get => stored;
-        set => stored = value;
+        set => Scenery.Set(ref stored, value);
     }
 
     /// <summary>Sets the value and the override flag together, as a profile does.</summary>

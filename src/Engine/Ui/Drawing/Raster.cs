@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvel.Engine;
@@ -17,6 +18,9 @@ internal sealed class Raster(SKImage image) : IDisposable
     private bool isPlaced;
 
     public SKImage Image => image;
+
+    /// <summary>Whether every pixel is opaque, so that it hides what it is drawn over and needs no blending.</summary>
+    public bool IsOpaque => image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>The pixels as a paint, for filling shapes; transparent beyond their edges.</summary>
     public SKShader Shader => shader ??= image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling);
@@ -42,20 +46,27 @@ internal sealed class Raster(SKImage image) : IDisposable
             canvas.Clear();
             sprite.Paint(canvas, SKRect.Create(width, height));
         });
-        bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap));
+        if (!AllOpaque(bitmap))
+        {
+            bitmap.SetImmutable();
+            return new Raster(SKImage.FromBitmap(bitmap));
+        }
+
+        // Marked so, it is drawn without blending, which a software renderer does in a fraction of the time.
+        var opaque = bitmap.Info.WithAlphaType(SKAlphaType.Opaque);
+        return new Raster(SKImage.FromPixelCopy(opaque, bitmap.GetPixels(), bitmap.RowBytes));
     }
 
     /// <summary>
     /// Moves the pixels onto the graphics device that the canvas draws with, if it has one: the device would copy them
     /// anyway, and memory need not hold them twice.
     /// </summary>
-    public Raster On(SKCanvas canvas)
+    public Raster On(GRContext? device)
     {
-        if (!isPlaced)
+        if (!isPlaced && device is not null)
         {
             isPlaced = true;
-            if (canvas.Context is GRContext device && image.ToTextureImage(device) is { } onDevice)
+            if (image.ToTextureImage(device) is { } onDevice)
             {
                 Dispose();
                 (image, shader) = (onDevice, null);
@@ -69,5 +80,19 @@ internal sealed class Raster(SKImage image) : IDisposable
     {
         shader?.Dispose();
         image.Dispose();
+    }
+
+    private static bool AllOpaque(SKBitmap bitmap)
+    {
+        // Most sprites have a transparent corner, and are done with at the first pixel.
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        {
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

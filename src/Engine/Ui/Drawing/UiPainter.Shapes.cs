@@ -5,7 +5,13 @@ namespace Orvel.Engine;
 // The things that can be drawn. Areas are in the element's own space, with y up.
 public sealed partial class UiPainter
 {
-    public void DrawRect(Rect area, Color color) => target.DrawRect(Settle(area), Plain(color));
+    public void DrawRect(Rect area, Color color)
+    {
+        var box = Settle(area);
+        var paint = Plain(color);
+        Note(PaintStep.Kinds.Rect, null, box, paint);
+        target.DrawRect(box, paint);
+    }
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
     {
@@ -17,8 +23,17 @@ public sealed partial class UiPainter
 
     internal bool CanSee(Rect area) => !target.QuickReject(area.ToSkia());
 
-    internal void DrawRaster(Raster raster, Rect area, Color tint) =>
-        target.DrawImage(raster.On(target).Image, Settle(area), Raster.Sampling, Tinted(tint));
+    internal void DrawRaster(Raster raster, Rect area, Color tint)
+    {
+        var (box, paint) = (Settle(area), Tinted(tint));
+        Note(PaintStep.Kinds.Image, raster, box, paint);
+
+        // Skia blends even an opaque picture, which costs a software renderer more than the copy itself.
+        var replaces = raster.IsOpaque && paint.Color.Alpha == byte.MaxValue;
+        paint.BlendMode = replaces ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        target.DrawImage(raster.On(device).Image, box, Raster.Sampling, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
 
     internal void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale)
     {
@@ -27,7 +42,8 @@ public sealed partial class UiPainter
             return;
         }
 
-        var image = rasters.Get(sprite, sprite.Size * spriteDensity * borderScale).On(target).Image;
+        var raster = rasters.Get(sprite, sprite.Size * spriteDensity * borderScale).On(device);
+        var image = raster.Image;
         var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top, right, bottom) = sprite.Borders;
         var middle = SKRectI.Round(new SKRect(
@@ -44,7 +60,10 @@ public sealed partial class UiPainter
         target.Translate(box.Left, box.Top);
         target.Scale(unitsPerPixel);
         var inPixels = SKRect.Create(box.Width / unitsPerPixel, box.Height / unitsPerPixel);
-        target.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, Tinted(tint));
+        var paint = Tinted(tint);
+        var centre = new Vector4(middle.Left, middle.Top, middle.Right, middle.Bottom);
+        Note(PaintStep.Kinds.NinePatch, raster, inPixels, paint, centre);
+        target.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, paint);
         target.Restore();
     }
 
@@ -55,11 +74,13 @@ public sealed partial class UiPainter
         var box = Settle(area);
         if (sprite is null)
         {
-            target.DrawArc(box, SkiaTop + start, sweep, useCenter: true, Plain(tint));
+            var plain = Plain(tint);
+            Note(PaintStep.Kinds.Arc, null, box, plain, new Vector4(start, sweep, 0f, 0f));
+            target.DrawArc(box, SkiaTop + start, sweep, useCenter: true, plain);
             return;
         }
 
-        var raster = rasters.Get(sprite, area.Size * spriteDensity).On(target);
+        var raster = rasters.Get(sprite, area.Size * spriteDensity).On(device);
         var size = new Vector2(raster.Image.Width, raster.Image.Height);
         var reach = size.Length() / 2f;
         var disc = SKRect.Create(size.X / 2f - reach, size.Y / 2f - reach, reach * 2f, reach * 2f);
@@ -69,6 +90,7 @@ public sealed partial class UiPainter
         target.Save();
         target.Translate(box.Left, box.Top);
         target.Scale(box.Width / size.X, box.Height / size.Y);
+        Note(PaintStep.Kinds.Arc, raster, disc, paint, new Vector4(start, sweep, 1f, 0f));
         target.DrawArc(disc, SkiaTop + start, sweep, useCenter: true, paint);
         target.Restore();
         paint.Shader = null;
@@ -78,6 +100,8 @@ public sealed partial class UiPainter
     {
         opacity = 1f;
         target.ResetMatrix();
-        target.DrawLine(from.X, Screen.Height - from.Y, to.X, Screen.Height - to.Y, Plain(color));
+        var paint = Plain(color);
+        Note(PaintStep.Kinds.Line, null, new SKRect(from.X, from.Y, to.X, to.Y), paint);
+        target.DrawLine(from.X, Screen.Height - from.Y, to.X, Screen.Height - to.Y, paint);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvel.Engine;
@@ -18,7 +19,13 @@ public sealed partial class UiPainter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly SKRoundRect maskShape = new();
 
+    private List<PaintStep> steps = [];
+    private List<PaintStep> lastSteps = [];
     private SKCanvas target = null!;
+    private GRContext? device;
+    private Func<SKCanvas>? startAfresh;
+    private SKColor shade;
+    private int clips;
     private Placement placement;
     private float opacity;
     private float spriteDensity;
@@ -29,6 +36,13 @@ public sealed partial class UiPainter : IDisposable
     /// <summary>The pixels per local unit at which the current element is worth rasterising.</summary>
     internal float Density { get; private set; }
 
+    /// <summary>Whether the frame just painted looks exactly like the one before it.</summary>
+    internal bool RepeatsLastFrame =>
+        CollectionsMarshal.AsSpan(steps).SequenceEqual(CollectionsMarshal.AsSpan(lastSteps));
+
+    /// <summary>Whether something painted hides the whole screen, so that what lies under it is never seen.</summary>
+    internal bool CoversScreen { get; private set; }
+
     public void Dispose()
     {
         rasters.Dispose();
@@ -38,9 +52,16 @@ public sealed partial class UiPainter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas canvas)
+    /// <summary>
+    /// Starts a frame on a canvas; pictures go onto the device given, or else the canvas's own. Where a way to start
+    /// afresh on an empty canvas is given, what would be painted over in full is left out.
+    /// </summary>
+    internal void Begin(SKCanvas canvas, GRContext? onDevice = null, Func<SKCanvas>? afresh = null)
     {
-        target = canvas;
+        (target, device, startAfresh) = (canvas, onDevice ?? canvas.Context as GRContext, afresh);
+        (CoversScreen, clips) = (false, 0);
+        (steps, lastSteps) = (lastSteps, steps);
+        steps.Clear();
         target.Save();
     }
 
@@ -84,15 +105,27 @@ public sealed partial class UiPainter : IDisposable
         target.SetMatrix(maskPlacement.Matrix);
         target.ClipRoundRect(maskShape, mask.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect,
             antialias: radius > 0f || !maskPlacement.IsUpright);
+        clips++;
+        steps.Add(new PaintStep(
+            PaintStep.Kinds.Clip, null, maskPlacement.Matrix, maskShape.Rect, default, default,
+            new Vector4(radius, mask.IsHole ? 1f : 0f, 0f, 0f)));
     }
 
     internal void PushClip(Rect area)
     {
         target.Save();
         target.ClipRect(area.ToSkia(), antialias: !placement.IsUpright);
+        clips++;
+        steps.Add(new PaintStep(
+            PaintStep.Kinds.Clip, null, target.TotalMatrix, area.ToSkia(), default, default, default));
     }
 
-    internal void PopClip() => target.Restore();
+    internal void PopClip()
+    {
+        target.Restore();
+        clips--;
+        steps.Add(new PaintStep(PaintStep.Kinds.Unclip, null, default, default, default, default, default));
+    }
 
     private static float StandardDensity(float density) =>
         MathF.Pow(2f, MathF.Ceiling(MathF.Log2(density) * SizesPerDoubling) / SizesPerDoubling);
@@ -105,11 +138,31 @@ public sealed partial class UiPainter : IDisposable
 
     private SKPaint Tinted(Color tint)
     {
-        var shade = tint.WithAlpha(1f).ToSkia();
+        shade = tint.WithAlpha(1f).ToSkia();
         imagePaint.ColorFilter = shade == SKColors.White ? null : TintFilter(shade);
         imagePaint.Color = Color.White.WithAlpha(tint.A * opacity).ToSkia();
         imagePaint.IsAntialias = !placement.IsUpright;
         return imagePaint;
+    }
+
+    /// <summary>Notes a step that is about to be painted.</summary>
+    private void Note(PaintStep.Kinds kind, object? source, SKRect area, SKPaint paint, Vector4 extra = default)
+    {
+        var step = new PaintStep(
+            kind, source, target.TotalMatrix, area, paint.Color, paint == imagePaint ? shade : SKColors.White, extra);
+        steps.Add(step);
+        if (clips > 0 || !step.CoversOpaquely(SKRectI.Create((int)Screen.Width, (int)Screen.Height)))
+        {
+            return;
+        }
+
+        CoversScreen = true;
+        if (startAfresh is not null)
+        {
+            target = startAfresh();
+            target.Save();
+            target.SetMatrix(step.Matrix);
+        }
     }
 
     private SKPaint Plain(Color color)

@@ -128,14 +128,12 @@ public sealed class MapLabel : Component
 
     private void Fit()
     {
-        // Only a slid label is moved: others may be carried along by their own animations.
-        if (slide != Vector2.Zero || shownSlide != Vector2.Zero)
-        {
-            Transform.LocalPosition = place;
-        }
-
+        // Only a slid label is moved: others may be carried along by their own animations. It is moved in one step, as
+        // a label that went back to its place and out again every frame would change the picture every frame.
+        var slid = slide != Vector2.Zero || shownSlide != Vector2.Zero;
+        var home = slid ? Transform.Parent?.ToWorld(place) ?? place : Transform.Position;
         var lens = rig.mainCamera.Transform;
-        var distance = Vector3.Dot(Transform.Position - lens.Position, lens.Forward);
+        var distance = Vector3.Dot(home - lens.Position, lens.Forward);
         var viewHeight = 2 * distance * MathF.Tan(rig.mainCamera.FieldOfView / 2 / MathX.RadToDeg);
         var share = MathX.Lerp(LargestShare, SmallestShare, rig.zoomLevel);
         Transform.LocalScale = new Vector3(Math.Max(0.01f, share * viewHeight / UnitsPerViewHeight));
@@ -143,7 +141,11 @@ public sealed class MapLabel : Component
         {
             // Across the view at the label's own depth, where a world unit is the same share of the screen everywhere.
             var perPixel = viewHeight / rig.mainCamera.PixelRect.Height;
-            Transform.Position += (lens.Right * slide.X + lens.Up * slide.Y) * perPixel;
+            Transform.Position = home + (lens.Right * slide.X + lens.Up * slide.Y) * perPixel;
+        }
+        else if (slid)
+        {
+            Transform.LocalPosition = place;
         }
 
         shownSlide = slide;
