@@ -11,6 +11,7 @@ internal static class BoosterStock
     /// <summary>Applies one booster of a kind and takes it from the stock.</summary>
     public static void Use<TBooster>(Action<TBooster> apply) where TBooster : Booster
     {
+        using var saves = SaveUnit.Begin();
         if (Manager.GetBoosterofType(typeof(TBooster)) is TBooster booster)
         {
             apply(booster);
