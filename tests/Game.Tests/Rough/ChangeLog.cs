@@ -54,7 +54,7 @@ internal sealed class ChangeLog : IDisposable
     {
         var (before, after, last) = LastTwo(log);
         var books = SavedBooks.In(folder);
-        if (Same(books, after) || Same(books, before))
+        if (SavedBooks.Same(books, after) || SavedBooks.Same(books, before))
         {
             return;
         }
@@ -104,9 +104,6 @@ internal sealed class ChangeLog : IDisposable
 
         return (changes.Count > 1 ? before : after, after, changes[^1]);
     }
-
-    private static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
-        one.Count == other.Count && one.All(file => other.GetValueOrDefault(file.Key) == file.Value);
 
     private void Note(IReadOnlyDictionary<string, string> files, bool isUnit)
     {

@@ -41,7 +41,7 @@ internal static class DoomedGame
 
         process.Kill();
         process.WaitForExit();
-        Assert.Equal("", errors.Result);
+        Assert.True(errors.Result == "", errors.Result);
         if (Directory.Exists(SavesIn(folder)))
         {
             Directory.Delete(SavesIn(folder), recursive: true);

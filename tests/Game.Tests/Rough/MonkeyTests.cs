@@ -28,7 +28,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             }
 
             Assert.Empty(game.Messages);
-            Assert.Empty(inPieces);
+            Assert.True(inPieces.Count == 0, string.Join("\n", inPieces));
         }
         catch
         {

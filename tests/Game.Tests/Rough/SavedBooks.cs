@@ -30,6 +30,9 @@ internal static class SavedBooks
         Directory.GetFiles(folder, "*.json").Where(Holds)
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
+    public static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.Count == other.Count && one.All(file => other.GetValueOrDefault(file.Key) == file.Value);
+
     /// <summary>What the file keeps, as in "region 2's plots".</summary>
     public static string Describe(string name)
     {
