@@ -4,8 +4,8 @@ namespace Orvel.Game.Tests;
 
 /// <summary>
 /// Notes each change of a doomed game's books in a file beside its saves, before the change is saved, so that what a
-/// kill leaves can be held against the last whole changes. A change of the books in several lone saves, rather than
-/// in one unit, fails the doomed game by itself, whether or not a kill falls inside it.
+/// kill leaves can be held against the last whole changes. A change of the books saved in pieces, rather than as one
+/// unit, is told of at once, whether or not a kill falls between them.
 /// </summary>
 internal sealed class ChangeLog : IDisposable
 {
@@ -13,7 +13,7 @@ internal sealed class ChangeLog : IDisposable
     private readonly string folder;
     private readonly Action<string> fault;
     private readonly Dictionary<string, string> known;
-    private readonly Dictionary<string, string[]> loneThisFrame = [];
+    private readonly List<Saved> thisFrame = [];
     private readonly HashSet<string> faults = [];
     private bool isOpen;
 
@@ -27,11 +27,13 @@ internal sealed class ChangeLog : IDisposable
         game.Engine.AfterFrame = () =>
         {
             afterFrame?.Invoke();
-            loneThisFrame.Clear();
+            thisFrame.Clear();
         };
     }
 
     private sealed record Change(bool Unit, Dictionary<string, string> Files);
+
+    private sealed record Saved(string[] Files, bool IsUnit, string[] Callers);
 
     /// <summary>Follows the saves, telling of each change saved in pieces; logs from <see cref="Open"/> on.</summary>
     public static ChangeLog Follow(PlayedGame game, Action<string> fault, string? log = null) => new(game, log, fault);
@@ -126,9 +128,9 @@ internal sealed class ChangeLog : IDisposable
         }
 
         // A file made anew holds what the next start would make the same, should a kill stop it.
-        if (!isUnit && !isNew)
+        if (!isNew)
         {
-            NoteLone(changed.Keys.Single());
+            NoteInFrame(new Saved([.. changed.Keys], isUnit, CallersOutermostFirst()));
         }
 
         if (isOpen)
@@ -137,24 +139,33 @@ internal sealed class ChangeLog : IDisposable
         }
     }
 
-    // Two files of value saved alone within one call of the game's are one change in pieces.
-    private void NoteLone(string name)
+    // The callers, without the places within them.
+    private static string[] CallersOutermostFirst() => [.. Environment.StackTrace.Split('\n')
+        .Select(frame => frame.Split(" in ")[0].Trim())
+        .Reverse()
+        .TakeWhile(frame => !frame.Contains(nameof(ChangeLog), StringComparison.Ordinal))];
+
+    // Two changes of the books within one call of the game's are one change in pieces, unless both are units, as
+    // when each train in turn arrives.
+    private void NoteInFrame(Saved saved)
     {
-        // The callers, outermost first, without the places within them.
-        var callers = Environment.StackTrace.Split('\n').Select(frame => frame.Split(" in ")[0].Trim()).Reverse();
-        var stack = callers.TakeWhile(frame => !frame.Contains(nameof(ChangeLog), StringComparison.Ordinal)).ToArray();
-        foreach (var (other, otherStack) in loneThisFrame.Where(save => save.Key != name))
+        foreach (var other in thisFrame.Where(other => !(other.IsUnit && saved.IsUnit)))
         {
-            var shared = stack.Zip(otherStack).TakeWhile(pair => pair.First == pair.Second).Select(pair => pair.First);
-            if (shared.LastOrDefault(IsTheGames) is { } caller && faults.Add($"{name} {other} {caller}"))
+            var shared = saved.Callers.Zip(other.Callers).TakeWhile(pair => pair.First == pair.Second);
+            var files = other.Files.Union(saved.Files).Order().ToList();
+            if (files.Count > 1 && shared.Select(pair => pair.First).LastOrDefault(IsTheGames) is { } caller
+                && faults.Add($"{caller} {string.Join(" ", files)}"))
             {
-                fault($"{caller} saved {SavedBooks.Describe(other)} and {SavedBooks.Describe(name)} apart:\n"
-                    + $"{string.Join("\n", otherStack.Reverse())}\n\n{string.Join("\n", stack.Reverse())}\n");
+                var stacks = string.Join("\n\n", new[] { other, saved }.Select(one => string.Join("\n", one.Callers)));
+                fault($"{caller} saved {Describe(other)} and {Describe(saved)} apart:\n{stacks}\n");
             }
         }
 
-        loneThisFrame[name] = stack;
+        thisFrame.Add(saved);
     }
+
+    private static string Describe(Saved saved) =>
+        string.Join(" with ", saved.Files.Select(SavedBooks.Describe)) + (saved.IsUnit ? " in a unit" : "");
 
     private static bool IsTheGames(string frame) =>
         frame.StartsWith("at Orvel.", StringComparison.Ordinal)

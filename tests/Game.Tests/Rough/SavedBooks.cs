@@ -21,6 +21,7 @@ internal static class SavedBooks
         ("player", "player's worth and level"),
         ("boosters", "boosters"),
         ("robberies", "robberies"),
+        ("tutorial", "tutorials, some of which give rewards"),
     ];
 
     public static bool Holds(string path) => KindOf(Path.GetFileName(path)) is not null;
