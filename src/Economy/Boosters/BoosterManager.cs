@@ -61,6 +61,8 @@ public sealed class BoosterManager : Component
     /// <summary>Credits the cards and, if a region's scene is there to show them, has them revealed.</summary>
     public void AwardBoosterPack(Booster[] awardedBoosters, string header)
     {
+        // The pack's day and its cards go in one write: a kill between cards would have spent the day on part of it.
+        using var saves = SaveUnit.Begin();
         boosterData.timeLastUpdated = Hub.TimeManager.getCurrentTimeInMillis();
         foreach (var card in awardedBoosters)
         {

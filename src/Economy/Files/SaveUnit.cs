@@ -26,6 +26,9 @@ public readonly struct SaveUnit : IDisposable
     /// <summary>Called before each file of a unit is replaced; a fault thrown here stands for a kill.</summary>
     internal static Action<string>? BeforeEachFile { get; set; }
 
+    /// <summary>Called with each change's new texts before any of its files is replaced; true for a unit.</summary>
+    internal static Action<IReadOnlyDictionary<string, string>, bool>? BeforeChange { get; set; }
+
     private static string JournalPath => Path.Join(Application.DataFolder, JournalName);
 
     /// <summary>Opens a unit; one opened within another joins it, and the outermost alone writes.</summary>
@@ -61,7 +64,7 @@ public readonly struct SaveUnit : IDisposable
 
         try
         {
-            Commit(files);
+            Commit(files, isUnit: true);
         }
         finally
         {
@@ -78,15 +81,17 @@ public readonly struct SaveUnit : IDisposable
         }
         else
         {
-            Commit(new OrderedDictionary<string, string> { [path] = text });
+            Commit(new OrderedDictionary<string, string> { [path] = text }, isUnit: false);
         }
     }
 
     /// <summary>The text that the open unit holds for the file, which is newer than the file's own.</summary>
     internal static string? Pending(string path) => depth > 0 ? held?.GetValueOrDefault(path) : null;
 
-    private static void Commit(OrderedDictionary<string, string> files)
+    private static void Commit(OrderedDictionary<string, string> files, bool isUnit)
     {
+        BeforeChange?.Invoke(files, isUnit);
+
         // One file is replaced whole by itself; only a change of several needs the journal.
         var needsJournal = files.Count > 1;
         if (needsJournal)

@@ -71,6 +71,8 @@ public sealed class PlotModelManager
     /// <summary>Unlocks the first plot of every city that the railway has reached.</summary>
     public void UpdateLockState()
     {
+        // The region's progress, which counts the open plots, is saved with them.
+        using var saves = SaveUnit.Begin();
         var openCities = routeManager.GetUnlockedCityIds();
         var reached = GetPlotModels()
             .FindAll(plot => plot is { Locked: true, Id: PlotModel.FirstPlotId } && openCities.Contains(plot.CityId));

@@ -130,6 +130,8 @@ public sealed partial class QuestModelManager
 
     public void ClaimQuestRewards(QuestModel questModel)
     {
+        // A route's reward also opens its city's plots and counts them towards the region's progress.
+        using var saves = SaveUnit.Begin();
         if (questModel.IsCompleted())
         {
             rewardHandlers.ForEach(handler => handler.OnQuestRewardClaimed(questModel));

@@ -32,6 +32,8 @@ public sealed partial class RobberyManager
     /// </summary>
     public void ClearRobbedWagons()
     {
+        // Settled and emptied together, or the robbed goods would still arrive, or a robbery stay open for good.
+        using var saves = SaveUnit.Begin();
         foreach (var robbed in journal.Unsettled)
         {
             var train = Array.Find(trainModelManager.GetTrains(), train => train.Id == robbed.TrainId);

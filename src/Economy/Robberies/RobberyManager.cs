@@ -127,6 +127,9 @@ public sealed partial class RobberyManager : IDisposable
 
     private void OnFetchRobberyStatusDone(RobberyStatusDto? status)
     {
+        // What one answer tells, from the robberies noted to the wagons they emptied, is saved as one change.
+        using var saves = SaveUnit.Begin();
+
         // A replaced client must not acknowledge an attempt: its successor would never get to show it.
         if (status is not null && !isDisposed)
         {

@@ -73,6 +73,8 @@ public sealed class StorageModelManager
 
     private StorageModel CreateStorage(int cityId)
     {
+        // Sizing a storage may create its city's record first.
+        using var saves = SaveUnit.Begin();
         var storage = new StorageModel(cityId, ConfiguredCapacity(cityId));
         storageModels[cityId] = storage;
         Save();

@@ -56,6 +56,8 @@ public sealed partial class TrainModelManager
 
     public TrainModel CreateTrain(int currentLocationCityId, int speed, int typeId, int numWagons, int protectionValue)
     {
+        // The region's progress, which counts the trains, is saved with the new one.
+        using var saves = SaveUnit.Begin();
         var train = new TrainModel(GetNextId(), currentLocationCityId, speed, typeId, numWagons, protectionValue);
         trains.Add(train);
         AddListeners();

@@ -41,7 +41,7 @@ internal static class DoomedGame
 
         process.Kill();
         process.WaitForExit();
-        Assert.Equal("", errors.Result);
+        Assert.True(errors.Result == "", errors.Result);
         if (Directory.Exists(SavesIn(folder)))
         {
             Directory.Delete(SavesIn(folder), recursive: true);
@@ -69,6 +69,7 @@ internal static class DoomedGame
     {
         var isFirst = !Directory.Exists(SavesIn(folder));
         var game = isFirst ? Openings.Begin(life / LivesPerRound, ServerIn(folder)) : Resume(folder, life);
+        using var changes = ChangeLog.Follow(game, Console.Error.WriteLine, LogIn(folder));
         var monkey = new Monkey(game, seed: life);
         if (!isFirst)
         {
@@ -82,6 +83,7 @@ internal static class DoomedGame
         {
             if (actions == lifespan)
             {
+                changes.Open();
                 Console.WriteLine(game.Engine.Data.Path);
             }
 
@@ -93,6 +95,9 @@ internal static class DoomedGame
     }
 
     public static string SavesIn(string folder) => Path.Join(folder, "saves");
+
+    /// <summary>Where the last life noted the changes of its books.</summary>
+    public static string LogIn(string folder) => Path.Join(folder, "changes.log");
 
     private static int DraftsIn(string folder) => Directory.GetFiles(folder, "*.tmp").Length;
 

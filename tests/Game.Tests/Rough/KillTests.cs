@@ -21,6 +21,8 @@ public sealed class KillTests(ITestOutputHelper output)
             Assert.All(saves, save => JsonDocument.Parse(File.ReadAllText(save)).Dispose());
 
             using var game = DoomedGame.Resume(folder.Path, life);
+            SaveUnit.Replay();
+            ChangeLog.Check(DoomedGame.LogIn(folder.Path), game.Engine.Data.Path);
             game.Launch();
             game.TapToStart();
             var monkey = new Monkey(game, seed: life);

@@ -13,6 +13,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         // Word of a robbery travels in real time, so only the long run, which need not repeat exactly, has rivals.
         using var game = Openings.Begin(round, server => server with { HouseRivals = LongRun.IsOn });
         var (monkey, auditor) = (new Monkey(game, seed: round), new Auditor(game));
+        var inPieces = new List<string>();
+        using var changes = ChangeLog.Follow(game, inPieces.Add);
         var actions = LongRun.IsOn ? 1000 : ActionsPerVisit;
         try
         {
@@ -26,6 +28,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             }
 
             Assert.Empty(game.Messages);
+            Assert.True(inPieces.Count == 0, string.Join("\n", inPieces));
         }
         catch
         {

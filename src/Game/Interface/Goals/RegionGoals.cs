@@ -33,6 +33,8 @@ public sealed class RegionGoals : Component
             return;
         }
 
+        // Completed with its tutorial, or a kill between would leave the tutorial waiting for good.
+        using var saves = SaveUnit.Begin();
         playerManager.SetRegionCompled(Hub.RegionId);
         playerManager.SetTimeLastMoneyPickup(Hub.RegionId, Hub.Now);
         tutorialManager.CompleteTutorial(TutorialIds.FirstRegionCompleted);

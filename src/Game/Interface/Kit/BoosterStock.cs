@@ -11,6 +11,8 @@ internal static class BoosterStock
     /// <summary>Applies one booster of a kind and takes it from the stock.</summary>
     public static void Use<TBooster>(Action<TBooster> apply) where TBooster : Booster
     {
+        // The booster leaves the stock as it takes effect, or a kill between would lose it or give it twice.
+        using var saves = SaveUnit.Begin();
         if (Manager.GetBoosterofType(typeof(TBooster)) is TBooster booster)
         {
             apply(booster);

@@ -121,6 +121,8 @@ public partial class Tutorial : Component
         IsUnderWay = index < tutorialSteps.Count;
         if (IsUnderWay)
         {
+            // A last step completes the tutorial and gives what it promised.
+            using var saves = SaveUnit.Begin();
             tutorialSteps[index]();
         }
     }

@@ -46,6 +46,8 @@ public sealed partial class BanditMode
 
     private void FollowOutcomes()
     {
+        // The robberies settled here are saved with the wagons that they empty.
+        using var saves = SaveUnit.Begin();
         robberyManager.YouHaveBeenRobbedEvent.AddListener(ShowRobbedFloatingIcon);
         robberyManager.YouHaveDefendedEvent.AddListener(ShowDefendedFloatingIcon);
         robberyManager.ClearRobbedWagonsEvent.AddListener(ClearRobbedWagon);

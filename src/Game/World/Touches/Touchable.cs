@@ -16,6 +16,9 @@ public sealed class Touchable : Component
 
     public void FingerUp(Finger finger, bool isInside)
     {
+        // What a tap does is one change, down to the tutorial that waited for it.
+        using var saves = SaveUnit.Begin();
+
         // A hook that is set in answer to this very release is waiting for the next tap.
         var wasHooked = OnTouch is not null;
         OnFingerUp?.Invoke(finger, isInside);
