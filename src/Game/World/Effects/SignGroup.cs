@@ -87,10 +87,16 @@ public sealed class SignGroup : Component
         chrome ??= RegionObjects.Hud.Chrome;
         chrome.Add(this);
         var (home, shown) = Measure();
-        var place = IsSliding(home) ? Room(home, Obstacles(home), Bounds(), Gap * Ui.Scale) : Vector2.Zero;
-        slide = Vector2.Distance(slide, place) < 0.5f
+        var isSliding = IsSliding(home);
+        var obstacles = isSliding ? Obstacles(home) : default;
+        var place = isSliding ? Room(home, obstacles, Within(home), Gap * Ui.Scale) : Vector2.Zero;
+        var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
+
+        // While the view zooms or pans, the place moves on each frame: a sign that eased after it would lag onto the
+        // chrome it keeps clear of, so it goes straight there instead.
+        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(home), 0f))
             ? place
-            : Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
+            : eased;
         foreach (var label in labels)
         {
             label.slide = slide;
@@ -115,17 +121,27 @@ public sealed class SignGroup : Component
         return min.X <= max.X ? (Rect.Between(min, max), shown) : (default, false);
     }
 
-    // Only the chrome moves a sign; but once it must move, it moves where no other marker stands either.
+    // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
+    // nor a plot's pin or button, which are drawn over it.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
-        var chromeRects = chrome!.Rects;
-        if (IsFree(home, chromeRects, Bounds(), Gap * Ui.Scale))
+        var chromeRects = chrome!.SignObstacles;
+        if (IsFree(home, chromeRects, Within(home), Gap * Ui.Scale))
         {
             return chromeRects;
         }
 
         obstacles.Clear();
         obstacles.AddRange(chromeRects);
+        foreach (var city in cities.cities)
+        {
+            foreach (var plot in city.plots)
+            {
+                AddShown(plot.harvestIcon.frame);
+                AddShown(plot.purchaseButton.SceneObject);
+            }
+        }
+
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
         {
@@ -140,11 +156,27 @@ public sealed class SignGroup : Component
         return CollectionsMarshal.AsSpan(obstacles);
     }
 
-    // By day, for a sign whose city is in view: bid mode and the night leave the map to bids and routes as it is.
+    private void AddShown(SceneObject? pin)
+    {
+        if (pin is { ActiveInHierarchy: true } && pin.GetInParents<MapLabel>() is { group.Alpha: > 0f }
+            && chrome!.DrawnBounds(pin) is { } bounds)
+        {
+            obstacles.Add(bounds);
+        }
+    }
+
+    // By day, for a sign that reaches into the view: bid mode and the night leave the map to bids and routes as it is.
     private bool IsSliding(Rect home) =>
-        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Contains(home.Center);
+        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Overlaps(home);
 
     private static Rect Bounds() => new Rect(0f, 0f, Screen.Width, Screen.Height).Grown(-Gap * Ui.Scale);
+
+    // A sign stays on the screen, or as far off it as its city's place puts it, rather than leave its city behind.
+    private static Rect Within(Rect home)
+    {
+        var bounds = Bounds();
+        return Rect.Between(Vector2.Min(bounds.Min, home.Min), Vector2.Max(bounds.Max, home.Max));
+    }
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 
