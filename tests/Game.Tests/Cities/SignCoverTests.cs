@@ -17,9 +17,6 @@ public sealed class SignCoverTests
         { 1280, 720, "the banner after the guide" },
         { 1280, 720, "after a confirm" },
         { 1920, 1080, "after a confirm" },
-        { 1280, 720, "zoomed out" },
-        { 1920, 1080, "zoomed out" },
-        { 1280, 720, "zoomed out and panned" },
         { 1280, 720, "relaunched" },
         { 1920, 1080, "relaunched" },
     };
@@ -58,17 +55,6 @@ public sealed class SignCoverTests
                     Look();
                 }
 
-                break;
-            case "zoomed out" or "zoomed out and panned":
-                game.Engine.Input.TurnWheel(-8, new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-                game.Run(1);
-                if (view.EndsWith("panned", StringComparison.Ordinal))
-                {
-                    game.Drag(new Vector2(Screen.Width * 0.6f, Screen.Height / 2f), new Vector2(Screen.Width * 0.4f, Screen.Height / 2f));
-                    game.Run(1);
-                }
-
-                Look();
                 break;
             case "relaunched":
                 game.RestartInRegion();

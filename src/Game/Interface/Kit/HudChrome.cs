@@ -8,6 +8,9 @@ namespace Orvel.Game;
 /// </summary>
 public sealed class HudChrome(Hud hud)
 {
+    /// <summary>How far the rim of the guide's ring stands outside its hole, in the hole's own units.</summary>
+    private const float RimWidth = 6f;
+
     private readonly List<Rect> rects = [];
     private readonly List<Rect> signRoom = [];
     private readonly List<Drawable> drawables = [];
@@ -135,9 +138,10 @@ public sealed class HudChrome(Hud hud)
         guides?.GetAllInChildren(rings);
         foreach (var ring in rings)
         {
+            // The rim stands a little outside the hole.
             if (Ui.ScreenRectOf(ring.hole.SceneObject) is { Width: > 0f } hole)
             {
-                signRoom.Add(hole);
+                signRoom.Add(hole.Grown(RimWidth * hole.Width / ring.hole.Width));
             }
         }
 
