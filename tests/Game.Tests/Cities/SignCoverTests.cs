@@ -15,6 +15,8 @@ public sealed class SignCoverTests
         { 1280, 720, "the guide" },
         { 1920, 1080, "the guide" },
         { 1280, 720, "the banner after the guide" },
+        { 1280, 720, "the banner and a quest" },
+        { 1920, 1080, "the banner and a quest" },
         { 1280, 720, "after a confirm" },
         { 1920, 1080, "after a confirm" },
         { 1280, 720, "relaunched" },
@@ -28,7 +30,8 @@ public sealed class SignCoverTests
         var guided = view.Contains("guide", StringComparison.Ordinal);
         var hinted = view.Contains("banner", StringComparison.Ordinal);
         using var game = PlayedGame.InRegion(
-            saved: guided ? Newcomer with { HintsDone = hinted ? [] : SavedGame.EveryHint } : new SavedGame { Money = 50 });
+            saved: guided ? Newcomer with { HintsDone = hinted ? [] : SavedGame.EveryHint }
+            : new SavedGame { Money = hinted ? 400 : 50, HintsDone = hinted ? [] : SavedGame.EveryHint });
         game.Engine.Resize(width, height);
         game.Run(1);
         var seen = new List<string>();
@@ -46,6 +49,16 @@ public sealed class SignCoverTests
                 game.WaitUntil(game.The<AchievementNotification>().IsVisible, 120);
                 game.Run(1.5);
                 Look();
+                break;
+            case "the banner and a quest":
+                game.StartQuest(TimeSpan.FromHours(1), from: ["Prescott"]);
+                game.WaitUntil(game.The<AchievementNotification>().IsVisible);
+                for (var frame = 0; frame < 90; frame += 3)
+                {
+                    game.Step(3);
+                    Look();
+                }
+
                 break;
             case "after a confirm":
                 game.SendTrain("Phoenix", "Gila Bend");
@@ -82,7 +95,7 @@ public sealed class SignCoverTests
             var rect = Ui.ScreenRectOf(part);
             foreach (var (cover, coverRect) in covers)
             {
-                if (rect.Overlaps(coverRect) && !cover.StartsWith(city + "'s", StringComparison.Ordinal))
+                if (rect.Overlaps(coverRect))
                 {
                     yield return $"{game.GuideSays} {cover} at {coverRect} covers {city}'s {part.Name} at {rect}";
                 }
@@ -109,7 +122,8 @@ public sealed class SignCoverTests
     }
 
     // Drawn over the map: the HUD's widgets and banner, the guide's panel, ring and arrow, the markers and their arrows,
-    // and the pins and buttons that stand on plots. The pictures' rounded corners and tapering points are left out.
+    // and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which let the map
+    // show through. The pictures' rounded corners and tapering points are left out.
     private static IEnumerable<(string, Rect)> Covers(PlayedGame game)
     {
         var hud = game.Hud.SceneObject;
@@ -121,12 +135,12 @@ public sealed class SignCoverTests
             .Concat(game.Shown<FloatingIcon>().Select(marker => marker.SceneObject));
         foreach (var part in parts)
         {
-            var owner = part.Get<FloatingIcon>()?.target?.GetInParents<City>() is { } city ? $"{city.SceneObject.Name}'s " : "";
+            var isMarker = part.Get<FloatingIcon>() is not null;
             foreach (var image in part.GetAllInChildren<Image>())
             {
-                if (Drawn(image))
+                if (Drawn(image) && !(isMarker && image.SceneObject.GetInParents<CanvasGroup>() is { BlocksRays: false }))
                 {
-                    yield return ($"{owner}{part.Name}/{image.SceneObject.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
+                    yield return ($"{part.Name}/{image.SceneObject.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
                 }
             }
         }
@@ -136,7 +150,7 @@ public sealed class SignCoverTests
             foreach (var pin in new[] { plot.harvestIcon.frame!, plot.purchaseButton.SceneObject })
             {
                 if (pin.ActiveInHierarchy && pin.GetInParents<MapLabel>()!.group.Alpha > 0.5f
-                    && pin.GetAllInChildren<Image>().FirstOrDefault(Drawn) is { } image)
+                    && pin.GetAllInChildren<Image>().FirstOrDefault(image => Drawn(image) && image.SceneObject.Get<Touchable>() is not null) is { } image)
                 {
                     yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {pin.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
                 }
@@ -145,7 +159,7 @@ public sealed class SignCoverTests
     }
 
     private static bool Drawn(Image image) =>
-        image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true }
+        image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }
         && image.SceneObject.GetInParents<CanvasGroup>() is not { Alpha: <= 0f }
         && Ui.ScreenRectOf(image.SceneObject) is { Width: > 0f } rect
         && rect.Width * rect.Height < Screen.Width * Screen.Height / 2f;

@@ -118,7 +118,27 @@ public sealed class SignGroup : Component
             }
         }
 
-        return min.X <= max.X ? (Rect.Between(min, max), shown) : (default, false);
+        if (min.X > max.X)
+        {
+            return (default, false);
+        }
+
+        // A marker at a berth comes along, with the room that it stands in above its point: the sign makes room for it
+        // too, or the marker would turn into an arrow over the sign.
+        RegionObjects.FloatingIcons.GetAllInChildren(markers);
+        foreach (var marker in markers)
+        {
+            if (marker.target?.Get<LabelBerth>()?.place is { } place && Array.IndexOf(berths, marker.target) >= 0
+                && place.SceneObject.GetInParents<MapLabel>() is { } label)
+            {
+                var point = Ui.ScreenPointOf(place.SceneObject) - label.ShownSlide;
+                var room = marker.headroom * Ui.Scale;
+                (min, max) = (Vector2.Min(min, point - new Vector2(room / 2, 0f)), Vector2.Max(max, point + new Vector2(room / 2, room)));
+            }
+        }
+
+        markers.Clear();
+        return (Rect.Between(min, max), shown);
     }
 
     // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
@@ -156,13 +176,22 @@ public sealed class SignGroup : Component
         return CollectionsMarshal.AsSpan(obstacles);
     }
 
+    // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
     private void AddShown(SceneObject? pin)
     {
-        if (pin is { ActiveInHierarchy: true } && pin.GetInParents<MapLabel>() is { group.Alpha: > 0f }
-            && chrome!.DrawnBounds(pin) is { } bounds)
+        if (pin is not { ActiveInHierarchy: true } || pin.GetInParents<MapLabel>() is not { group.Alpha: > 0f }
+            || chrome!.DrawnBounds(pin) is not { } bounds)
         {
-            obstacles.Add(bounds);
+            return;
         }
+
+        if (pin.Get<Pulsate>() is { } pulse && pin.Transform.LocalScale.X > 0f)
+        {
+            var (from, grown) = (Ui.ScreenPointOf(pin), MathF.Max(1f, pulse.scale / pin.Transform.LocalScale.X));
+            bounds = Rect.Between(from + (bounds.Min - from) * grown, from + (bounds.Max - from) * grown);
+        }
+
+        obstacles.Add(bounds);
     }
 
     // By day, for a sign that reaches into the view: bid mode and the night leave the map to bids and routes as it is.
