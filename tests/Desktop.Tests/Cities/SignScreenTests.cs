@@ -62,4 +62,28 @@ public sealed class SignScreenTests
         game.Run(1.5);
         game.Screenshot($"signs-{width}x{height}-home");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheSignsStayClearWhileTheViewFollowsATrainOut(int width, int height)
+    {
+        using var game = PlayedGame.InRegion(1, new SavedGame { Money = 50 }, new RealWindow(width, height));
+        game.SendTrain("Phoenix", "Gila Bend");
+        foreach (var seconds in new[] { 0.25, 0.5, 1.5 })
+        {
+            game.Run(seconds);
+            game.Screenshot($"signs-{width}x{height}-confirmed-{seconds * 100:0}");
+        }
+
+        var hud = game.Hud.widgets;
+        foreach (var city in RegionObjects.Cities.cities)
+        {
+            foreach (var widget in new[] { hud.OrvelCoins, hud.PlayerLevel, hud.RegionGoals, hud.NewsEvents, hud.TrainManager })
+            {
+                Assert.False(Ui.ScreenRectOf(city.citySign).Overlaps(Ui.ScreenRectOf(widget.SceneObject).Grown(-10 * Ui.Scale)),
+                    $"{widget.SceneObject} covers {city.SceneObject.Name}'s sign");
+            }
+        }
+    }
 }

@@ -8,11 +8,18 @@ namespace Orvel.Game;
 /// </summary>
 public sealed class HudChrome(Hud hud)
 {
+    /// <summary>How far the rim of the guide's ring stands outside its hole, in the hole's own units.</summary>
+    private const float RimWidth = 6f;
+
     private readonly List<Rect> rects = [];
+    private readonly List<Rect> signRoom = [];
     private readonly List<Drawable> drawables = [];
     private readonly List<Touchable> touchables = [];
     private readonly List<SignGroup> signs = [];
+    private readonly List<TutorialPanel> guidePanels = [];
+    private readonly List<TutorialMask> rings = [];
     private List<HudWidget>? widgets;
+    private SceneObject? guides;
     private int frame = -1;
 
     /// <summary>What the chrome covers on the screen, one rectangle to each part.</summary>
@@ -22,6 +29,19 @@ public sealed class HudChrome(Hud hud)
         {
             Refresh();
             return CollectionsMarshal.AsSpan(rects);
+        }
+    }
+
+    /// <summary>
+    /// What a city's sign keeps clear of: the chrome, and the guide's panel and the ring around what he asks for. Markers
+    /// do not give way to the guide, as the ring stands on the very thing that they may mark.
+    /// </summary>
+    public ReadOnlySpan<Rect> SignObstacles
+    {
+        get
+        {
+            Refresh();
+            return CollectionsMarshal.AsSpan(signRoom);
         }
     }
 
@@ -101,18 +121,39 @@ public sealed class HudChrome(Hud hud)
         widgets ??= hud.SceneObject.GetAllInChildren<HudWidget>(includeInactive: true);
         foreach (var widget in widgets)
         {
-            Add(widget.SceneObject);
+            Add(rects, widget.SceneObject);
         }
 
-        Add(hud.panels.bidView is { isOpen: true } bar ? bar.SceneObject : null);
-        Add(hud.panels.achievementNotification?.notificationPanel);
+        Add(rects, hud.panels.bidView is { isOpen: true } bar ? bar.SceneObject : null);
+        Add(rects, hud.panels.achievementNotification?.notificationPanel);
+        signRoom.Clear();
+        signRoom.AddRange(rects);
+        guides ??= hud.SceneObject.FindChild("Guide");
+        guides?.GetAllInChildren(guidePanels);
+        foreach (var panel in guidePanels)
+        {
+            Add(signRoom, panel.backingImage.SceneObject);
+        }
+
+        guides?.GetAllInChildren(rings);
+        foreach (var ring in rings)
+        {
+            // The rim stands a little outside the hole.
+            if (Ui.ScreenRectOf(ring.hole.SceneObject) is { Width: > 0f } hole)
+            {
+                signRoom.Add(hole.Grown(RimWidth * hole.Width / ring.hole.Width));
+            }
+        }
+
+        guidePanels.Clear();
+        rings.Clear();
     }
 
-    private void Add(SceneObject? shown)
+    private void Add(List<Rect> into, SceneObject? shown)
     {
         if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
         {
-            rects.Add(bounds);
+            into.Add(bounds);
         }
     }
 }

@@ -87,10 +87,12 @@ public sealed class TutorialArrow : Component
         Transform.Rotation = MathX.Euler(0f, 0f, ClearTurn(point, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f)));
     }
 
-    // A plot or storage has its city's sign beside it: the arrow comes from a side where it covers no sign, if any.
+    // A plot or storage has its city's sign beside it, and so has a marker on the map, such as the money on a storage:
+    // the arrow comes from a side where it covers no sign, if any.
     private float ClearTurn(Vector2 tip, float fromMiddle)
     {
-        if (!isTargetInWorld || chrome is null || !chrome.MeetsASign(Reach(tip, fromMiddle)))
+        var isOverTheMap = isTargetInWorld || TargetGO?.GetInParents<FloatingIcon>() is not null;
+        if (!isOverTheMap || chrome is null || !chrome.MeetsASign(Reach(tip, fromMiddle)))
         {
             return fromMiddle;
         }

@@ -87,10 +87,16 @@ public sealed class SignGroup : Component
         chrome ??= RegionObjects.Hud.Chrome;
         chrome.Add(this);
         var (home, shown) = Measure();
-        var place = IsSliding(home) ? Room(home, Obstacles(home), Bounds(), Gap * Ui.Scale) : Vector2.Zero;
-        slide = Vector2.Distance(slide, place) < 0.5f
+        var isSliding = IsSliding(home);
+        var obstacles = isSliding ? Obstacles(home) : default;
+        var place = isSliding ? Room(home, obstacles, Within(home), Gap * Ui.Scale) : Vector2.Zero;
+        var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
+
+        // While the view zooms or pans, the place moves on each frame: a sign that eased after it would lag onto the
+        // chrome it keeps clear of, so it goes straight there instead.
+        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(home), 0f))
             ? place
-            : Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
+            : eased;
         foreach (var label in labels)
         {
             label.slide = slide;
@@ -112,20 +118,50 @@ public sealed class SignGroup : Component
             }
         }
 
-        return min.X <= max.X ? (Rect.Between(min, max), shown) : (default, false);
+        if (min.X > max.X)
+        {
+            return (default, false);
+        }
+
+        // A marker at a berth comes along, with the room that it stands in above its point: the sign makes room for it
+        // too, or the marker would turn into an arrow over the sign.
+        RegionObjects.FloatingIcons.GetAllInChildren(markers);
+        foreach (var marker in markers)
+        {
+            if (marker.target?.Get<LabelBerth>()?.place is { } place && Array.IndexOf(berths, marker.target) >= 0
+                && place.SceneObject.GetInParents<MapLabel>() is { } label)
+            {
+                var point = Ui.ScreenPointOf(place.SceneObject) - label.ShownSlide;
+                var room = marker.headroom * Ui.Scale;
+                (min, max) = (Vector2.Min(min, point - new Vector2(room / 2, 0f)), Vector2.Max(max, point + new Vector2(room / 2, room)));
+            }
+        }
+
+        markers.Clear();
+        return (Rect.Between(min, max), shown);
     }
 
-    // Only the chrome moves a sign; but once it must move, it moves where no other marker stands either.
+    // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
+    // nor a plot's pin or button, which are drawn over it.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
-        var chromeRects = chrome!.Rects;
-        if (IsFree(home, chromeRects, Bounds(), Gap * Ui.Scale))
+        var chromeRects = chrome!.SignObstacles;
+        if (IsFree(home, chromeRects, Within(home), Gap * Ui.Scale))
         {
             return chromeRects;
         }
 
         obstacles.Clear();
         obstacles.AddRange(chromeRects);
+        foreach (var city in cities.cities)
+        {
+            foreach (var plot in city.plots)
+            {
+                AddShown(plot.harvestIcon.frame);
+                AddShown(plot.purchaseButton.SceneObject);
+            }
+        }
+
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
         {
@@ -140,11 +176,36 @@ public sealed class SignGroup : Component
         return CollectionsMarshal.AsSpan(obstacles);
     }
 
-    // By day, for a sign whose city is in view: bid mode and the night leave the map to bids and routes as it is.
+    // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
+    private void AddShown(SceneObject? pin)
+    {
+        if (pin is not { ActiveInHierarchy: true } || pin.GetInParents<MapLabel>() is not { group.Alpha: > 0f }
+            || chrome!.DrawnBounds(pin) is not { } bounds)
+        {
+            return;
+        }
+
+        if (pin.Get<Pulsate>() is { } pulse && pin.Transform.LocalScale.X > 0f)
+        {
+            var (from, grown) = (Ui.ScreenPointOf(pin), MathF.Max(1f, pulse.scale / pin.Transform.LocalScale.X));
+            bounds = Rect.Between(from + (bounds.Min - from) * grown, from + (bounds.Max - from) * grown);
+        }
+
+        obstacles.Add(bounds);
+    }
+
+    // By day, for a sign that reaches into the view: bid mode and the night leave the map to bids and routes as it is.
     private bool IsSliding(Rect home) =>
-        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Contains(home.Center);
+        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Overlaps(home);
 
     private static Rect Bounds() => new Rect(0f, 0f, Screen.Width, Screen.Height).Grown(-Gap * Ui.Scale);
+
+    // A sign stays on the screen, or as far off it as its city's place puts it, rather than leave its city behind.
+    private static Rect Within(Rect home)
+    {
+        var bounds = Bounds();
+        return Rect.Between(Vector2.Min(bounds.Min, home.Min), Vector2.Max(bounds.Max, home.Max));
+    }
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 

@@ -1,0 +1,166 @@
+using Orvel.Content;
+
+namespace Orvel.Game.Tests;
+
+/// <summary>
+/// Each city's name and stock, or price, stay readable wherever the player takes the view: nothing that the HUD, the
+/// guide or the map's markers draw over the map comes onto them.
+/// </summary>
+public sealed class SignCoverTests
+{
+    private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
+
+    public static TheoryData<int, int, string> Views => new()
+    {
+        { 1280, 720, "the guide" },
+        { 1920, 1080, "the guide" },
+        { 1280, 720, "the banner after the guide" },
+        { 1280, 720, "the banner and a quest" },
+        { 1920, 1080, "the banner and a quest" },
+        { 1280, 720, "after a confirm" },
+        { 1920, 1080, "after a confirm" },
+        { 1280, 720, "relaunched" },
+        { 1920, 1080, "relaunched" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void NothingComesOntoASign(int width, int height, string view)
+    {
+        var guided = view.Contains("guide", StringComparison.Ordinal);
+        var hinted = view.Contains("banner", StringComparison.Ordinal);
+        using var game = PlayedGame.InRegion(
+            saved: guided ? Newcomer with { HintsDone = hinted ? [] : SavedGame.EveryHint }
+            : new SavedGame { Money = hinted ? 400 : 50, HintsDone = hinted ? [] : SavedGame.EveryHint });
+        game.Engine.Resize(width, height);
+        game.Run(1);
+        var seen = new List<string>();
+        void Look() => seen.AddRange(Covered(game));
+        switch (view)
+        {
+            case "the guide":
+                game.FollowGuide(beforeEachMove: Look);
+                break;
+            case "the banner after the guide":
+                game.FollowGuide();
+
+                // What the first sale and its pack pay, as a player takes the view where the guide leaves it.
+                game.Hub.OrvelCoinsManager.GetOrvelCoins().IncreaseCount(600);
+                game.WaitUntil(game.The<AchievementNotification>().IsVisible, 120);
+                game.Run(1.5);
+                Look();
+                break;
+            case "the banner and a quest":
+                game.StartQuest(TimeSpan.FromHours(1), from: ["Prescott"]);
+                game.WaitUntil(game.The<AchievementNotification>().IsVisible);
+                for (var frame = 0; frame < 90; frame += 3)
+                {
+                    game.Step(3);
+                    Look();
+                }
+
+                break;
+            case "after a confirm":
+                game.SendTrain("Phoenix", "Gila Bend");
+                for (var frame = 0; frame < 120; frame += 4)
+                {
+                    game.Step(4);
+                    Look();
+                }
+
+                break;
+            case "relaunched":
+                game.RestartInRegion();
+                game.Engine.Resize(width, height);
+                game.Run(1.5);
+                Look();
+                break;
+        }
+
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
+    }
+
+    /// <summary>What comes onto a city's name, stock or price this frame, as lines to read.</summary>
+    private static IEnumerable<string> Covered(PlayedGame game)
+    {
+        // Bid mode leaves the map to the bids as it is.
+        if (RegionObjects.Cities.isInBid)
+        {
+            yield break;
+        }
+
+        var covers = Covers(game).ToList();
+        foreach (var (city, part) in Signs())
+        {
+            var rect = Ui.ScreenRectOf(part);
+            foreach (var (cover, coverRect) in covers)
+            {
+                if (rect.Overlaps(coverRect))
+                {
+                    yield return $"{game.GuideSays} {cover} at {coverRect} covers {city}'s {part.Name} at {rect}";
+                }
+            }
+        }
+    }
+
+    // The name and stock, or price, of every city whose sign shows by day and reaches into the window.
+    private static IEnumerable<(string City, SceneObject Part)> Signs()
+    {
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var city in RegionObjects.Cities.cities)
+        {
+            var storage = city.storage;
+            foreach (var part in new[] { city.citySign, storage.capacityBar, storage.purchaseButton })
+            {
+                if (part.ActiveInHierarchy && part.GetInParents<MapLabel>()!.group.Alpha > 0.5f
+                    && window.Overlaps(Ui.ScreenRectOf(part)))
+                {
+                    yield return (city.SceneObject.Name, part);
+                }
+            }
+        }
+    }
+
+    // Drawn over the map: the HUD's widgets and banner, the guide's panel, ring and arrow, the markers and their arrows,
+    // and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which let the map
+    // show through. The pictures' rounded corners and tapering points are left out.
+    private static IEnumerable<(string, Rect)> Covers(PlayedGame game)
+    {
+        var hud = game.Hud.SceneObject;
+        var widgets = hud.GetAllInChildren<HudWidget>().Select(widget => widget.SceneObject);
+        var guide = hud.FindChild("Guide")!.GetAllInChildren<Component>()
+            .Where(part => part is TutorialArrow or TutorialMask || part is Image { SceneObject.Name: "Backing" })
+            .Select(part => part.SceneObject);
+        var parts = widgets.Append(game.The<AchievementNotification>().notificationPanel).Concat(guide)
+            .Concat(game.Shown<FloatingIcon>().Select(marker => marker.SceneObject));
+        foreach (var part in parts)
+        {
+            var isMarker = part.Get<FloatingIcon>() is not null;
+            foreach (var image in part.GetAllInChildren<Image>())
+            {
+                if (Drawn(image) && !(isMarker && image.SceneObject.GetInParents<CanvasGroup>() is { BlocksRays: false }))
+                {
+                    yield return ($"{part.Name}/{image.SceneObject.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
+                }
+            }
+        }
+
+        foreach (var plot in RegionObjects.Cities.cities.SelectMany(city => city.plots))
+        {
+            foreach (var pin in new[] { plot.harvestIcon.frame!, plot.purchaseButton.SceneObject })
+            {
+                if (pin.ActiveInHierarchy && pin.GetInParents<MapLabel>()!.group.Alpha > 0.5f
+                    && pin.GetAllInChildren<Image>().FirstOrDefault(image => Drawn(image) && image.SceneObject.Get<Touchable>() is not null) is { } image)
+                {
+                    yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {pin.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
+                }
+            }
+        }
+    }
+
+    private static bool Drawn(Image image) =>
+        image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }
+        && image.SceneObject.GetInParents<CanvasGroup>() is not { Alpha: <= 0f }
+        && Ui.ScreenRectOf(image.SceneObject) is { Width: > 0f } rect
+        && rect.Width * rect.Height < Screen.Width * Screen.Height / 2f;
+}
