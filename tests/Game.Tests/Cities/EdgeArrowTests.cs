@@ -125,6 +125,22 @@ public sealed class EdgeArrowTests : IDisposable
         Assert.Empty(untappable);
     }
 
+    [Fact]
+    public void AnEdgeWithMoreArrowsThanRoomStillKeepsEveryArrowOffTheHud()
+    {
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Gila Bend"]);
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Prescott"]);
+        var markers = Enumerable.Range(0, 90)
+            .Select(i => Beyond(new Vector2(-300 - i, 720 * (i % 30) / 29f), game.City("Phoenix").SetMoneyPickup(100)))
+            .ToList();
+        game.Run(1);
+
+        var underTheHud = markers.Select(marker => Aim.At(marker.offScreenIcon).Obstacle)
+            .Where(obstacle => obstacle?.Contains("HUD/Widgets", StringComparison.Ordinal) == true)
+            .ToList();
+        Assert.Empty(underTheHud);
+    }
+
     private static FloatingIcon Beyond(Vector2 screenPoint, Component icon)
     {
         var marker = icon.SceneObject.GetInParents<FloatingIcon>()!;

@@ -65,8 +65,9 @@ public sealed class EdgeArrows(Hud hud)
             : offset => wanted + inward + new Vector2(-inward.Y, inward.X) * offset;
         var stride = Stride * Ui.Scale;
 
-        // Clear of the city signs where there is room for it; an edge crowded with buttons may leave none.
-        foreach (var avoidsSigns in (ReadOnlySpan<bool>)[true, false])
+        // Clear of the city signs where there is room for it; an edge crowded with buttons may leave none. On an edge
+        // with more arrows than room, an arrow may stand on another, but never under the HUD, which would take its taps.
+        foreach (var keepsOff in (ReadOnlySpan<Crowd>)[Crowd.SignsAndArrows, Crowd.Arrows, Crowd.None])
         {
             for (var step = 0; step * stride <= edge.Length / 2; step++)
             {
@@ -74,7 +75,7 @@ public sealed class EdgeArrows(Hud hud)
                 {
                     var candidate = line(side * step * stride);
                     if (bounds.Grown(1f).Contains(candidate)
-                        && Free(candidate, bounds.Center, target, avoidsSigns) is { } tip)
+                        && Free(candidate, bounds.Center, target, keepsOff) is { } tip)
                     {
                         placed.Add(Footprint(tip, target).Grown(Gap * Ui.Scale / 2));
                         return tip;
@@ -83,11 +84,11 @@ public sealed class EdgeArrows(Hud hud)
             }
         }
 
-        // More arrows than the edge has room for: this one stands where it points best.
+        // An edge lined with buttons all along: this one stands where it points best.
         return line(0);
     }
 
-    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target, bool avoidsSigns)
+    private Vector2? Free(Vector2 tip, Vector2 center, Vector2 target, Crowd keepsOff)
     {
         var inward = Vector2.Normalize(center - tip) * Nudge * Ui.Scale;
         for (var nudges = 0; nudges <= Nudges; nudges++, tip += inward)
@@ -95,8 +96,9 @@ public sealed class EdgeArrows(Hud hud)
             var footprint = Footprint(tip, target).Grown(Gap * Ui.Scale / 2);
             if (!AnyOverlaps(Chrome.Rects, footprint))
             {
-                var isTaken = AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint)
-                    || (avoidsSigns && Chrome.MeetsASign(footprint));
+                var isTaken = keepsOff != Crowd.None
+                    && (AnyOverlaps(placed, footprint) || AnyOverlaps(inView, footprint)
+                        || (keepsOff == Crowd.SignsAndArrows && Chrome.MeetsASign(footprint)));
                 return isTaken ? null : tip;
             }
         }
@@ -176,5 +178,13 @@ public sealed class EdgeArrows(Hud hud)
                 _ => new Vector2(Bounds.X, Bounds.Max.Y - (s - 2 * w - h)),
             };
         }
+    }
+
+    /// <summary>What an arrow keeps off besides the HUD, from the most to the least.</summary>
+    private enum Crowd
+    {
+        SignsAndArrows,
+        Arrows,
+        None,
     }
 }
