@@ -41,7 +41,8 @@ internal static class Foley
 
     /// <summary>
     /// The band landing on a chord, C major unless told otherwise. Each fanfare lands its own way, so that a level
-    /// gained never sounds like a robbery won.
+    /// gained never sounds like a robbery won nor like a city opened: the flag lands on G, the ribbon on F, the level
+    /// on C and the robbery on A.
     /// </summary>
     /// <param name="horns">The horns' chord, or its notes one after another with a step.</param>
     public static Tape Flourish(

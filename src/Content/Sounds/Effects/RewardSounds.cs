@@ -18,9 +18,9 @@ internal static class RewardSounds
             .Play(0, Brush, "C4 C4 C4 C4 C4 C4 C4 C4 C4 C4", step: 0.05, gain: 0.3)
             .Swish(0.5, 2500, 4500, 0.1f, 0.5)
             .Clank(0.6, 1900, 0.6)
-            .Play(0.68, Horn, "A4 C5 F5", hold: 0.17, gain: 0.4)
-            .Play(0.68, Bass, "F2", hold: 0.17, gain: 0.5)
-            .Flourish(0.9, hold: 0.7)
+            .Play(0.68, Horn, "G4 A#4 E5", hold: 0.17, gain: 0.4)
+            .Play(0.68, Bass, "C2", hold: 0.17, gain: 0.5)
+            .Flourish(0.9, hold: 0.7, horns: "A4 C5 F5", strum: "F2 C3 F3 A3 C4", bass: "F2")
             .Sparkle(1, 0.15)
             .ToEffect(-14.5f, echo: 0.2f));
         bank.Add("level_up_animation", () => new Tape()
