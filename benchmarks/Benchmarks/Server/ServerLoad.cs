@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Orvel.Server;
 using Orvel.Support;
 
 namespace Orvel.Benchmarks;
 
-/// <summary>Two hundred players call a real server on loopback as fast as it answers, and rob one another.</summary>
+/// <summary>
+/// Two hundred players call a real server on loopback as fast as it answers, and rob one another; then a few players
+/// publish huge trains while one makes small calls.
+/// </summary>
 internal static class ServerLoad
 {
     public const string Command = "server-load";
@@ -29,11 +33,23 @@ internal static class ServerLoad
         var seconds = clock.Elapsed.TotalSeconds;
 
         var millis = timings.SelectMany(times => times).Order().ToArray();
-        var (rate, p99) = (millis.Length / seconds, millis[millis.Length * 99 / 100]);
+        var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
         Console.WriteLine($"{Clients} clients: {rate:N0} calls/s (goal {FewestCallsPerSecond:N0})");
-        Console.WriteLine($"p50 {millis[millis.Length / 2]:F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
+        Console.WriteLine($"p50 {Percentile(millis, 50):F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
         Console.WriteLine($"{clients.Sum(client => client.MessagesHeard):N0} robbery messages pushed");
         Array.ForEach(clients, client => client.Dispose());
+
+        var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;
+        Console.WriteLine($"{BigSenders.Senders} players publish trains of {trainSize / 1024.0:N0} KiB, one calls:");
+        foreach (var (method, times) in await BigSenders.RunAsync(server.Url, Measured))
+        {
+            var sorted = times.Order().ToArray();
+            Console.WriteLine(
+                $"  {method}: {sorted.Length:N0} calls, p50 {Percentile(sorted, 50):F1} ms, p99 {Percentile(sorted, 99):F1} ms");
+        }
+
         return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis;
     }
+
+    private static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];
 }
