@@ -1,6 +1,9 @@
 namespace Orvel.Server;
 
-/// <summary>All that the server knows. It is touched only inside <see cref="RunAsync"/>, one call at a time.</summary>
+/// <summary>
+/// All that the server knows. It is changed only inside <see cref="RunAsync"/>, one call at a time, and read inside
+/// <see cref="ReadAsync"/> beside that.
+/// </summary>
 internal sealed class World : IDisposable
 {
     private const long LongestSleepInMillis = 24 * 3_600_000;
@@ -26,7 +29,7 @@ internal sealed class World : IDisposable
         var attempts = new TycoonAttempts(db);
         var cargoValues = new CargoValues(db, atlas);
         Messages = new DirectMessages(store);
-        Accounts = new Accounts(db);
+        Accounts = new Accounts(store);
         Reports = new Reports(db);
         TopLists = new TopLists(db);
         house = new HouseRivals(options.HouseRivals, atlas, ambushes, TopLists, options.Random);
@@ -49,7 +52,11 @@ internal sealed class World : IDisposable
 
     public async Task OpenAsync()
     {
-        await store.RunAsync(() => house.TakeSeats(Now));
+        await store.RunAsync(() =>
+        {
+            Accounts.Load();
+            house.TakeSeats(Now);
+        });
         await SettleAsync();
     }
 
@@ -57,29 +64,54 @@ internal sealed class World : IDisposable
     /// Runs work, given the time, as one transaction on an up-to-date world: whatever fell due is settled first, so
     /// no answer depends on when the alarm happened to ring.
     /// </summary>
-    public Task<T> RunAsync<T>(Func<long, T> work) => store.RunAsync(() =>
-    {
-        var now = Now;
-        if (referee.NextDue <= now)
+    /// <param name="heavy">Whether the work is big, such as a huge train: small calls need not wait for it.</param>
+    public Task<T> RunAsync<T>(Func<long, T> work, bool heavy = false) => store.RunAsync(
+        () =>
         {
-            referee.SettleUntil(now);
+            var now = Now;
+            if (referee.NextDue <= now)
+            {
+                referee.SettleUntil(now);
 
-            // Undone along with a refused call, a lost robbery would be rolled for again.
-            store.KeepSoFar();
-        }
+                // Undone along with a refused call, a lost robbery would be rolled for again.
+                store.KeepSoFar();
+            }
 
-        var result = work(now);
-        SetAlarm();
-        return result;
-    });
+            var result = work(now);
+            SetAlarm();
+            return result;
+        },
+        heavy);
 
-    public Task RunAsync(Action<long> work) => RunAsync(now =>
+    public Task RunAsync(Action<long> work, bool heavy = false) => RunAsync(
+        now =>
+        {
+            work(now);
+            return true;
+        },
+        heavy);
+
+    /// <summary>
+    /// Runs work that only reads, given the time, beside the writer. It gives the answer that <see cref="RunAsync"/>
+    /// would: where something has fallen due, or the work wants to change something, it runs there instead.
+    /// </summary>
+    public async Task<T> ReadAsync<T>(Func<long, T> work)
     {
-        work(now);
-        return true;
-    });
+        var (read, result) = await store.TryReadAsync(() =>
+        {
+            var now = Now;
+            if (referee.NextDue <= now)
+            {
+                store.RequireWriter();
+            }
 
-    public Task<long?> AuthenticateAsync(string sessionKey) => store.RunAsync(() => Accounts.HolderOf(sessionKey));
+            return work(now);
+        });
+        return read ? result! : await RunAsync(work);
+    }
+
+    /// <returns>The player who holds the session key, if anyone does.</returns>
+    public long? Authenticate(string sessionKey) => Accounts.HolderOf(sessionKey);
 
     public Task SettleAsync() => RunAsync(_ => { });
 

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Orvel.Server.Tests;
 
 /// <summary>A server on a hand-driven clock with loaded dice and no house, and two players signed in.</summary>
@@ -9,9 +7,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected const long Minute = 60_000;
     protected const long HalfLeg = WireTrain.LegTime / 2;
 
-    private readonly FakeTimeProvider clock = new(DateTimeOffset.FromUnixTimeMilliseconds(Start));
-
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    protected HoldingClock Clock { get; } = new(DateTimeOffset.FromUnixTimeMilliseconds(Start));
 
     protected TempFolder Data { get; } = new();
 
@@ -23,7 +21,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected WirePlayer Tycoon { get; private set; } = null!;
 
-    protected long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+    protected long Now => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     public async ValueTask InitializeAsync() => await StartAsync(houseRivals: false);
 
@@ -37,10 +35,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected static void AssertJson(string expected, JsonNode? actual) =>
         Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), actual?.ToJsonString());
 
-    protected void Pass(long millis) => clock.Advance(TimeSpan.FromMilliseconds(millis));
+    protected void Pass(long millis) => Clock.Advance(TimeSpan.FromMilliseconds(millis));
 
     /// <summary>Moves the clock with the server's alarm still to ring, as it is for a moment in real time.</summary>
-    protected void PassAheadOfTheAlarm(long millis) => clock.AdjustTime(clock.GetUtcNow().AddMilliseconds(millis));
+    protected void PassAheadOfTheAlarm(long millis) => Clock.AdjustTime(Clock.GetUtcNow().AddMilliseconds(millis));
 
     protected async Task RestartAsync(bool houseRivals = false, long downFor = 0)
     {
@@ -52,7 +50,7 @@ public abstract class ServerTest : IAsyncLifetime
     private async Task StartAsync(bool houseRivals)
     {
         Server = await GameServer.StartAsync(
-            new ServerOptions { DataFolder = Data.Path, Clock = clock, Random = Dice, HouseRivals = houseRivals });
+            new ServerOptions { DataFolder = Data.Path, Clock = Clock, Random = Dice, HouseRivals = houseRivals });
         Bandit = await WirePlayer.SignInAsync(Server.Url, "secret of the bandit");
         Tycoon = await WirePlayer.SignInAsync(Server.Url, "secret of the tycoon");
     }

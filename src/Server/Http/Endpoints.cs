@@ -50,7 +50,7 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
     {
         var credentials = context.Request.Headers.Authorization.ToString();
         if (credentials.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
-            && await world.AuthenticateAsync(credentials[Bearer.Length..]) is { } player)
+            && world.Authenticate(credentials[Bearer.Length..]) is { } player)
         {
             await handle(context, player);
         }
@@ -91,7 +91,7 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
         }
 
         var json = report.GetRawText();
-        await world.RunAsync(now => file(new Caller(player, now), json));
+        await world.RunAsync(now => file(new Caller(player, now), json), heavy: json.Length > RpcEndpoint.HeavyCall);
         await Answer(context, Status204NoContent);
     };
 }

@@ -1,0 +1,38 @@
+namespace Orvel.Server.Tests;
+
+public sealed class ConcurrencyTests : ServerTest
+{
+    private static readonly TimeSpan Stuck = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public async Task WhileOneWriteIsUnderWayOtherPlayersAreKnownAndTheirReadsAnswered()
+    {
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
+        await Tycoon.CallAsync("TopListApi.saveScore", "NET_WORTH", "Tess", 5);
+        Clock.Hold();
+        var writing = Bandit.CallAsync("TopListApi.saveScore", "NET_WORTH", "Rob", 9);
+        await Clock.HeldAsync();
+
+        JsonNode[] answers;
+        try
+        {
+            answers = await Task.WhenAll(
+                Tycoon.CallAsync("RobberyApi.getTrains"),
+                Tycoon.CallAsync("TopListApi.getToplist", "NET_WORTH"),
+                Tycoon.CallAsync("ServerTimeApi.getServerTime")).WaitAsync(Stuck, Cancel);
+        }
+        finally
+        {
+            Clock.Release();
+        }
+
+        Assert.Single(answers[0].AsArray());
+        Assert.Equal(["Tess"], TopListNames(answers[1]));
+        AssertJson($$"""{"serverTimeInMillis":{{Start}}}""", answers[2]);
+        await writing;
+        Assert.Equal(["Rob", "Tess"], TopListNames(await Tycoon.CallAsync("TopListApi.getToplist", "NET_WORTH")));
+    }
+
+    private static List<string> TopListNames(JsonNode list) =>
+        [.. list["items"]!.AsArray().Select(item => (string)item!["playerName"]!)];
+}
