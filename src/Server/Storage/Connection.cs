@@ -14,8 +14,9 @@ internal sealed class Connection : IDisposable
     private readonly SqliteConnection connection;
     private readonly ILogger log;
 
-    /// <param name="readOnly">Whether it only reads, beside the one that writes: it sets up nothing.</param>
-    public Connection(string path, ILogger log, bool readOnly = false)
+    /// <param name="setUp">The statements that make it ready.</param>
+    /// <param name="readOnly">Whether it only reads, beside the one that writes.</param>
+    public Connection(string path, ILogger log, string setUp, bool readOnly = false)
     {
         this.log = log;
         connection = new(new SqliteConnectionStringBuilder
@@ -27,8 +28,8 @@ internal sealed class Connection : IDisposable
         try
         {
             connection.Open();
-            using var setUp = new SqliteCommand(readOnly ? Schema.ReaderScript : Schema.Script, connection);
-            setUp.ExecuteNonQuery();
+            using var command = new SqliteCommand(setUp, connection);
+            command.ExecuteNonQuery();
         }
         catch
         {

@@ -8,6 +8,8 @@ namespace Orvel.Server;
 /// </summary>
 internal sealed class Readers(string path, ILogger log) : IDisposable
 {
+    private const string SetUp = "PRAGMA temp_store = MEMORY;";
+
     private static readonly int Most = Environment.ProcessorCount;
 
     private readonly ConcurrentBag<Connection> idle = [];
@@ -60,7 +62,7 @@ internal sealed class Readers(string path, ILogger log) : IDisposable
     private Connection Borrow()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        return idle.TryTake(out var connection) ? connection : new Connection(path, log, readOnly: true);
+        return idle.TryTake(out var connection) ? connection : new Connection(path, log, SetUp, readOnly: true);
     }
 
     private void GiveBack(Connection connection)

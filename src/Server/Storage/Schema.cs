@@ -3,9 +3,6 @@ namespace Orvel.Server;
 /// <summary>The database's tables. Times are milliseconds since 1970; a leg names its lower city id first.</summary>
 internal static class Schema
 {
-    /// <summary>What a connection that only reads needs.</summary>
-    public const string ReaderScript = "PRAGMA temp_store = MEMORY;";
-
     public const string Script = """
         -- A commit reaches the operating system before it is acknowledged, so it outlives the process. The log lets
         -- reads go on beside a write.

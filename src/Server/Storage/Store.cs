@@ -23,6 +23,7 @@ internal sealed class Store : IDisposable
     private readonly List<Action> afterCommit = [];
     private readonly Connection writer;
     private readonly Readers readers;
+    private readonly Checkpoints checkpoints;
     private readonly Thread worker;
     private int keptEffects;
 
@@ -30,8 +31,9 @@ internal sealed class Store : IDisposable
     {
         Directory.CreateDirectory(dataFolder);
         log ??= NullLogger.Instance;
-        writer = new Connection(PathIn(dataFolder), log);
+        writer = new Connection(PathIn(dataFolder), log, Schema.Script + Checkpoints.LeftToThem);
         readers = new Readers(PathIn(dataFolder), log);
+        checkpoints = new Checkpoints(PathIn(dataFolder), log);
         worker = new Thread(Work) { Name = "Game server store", IsBackground = true };
         worker.Start();
     }
@@ -138,6 +140,7 @@ internal sealed class Store : IDisposable
     {
         waiting.Close();
         worker.Join();
+        checkpoints.Dispose();
         readers.Dispose();
         writer.Dispose();
     }
