@@ -69,7 +69,7 @@ internal sealed class World : IDisposable
         () =>
         {
             var now = Now;
-            if (referee.NextDue <= now)
+            if (referee.AnyDueBy(now))
             {
                 referee.SettleUntil(now);
 
@@ -78,6 +78,14 @@ internal sealed class World : IDisposable
             }
 
             var result = work(now);
+
+            // What the work brought due, such as an ambush that a train published now runs into, is settled before
+            // it is committed, so that reads beside the writer never find anything due.
+            if (referee.AnyDueBy(now))
+            {
+                referee.SettleUntil(now);
+            }
+
             SetAlarm();
             return result;
         },
@@ -123,7 +131,7 @@ internal sealed class World : IDisposable
 
     private void SetAlarm()
     {
-        if (referee.NextDue is { } due)
+        if (referee.EarliestDue is { } due)
         {
             var sleep = Math.Clamp(due - Now, 1, LongestSleepInMillis);
             alarm.Change(TimeSpan.FromMilliseconds(sleep), Timeout.InfiniteTimeSpan);

@@ -13,6 +13,9 @@ internal sealed class Database
 
     public bool InTransaction => Current.InTransaction;
 
+    /// <summary>How often the writer has undone work, for those who keep in memory what it wrote.</summary>
+    public int Undos { get; private set; }
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql) => Current.Execute(sql);
 
@@ -23,6 +26,8 @@ internal sealed class Database
     public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class => Current.First(sql, read);
 
     public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => Current.All(sql, read);
+
+    public void CountUndo() => Undos++;
 
     /// <summary>Lets this thread's uses of the database go to the connection, until the returned scope ends.</summary>
     public Scope Use(Connection connection)

@@ -174,6 +174,7 @@ internal sealed class Store : IDisposable
         }
         catch (Exception error)
         {
+            Database.CountUndo();
             batch.ForEach(job => job.Fail(error));
         }
     }
@@ -188,6 +189,7 @@ internal sealed class Store : IDisposable
         catch (Exception error)
         {
             job.Fail(error);
+            Database.CountUndo();
             afterCommit.RemoveRange(keptEffects, afterCommit.Count - keptEffects);
             Database.Execute($"ROLLBACK TO job");
         }
