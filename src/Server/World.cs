@@ -100,22 +100,20 @@ internal sealed class World : IDisposable
         heavy);
 
     /// <summary>
-    /// Runs work that only reads, given the time, beside the writer. It gives the answer that <see cref="RunAsync"/>
-    /// would: where something has fallen due, or the work wants to change something, it runs there instead.
+    /// Runs work that only reads, given the time, beside the writer, and gives the answer that <see cref="RunAsync"/>
+    /// would. Where something has fallen due, the writer settles it first; where the work wants to change something,
+    /// it runs there instead.
     /// </summary>
     public async Task<T> ReadAsync<T>(Func<long, T> work)
     {
-        var (read, result) = await store.TryReadAsync(() =>
+        var (read, answer) = await TryReadAsync(work);
+        if (read && answer is null)
         {
-            var now = Now;
-            if (referee.NextDue <= now)
-            {
-                store.RequireWriter();
-            }
+            await SettleAsync();
+            (read, answer) = await TryReadAsync(work);
+        }
 
-            return work(now);
-        });
-        return read ? result! : await RunAsync(work);
+        return read && answer is not null ? answer.Value : await RunAsync(work);
     }
 
     /// <returns>The player who holds the session key, if anyone does.</returns>
@@ -128,6 +126,13 @@ internal sealed class World : IDisposable
         store.Dispose();
         alarm.Dispose();
     }
+
+    /// <returns>Whether the work could be done beside the writer, and its answer unless something had fallen due.</returns>
+    private Task<(bool Read, Answer<T>? Answer)> TryReadAsync<T>(Func<long, T> work) => store.TryReadAsync(() =>
+    {
+        var now = Now;
+        return referee.NextDue <= now ? null : new Answer<T>(work(now));
+    });
 
     private void SetAlarm()
     {
@@ -153,4 +158,6 @@ internal sealed class World : IDisposable
             log.LogError(error, "Settling robberies failed; the next call tries again.");
         }
     }
+
+    private sealed record Answer<T>(T Value);
 }

@@ -33,6 +33,18 @@ public sealed class ConcurrencyTests : ServerTest
         Assert.Equal(["Rob", "Tess"], TopListNames(await Tycoon.CallAsync("TopListApi.getToplist", "NET_WORTH")));
     }
 
+    [Fact]
+    public async Task AReadAfterTheClockJumpsFindsWhatFellDueSettled()
+    {
+        await Bandit.AmbushAsync(0, 1);
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
+        Assert.Single((await Tycoon.CallAsync("RobberyApi.getRobbers", 1)).AsArray());
+
+        PassAheadOfTheAlarm(HalfLeg);
+        Assert.Empty((await Tycoon.CallAsync("RobberyApi.getRobbers", 1)).AsArray());
+        Assert.Equal(Start + HalfLeg, await Bandit.DecidedAtAsync());
+    }
+
     private static List<string> TopListNames(JsonNode list) =>
         [.. list["items"]!.AsArray().Select(item => (string)item!["playerName"]!)];
 }

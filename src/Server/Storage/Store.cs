@@ -89,11 +89,13 @@ internal sealed class Store : IDisposable
         }
     }
 
-    public Task RunAsync(Action work) => RunAsync(() =>
-    {
-        work();
-        return true;
-    });
+    public Task RunAsync(Action work, bool heavy = false) => RunAsync(
+        () =>
+        {
+            work();
+            return true;
+        },
+        heavy);
 
     /// <summary>
     /// Runs work that only reads, beside the writer, on what was last committed. Should it try to change something,
