@@ -28,15 +28,19 @@ internal static class ServerLoad
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(n => LoadClient.JoinAsync(server.Url, n)));
 
         await Task.WhenAll(clients.Select(client => client.PlayAsync(WarmUp)));
-        var clock = Stopwatch.StartNew();
+        var (clock, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         var timings = await Task.WhenAll(clients.Select(client => client.PlayAsync(Measured)));
         var seconds = clock.Elapsed.TotalSeconds;
+        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
 
         var millis = timings.SelectMany(times => times).Order().ToArray();
         var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
         Console.WriteLine($"{Clients} clients: {rate:N0} calls/s (goal {FewestCallsPerSecond:N0})");
         Console.WriteLine($"p50 {Percentile(millis, 50):F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
         Console.WriteLine($"{clients.Sum(client => client.MessagesHeard):N0} robbery messages pushed");
+
+        // The machine may be shared: what a call costs in processor time, server and clients together, is steadier.
+        Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of processor time a call");
         Array.ForEach(clients, client => client.Dispose());
 
         var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;
