@@ -17,6 +17,10 @@ internal static class ServerLoad
     private const double FewestCallsPerSecond = 5000;
     private const double SlowestP99InMillis = 50;
 
+    // What one player's small calls may wait, at the 99th percentile, while others publish huge trains.
+    private const double SlowestSmallReadInMillis = 25;
+    private const double SlowestSmallWriteInMillis = 100;
+
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(15);
 
@@ -45,14 +49,22 @@ internal static class ServerLoad
 
         var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;
         Console.WriteLine($"{BigSenders.Senders} players publish trains of {trainSize / 1024.0:N0} KiB, one calls:");
-        foreach (var (method, times) in await BigSenders.RunAsync(server.Url, Measured))
-        {
-            var sorted = times.Order().ToArray();
-            Console.WriteLine(
-                $"  {method}: {sorted.Length:N0} calls, p50 {Percentile(sorted, 50):F1} ms, p99 {Percentile(sorted, 99):F1} ms");
-        }
+        var small = await BigSenders.RunAsync(server.Url, Measured);
+        var read = Report(small, "getServerTime", SlowestSmallReadInMillis);
+        var write = Report(small, "saveScore", SlowestSmallWriteInMillis);
 
-        return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis;
+        return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis && read < SlowestSmallReadInMillis
+            && write < SlowestSmallWriteInMillis;
+    }
+
+    /// <returns>The 99th percentile of the method's calls, in milliseconds.</returns>
+    private static double Report(Dictionary<string, List<double>> timings, string method, double goal)
+    {
+        var sorted = timings[method].Order().ToArray();
+        var p99 = Percentile(sorted, 99);
+        Console.WriteLine(
+            $"  {method}: {sorted.Length:N0} calls, p50 {Percentile(sorted, 50):F1} ms, p99 {p99:F1} ms (goal {goal})");
+        return p99;
     }
 
     private static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];

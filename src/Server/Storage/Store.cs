@@ -23,7 +23,6 @@ internal sealed class Store : IDisposable
     private readonly List<Action> afterCommit = [];
     private readonly Connection writer;
     private readonly Readers readers;
-    private readonly Checkpoints checkpoints;
     private readonly Thread worker;
     private int keptEffects;
 
@@ -31,9 +30,8 @@ internal sealed class Store : IDisposable
     {
         Directory.CreateDirectory(dataFolder);
         log ??= NullLogger.Instance;
-        writer = new Connection(PathIn(dataFolder), log, Schema.Script + Checkpoints.LeftToThem);
+        writer = new Connection(PathIn(dataFolder), log, Schema.Script);
         readers = new Readers(PathIn(dataFolder), log);
-        checkpoints = new Checkpoints(PathIn(dataFolder), log);
         worker = new Thread(Work) { Name = "Game server store", IsBackground = true };
         worker.Start();
     }
@@ -142,7 +140,6 @@ internal sealed class Store : IDisposable
     {
         waiting.Close();
         worker.Join();
-        checkpoints.Dispose();
         readers.Dispose();
         writer.Dispose();
     }
