@@ -7,6 +7,12 @@ if (args is [ServerLoad.Command])
     return await ServerLoad.RunAsync() ? 0 : 1;
 }
 
+if (args is [ServerAbuse.Command, .. var server])
+{
+    await ServerAbuse.RunAsync(server.FirstOrDefault());
+    return 0;
+}
+
 if (args is [GameSpeed.Command])
 {
     return GameSpeed.Run() ? 0 : 1;

@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// </summary>
     public bool SetAsideDamagedStore { get; init; }
 
+    /// <summary>How much one player can make the server keep or send.</summary>
+    public ServerLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The dice for robberies, never for keys. The server rolls them on a thread of its own.</summary>

@@ -28,15 +28,19 @@ internal sealed class World : IDisposable
         var results = new CrewResults(db);
         var attempts = new TycoonAttempts(db);
         var cargoValues = new CargoValues(db, atlas);
-        Messages = new DirectMessages(store);
+        Limits = options.Limits;
+        Messages = new DirectMessages(store, Limits.StreamsPerPlayer);
         Accounts = new Accounts(store);
-        Reports = new Reports(db);
-        TopLists = new TopLists(db);
+        Reports = new Reports(db, Limits);
+        TopLists = new TopLists(db, Limits.TopListsPerPlayer);
         house = new HouseRivals(options.HouseRivals, atlas, ambushes, TopLists, options.Random);
         referee = new Referee(ambushes, trains, results, attempts, house, cargoValues, Messages, options.Random);
-        Robberies = new RobberyService(atlas, ambushes, trains, results, attempts, house, cargoValues, Messages);
+        Robberies = new RobberyService(
+            atlas, ambushes, trains, results, attempts, house, cargoValues, Messages, Limits);
         alarm = clock.CreateTimer(_ => OnAlarm(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
+
+    public ServerLimits Limits { get; }
 
     public Accounts Accounts { get; }
 

@@ -70,6 +70,9 @@ public sealed class ProtocolTests : ServerTest
     [InlineData("sessions", """{"\ud800, half a letter":1}""", 0, HttpStatusCode.BadRequest)]
     [InlineData("sessions", "[", 0, HttpStatusCode.BadRequest)]
     [InlineData("events", "7", 0, HttpStatusCode.BadRequest)]
+    [InlineData("events", "{}", 4 * 1024, HttpStatusCode.NoContent)]
+    [InlineData("events", "{}", (4 * 1024) + 1, HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData("crashes", "{}", 256 * 1024, HttpStatusCode.NoContent)]
     [InlineData("elsewhere", "{}", 0, HttpStatusCode.NotFound)]
     public async Task BadBodiesGetTheirStatus(string path, string body, int length, HttpStatusCode status)
     {

@@ -21,6 +21,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected WirePlayer Tycoon { get; private set; } = null!;
 
+    /// <summary>The limits of the server under test; the shipped ones unless a test class needs smaller.</summary>
+    protected virtual ServerLimits Limits { get; } = new();
+
     protected long Now => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     public async ValueTask InitializeAsync() => await StartAsync(houseRivals: false);
@@ -50,7 +53,14 @@ public abstract class ServerTest : IAsyncLifetime
     private async Task StartAsync(bool houseRivals)
     {
         Server = await GameServer.StartAsync(
-            new ServerOptions { DataFolder = Data.Path, Clock = Clock, Random = Dice, HouseRivals = houseRivals });
+            new ServerOptions
+            {
+                DataFolder = Data.Path,
+                Clock = Clock,
+                Random = Dice,
+                HouseRivals = houseRivals,
+                Limits = Limits,
+            });
         Bandit = await WirePlayer.SignInAsync(Server.Url, "secret of the bandit");
         Tycoon = await WirePlayer.SignInAsync(Server.Url, "secret of the tycoon");
     }

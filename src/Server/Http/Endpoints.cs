@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 using static Microsoft.AspNetCore.Http.StatusCodes;
 
 namespace Orvel.Server;
@@ -20,7 +21,8 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
                 ("POST", "/sessions") => SignInAsync(context),
                 ("POST", "/rpc") => AsPlayerAsync(context, CallAsync),
                 ("GET", "/messages") => AsPlayerAsync(context, messages.StreamAsync),
-                ("POST", "/events") => AsPlayerAsync(context, Filing(world.Reports.AddEvent)),
+                ("POST", "/events") =>
+                    AsPlayerAsync(context, Filing(world.Reports.AddEvent, world.Limits.LargestEvent)),
                 ("POST", "/crashes") => AsPlayerAsync(context, Filing(world.Reports.AddCrash)),
                 _ => Answer(context, Status404NotFound),
             });
@@ -38,9 +40,11 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
         return Task.CompletedTask;
     }
 
-    private static Task AnswerJson(HttpContext context, object answer)
+    private static Task AnswerJson(HttpContext context, object answer) =>
+        AnswerJson(context, JsonSerializer.SerializeToUtf8Bytes(answer, WireJson.Options));
+
+    private static Task AnswerJson(HttpContext context, byte[] json)
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(answer, WireJson.Options);
         context.Response.ContentType = "application/json";
         context.Response.ContentLength = json.Length;
         return context.Response.Body.WriteAsync(json).AsTask();
@@ -81,8 +85,16 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
         await (answer is null ? Answer(context, Status204NoContent) : AnswerJson(context, answer));
     }
 
-    private Func<HttpContext, long, Task> Filing(Action<Caller, string> file) => async (context, player) =>
+    /// <param name="largestBody">A limit below that of every request, if the reports are smaller.</param>
+    private Func<HttpContext, long, Task> Filing(Action<Caller, string> file, long? largestBody = null) =>
+        async (context, player) =>
     {
+        if (largestBody is not null
+            && context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = largestBody;
+        }
+
         using var body = await context.Request.ReadJsonAsync();
         if (body?.RootElement is not { ValueKind: JsonValueKind.Object } report)
         {

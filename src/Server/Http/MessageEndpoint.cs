@@ -17,7 +17,12 @@ internal sealed class MessageEndpoint(World world, CancellationToken serverStopp
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, serverStopping);
         var inbox = Channel.CreateBounded<DirectMessage>(MostUnread);
-        world.Messages.Listen(player, inbox.Writer);
+        if (!world.Messages.TryListen(player, inbox.Writer))
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+
         try
         {
             context.Response.ContentType = "text/event-stream";

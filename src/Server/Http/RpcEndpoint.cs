@@ -12,7 +12,7 @@ internal sealed class RpcEndpoint(World world, ILogger log)
 
     private const string Version = "2.0";
 
-    // A batch's answers are held in memory together, and a short call can have a long answer.
+    // The game sends one call at a time; a batch's answers are held in memory together.
     private const int LongestBatch = 32;
 
     private static readonly JsonElement NoId = JsonElement.Parse("null");
@@ -20,34 +20,74 @@ internal sealed class RpcEndpoint(World world, ILogger log)
     private readonly RpcMethods methods = new(world.Robberies, world.TopLists);
 
     /// <param name="body">The request, or none when it was not JSON.</param>
-    /// <returns>What to answer, or none when the request held only notifications.</returns>
-    public async Task<object?> AnswerAsync(long player, JsonElement? body)
+    /// <returns>
+    /// The JSON to answer, or none when the request held only notifications. An answer that would take the request's
+    /// answers past their limit is replaced by a refusal, so that a short request cannot make the server send a lot.
+    /// </returns>
+    public async Task<byte[]?> AnswerAsync(long player, JsonElement? body)
     {
+        var room = world.Limits.LargestAnswer;
         if (body is not { } request)
         {
-            return Failure.Of(NoId, RpcException.ParseError());
+            return Write(Failure.Of(NoId, RpcException.ParseError()));
         }
 
         if (request.ValueKind != JsonValueKind.Array)
         {
-            return await AnswerOneAsync(player, request);
+            return await AnswerWithinAsync(room, player, request);
         }
 
         if (request.GetArrayLength() is 0 or > LongestBatch)
         {
-            return Failure.Of(NoId, RpcException.InvalidRequest());
+            return Write(Failure.Of(NoId, RpcException.InvalidRequest()));
         }
 
-        var answers = new List<object>();
+        // Each answer is followed by a comma or the closing bracket.
+        var answers = new List<byte[]>();
+        room -= "[".Length;
         foreach (var call in request.EnumerateArray())
         {
-            if (await AnswerOneAsync(player, call) is { } answer)
+            if (await AnswerWithinAsync(room - 1, player, call) is { } answer)
             {
                 answers.Add(answer);
+                room -= answer.Length + 1;
             }
         }
 
-        return answers.Count > 0 ? answers : null;
+        return answers.Count > 0 ? AsArray(answers) : null;
+    }
+
+    private static byte[] Write(object answer) => JsonSerializer.SerializeToUtf8Bytes(answer, WireJson.Options);
+
+    private static byte[] AsArray(List<byte[]> answers)
+    {
+        var array = new byte[answers.Sum(answer => answer.Length + 1) + 1];
+        var end = 0;
+        foreach (var answer in answers)
+        {
+            array[end] = (byte)(end == 0 ? '[' : ',');
+            answer.CopyTo(array, end + 1);
+            end += answer.Length + 1;
+        }
+
+        array[end] = (byte)']';
+        return array;
+    }
+
+    /// <param name="room">The bytes left for the answer.</param>
+    private async Task<byte[]?> AnswerWithinAsync(int room, long player, JsonElement call)
+    {
+        if (await AnswerOneAsync(player, call) is not { } answer)
+        {
+            return null;
+        }
+
+        // Only a result can be long: an error says no more than the call did.
+        var json = Write(answer);
+        return json.Length <= room || answer is not Success success
+            ? json
+            : Write(Failure.Of(success.Id, RpcException.Refused(
+                $"The answers to a request hold at most {world.Limits.LargestAnswer} bytes; ask for less at a time")));
     }
 
     private async Task<object?> AnswerOneAsync(long player, JsonElement call)

@@ -3,16 +3,24 @@ using System.Threading.Channels;
 namespace Orvel.Server;
 
 /// <summary>Hands messages to the players who are listening. Nothing is kept for those who are not.</summary>
-internal sealed class DirectMessages(Store store)
+internal sealed class DirectMessages(Store store, int listenersPerPlayer)
 {
     private readonly Dictionary<long, List<ChannelWriter<DirectMessage>>> listeners = [];
     private readonly Lock gate = new();
 
-    public void Listen(long player, ChannelWriter<DirectMessage> inbox)
+    /// <returns>Whether the player had room for one more listener.</returns>
+    public bool TryListen(long player, ChannelWriter<DirectMessage> inbox)
     {
         lock (gate)
         {
-            listeners[player] = [.. listeners.GetValueOrDefault(player) ?? [], inbox];
+            var others = listeners.GetValueOrDefault(player) ?? [];
+            if (others.Count >= listenersPerPlayer)
+            {
+                return false;
+            }
+
+            listeners[player] = [.. others, inbox];
+            return true;
         }
     }
 

@@ -9,7 +9,8 @@ internal sealed class RobberyService(
     TycoonAttempts attempts,
     HouseRivals house,
     CargoValues cargoValues,
-    DirectMessages messages)
+    DirectMessages messages,
+    ServerLimits limits)
 {
     private static readonly int[] Crews = [1, 2];
 
@@ -43,6 +44,17 @@ internal sealed class RobberyService(
         Params.Require(
             claimed.ProtectionValue >= 0 && claimed.ProtectionBoosters.TrueForAll(boost => boost?.ProtectionValue >= 0),
             "A protection value is missing or negative.");
+        Params.Require(
+            claimed.Wagons.Count <= limits.WagonsPerTrain, $"A train has at most {limits.WagonsPerTrain} wagons.");
+        Params.Require(
+            claimed.Routes.Count <= limits.LegsPerTrain, $"A train runs at most {limits.LegsPerTrain} legs.");
+        Params.Require(
+            claimed.ProtectionBoosters.Count <= limits.BoostersPerTrain,
+            $"A train has at most {limits.BoostersPerTrain} protection boosters.");
+        if (trains.CountOthers(caller.Id, region, claimed.Id) >= limits.TrainsPerPlayer)
+        {
+            throw RpcException.Refused($"A player runs at most {limits.TrainsPerPlayer} trains");
+        }
 
         var train = claimed with { OwnerCoreUserId = caller.Id };
         var before = trains.Find(caller.Id, region, train.Id);
@@ -79,7 +91,7 @@ internal sealed class RobberyService(
 
     public List<RobberDto> GetRobbers(int region) => ambushes.In(region).ConvertAll(ambush => ambush.Robber);
 
-    public List<TrainDto> GetTrains(Caller caller) => trains.Of(caller.Id);
+    public List<TrainDto> GetTrains(Caller caller) => trains.Of(caller.Id, limits.TrainsPerPlayer);
 
     public void DeleteRobbers(Caller caller, int region) => ambushes.LiftAll(caller.Id, region);
 

@@ -10,9 +10,15 @@ internal sealed class Trains(Database db, Ambushes ambushes)
         """,
         row => WireJson.Read<TrackedTrain>(row.GetString(0)));
 
-    public List<TrainDto> Of(long player) => db.All(
-        $"SELECT json, player, region, train FROM trains WHERE player = {player} ORDER BY region, train",
+    /// <param name="most">How many to read at most; a database may hold more from before the limit.</param>
+    public List<TrainDto> Of(long player, int most) => db.All(
+        $"SELECT json, player, region, train FROM trains WHERE player = {player} ORDER BY region, train LIMIT {most}",
         row => WireJson.Read<TrackedTrain>(row.GetString(0)).Train);
+
+    /// <summary>The player's trains but this one, which can be counted even if it cannot be read.</summary>
+    public long CountOthers(long player, int region, int trainId) => db.Number($"""
+        SELECT count(*) FROM trains WHERE player = {player} AND NOT (region = {region} AND train = {trainId})
+        """) ?? 0;
 
     public void Save(TrackedTrain tracked)
     {

@@ -22,6 +22,7 @@ internal static class Schema
             list TEXT, player INTEGER, name TEXT NOT NULL, score INTEGER NOT NULL,
             PRIMARY KEY (list, player)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS scores_by_rank ON scores (list, score DESC, player, name);
+        CREATE INDEX IF NOT EXISTS scores_by_player ON scores (player);
 
         CREATE TABLE IF NOT EXISTS trains (
             player INTEGER, region INTEGER, train INTEGER, json TEXT NOT NULL, PRIMARY KEY (player, region, train));
@@ -59,9 +60,11 @@ internal static class Schema
 
         CREATE TABLE IF NOT EXISTS tracking_events (
             id INTEGER PRIMARY KEY, player INTEGER NOT NULL, received_at INTEGER NOT NULL, json TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS tracking_events_by_player ON tracking_events (player);
 
         CREATE TABLE IF NOT EXISTS crash_reports (
             id INTEGER PRIMARY KEY, player INTEGER NOT NULL, received_at INTEGER NOT NULL, json TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS crash_reports_by_player ON crash_reports (player);
 
         COMMIT;
         """;

@@ -1,7 +1,7 @@
 namespace Orvel.Server;
 
 /// <summary>Named lists that hold each player's latest score.</summary>
-internal sealed class TopLists(Database db)
+internal sealed class TopLists(Database db, int listsPerPlayer)
 {
     private const int Places = 50;
 
@@ -20,6 +20,11 @@ internal sealed class TopLists(Database db)
     {
         Params.RequireName(list);
         Params.RequireName(name);
+        if (db.Number($"SELECT count(*) FROM scores WHERE player = {player} AND list <> {list}") >= listsPerPlayer)
+        {
+            throw RpcException.Refused($"A player stands in at most {listsPerPlayer} top lists");
+        }
+
         db.Execute($"REPLACE INTO scores VALUES ({list}, {player}, {name}, {score})");
     }
 

@@ -93,6 +93,38 @@ public sealed class EdgeArrowTests : IDisposable
         Assert.True(last.isOnScreen);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AnArrowAnywhereAlongTheEdgeTakesItsOwnTapNotTheQuestsBesideIt(int width, int height)
+    {
+        game.Engine.Resize(width, height);
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Gila Bend"]);
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Prescott"]);
+        var marker = Beyond(new Vector2(-300, 0), game.City("Phoenix").SetMoneyPickup(100));
+        game.Run(1);
+        Assert.NotEmpty(game.QuestWidgets);
+
+        // Swept along the sides where the quests and the buttons stand, one spot after another.
+        var (w, h) = (width, height);
+        var spots = Enumerable.Range(0, 25).SelectMany(i => new Vector2[]
+        {
+            new(-250, h * i / 24f), new(w + 250, h * i / 24f), new(w * i / 24f, h + 250), new(w * i / 24f, -250),
+        });
+        var untappable = new List<string>();
+        foreach (var spot in spots)
+        {
+            Beyond(spot, marker);
+            game.Step(2);
+            if (!marker.isOnScreen && !game.CanTap(marker.offScreenIcon))
+            {
+                untappable.Add($"{spot}: {Aim.At(marker.offScreenIcon).Obstacle}");
+            }
+        }
+
+        Assert.Empty(untappable);
+    }
+
     private static FloatingIcon Beyond(Vector2 screenPoint, Component icon)
     {
         var marker = icon.SceneObject.GetInParents<FloatingIcon>()!;

@@ -50,6 +50,49 @@ public sealed class PanelTests
         Assert.True(game.StoragePanel.isOpen, $"The closing {panelName} took the tap on the city.");
     }
 
+    [Fact]
+    public void APanelThatClosesByItselfKeepsATapAimedAtItFromTheMapBeneathForAMoment()
+    {
+        using var game = PlayedGame.InRegion(saved: new() { Money = 500_000 });
+        game.StartQuest(TimeSpan.FromSeconds(6), from: ["Gila Bend"]);
+        game.Run(1);
+        var widget = game.QuestWidgets.Single();
+        var details = game.The<QuestPanel>();
+        game.Tap(widget);
+        game.Run(0.5);
+        var card = Ui.ScreenRectOf(details.SceneObject);
+        game.Tap(widget);
+        game.Run(0.5);
+        var input = game.The<InputManager>();
+        var spot = Spots(card).First(point => input.TouchablesAt(point).Any(IsOnACity));
+        game.Tap(widget);
+        game.Run(0.5);
+        Assert.True(details.isOpen);
+
+        // The quest runs out under the player's finger, which was on its way to the card.
+        game.WaitUntil(() => !details.isOpen, 10);
+        var opened = Panels(game);
+        game.Tap(spot);
+        game.Run(0.5);
+        Assert.Equal(opened, Panels(game));
+
+        // A moment later the map takes taps there again.
+        game.Run(1);
+        game.Tap(spot);
+        game.Run(0.5);
+        Assert.NotEqual(opened, Panels(game));
+
+        static bool IsOnACity(Touchable hit) => hit.SceneObject.GetInParents<City>() is not null;
+
+        static IEnumerable<Vector2> Spots(Rect rect) =>
+            from y in Enumerable.Range(1, 9)
+            from x in Enumerable.Range(1, 9)
+            select rect.Min + rect.Size * new Vector2(x / 10f, y / 10f);
+
+        static string Panels(PlayedGame game) =>
+            string.Join(", ", game.Shown<Panel>().Where(panel => panel.isOpen).Select(panel => panel.GetType().Name));
+    }
+
     private static (Panel Panel, SceneObject Close) Open(PlayedGame game, string panelName)
     {
         switch (panelName)

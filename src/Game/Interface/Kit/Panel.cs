@@ -7,6 +7,9 @@ public abstract class Panel : Component
 {
     private const float animationTime = 0.2f;
 
+    // A finger already on its way to a panel that the game takes away lands a moment later.
+    private const float VacatedSeconds = 0.6f;
+
     private static Panel? currentPanel;
 
     public HudWidget[] widgetsToHide = [];
@@ -56,12 +59,26 @@ public abstract class Panel : Component
 
     public void Close() => Close(false);
 
+    /// <summary>
+    /// Closes a panel that the game, not the player, has done with, such as a quest's when the quest ends. For a
+    /// moment its place on the screen keeps the map beneath from a tap that was meant for the panel.
+    /// </summary>
+    public void Withdraw()
+    {
+        if (isOpen)
+        {
+            Scene.Find<InputManager>()?.KeepOff(Ui.ScreenRectOf(SceneObject), VacatedSeconds);
+            Close(false);
+        }
+    }
+
     public virtual void Close(bool instant)
     {
         if (!isOpen)
         {
             return;
         }
+
 
         // Whatever its way out, a closing panel must not swallow the player's next tap on its way.
         isOpen = false;

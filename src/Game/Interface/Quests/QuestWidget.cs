@@ -54,7 +54,7 @@ public sealed partial class QuestWidget : Component
             isCompleted = true;
             UpdateProgress(questModel, animate: true);
             ShowCompleted();
-            questPanel.Close();
+            questPanel.Withdraw();
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class QuestWidget : Component
         {
             hasFailed = true;
             ShowFailed();
-            questPanel.Close();
+            questPanel.Withdraw();
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class InputManager : Component
 
     // Fingers that went down on something the narrowed input left out.
     private readonly List<Finger> leftOut = [];
+    private (Rect Area, double Until) keptOff;
 
     public bool IsListening { get; private set; }
 
@@ -51,9 +52,17 @@ public sealed class InputManager : Component
     /// <summary>Ends every press but those on one touchable, without a tap.</summary>
     public void FilterTouches(Touchable keep) => Release(touch => touch.touchable != keep, inside: null);
 
+    /// <summary>Has fingers that go down in an area of the screen press nothing there for a while.</summary>
+    public void KeepOff(Rect area, float seconds) => keptOff = (area, Time.Now + seconds);
+
     /// <summary>The touchables that a finger at a screen point would press, nearest first.</summary>
     public List<Touchable> TouchablesAt(Vector2 point)
     {
+        if (Time.Now < keptOff.Until && keptOff.Area.Contains(point))
+        {
+            return [];
+        }
+
         var elements = Ui.Raycast(point).OrderBy(hit => hit.Distance).Select(hit => hit.SceneObject);
         if (Receivers(elements).FirstOrDefault() is { } element)
         {
