@@ -104,9 +104,9 @@ internal sealed class World : IDisposable
         heavy);
 
     /// <summary>
-    /// Runs work that only reads, given the time, beside the writer, and gives the answer that <see cref="RunAsync"/>
-    /// would. Where something has fallen due, the writer settles it first; where the work wants to change something,
-    /// it runs there instead.
+    /// Runs work that only reads, given the time, and gives the answer that <see cref="RunAsync"/> would: beside the
+    /// writer while a heavy job holds it up, on the writer otherwise. Where something has fallen due, the writer
+    /// settles it first; where the work wants to change something, it runs there instead.
     /// </summary>
     public async Task<T> ReadAsync<T>(Func<long, T> work)
     {

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Orvel.Server.Tests;
 
 public sealed class ConcurrencyTests : ServerTest
@@ -5,12 +7,13 @@ public sealed class ConcurrencyTests : ServerTest
     private static readonly TimeSpan Stuck = TimeSpan.FromSeconds(10);
 
     [Fact]
-    public async Task WhileOneWriteIsUnderWayOtherPlayersAreKnownAndTheirReadsAnswered()
+    public async Task WhileABigWriteIsUnderWayOtherPlayersAreKnownAndTheirReadsAnswered()
     {
         await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
         await Tycoon.CallAsync("TopListApi.saveScore", "NET_WORTH", "Tess", 5);
         Clock.Hold();
-        var writing = Bandit.CallAsync("TopListApi.saveScore", "NET_WORTH", "Rob", 9);
+        var bigReport = new StringContent($$"""{"log":"{{new string('x', 64 * 1024)}}"}""");
+        var writing = Bandit.Http.PostAsync("crashes", bigReport, Cancel);
         await Clock.HeldAsync();
 
         JsonNode[] answers;
@@ -29,8 +32,8 @@ public sealed class ConcurrencyTests : ServerTest
         Assert.Single(answers[0].AsArray());
         Assert.Equal(["Tess"], TopListNames(answers[1]));
         AssertJson($$"""{"serverTimeInMillis":{{Start}}}""", answers[2]);
-        await writing;
-        Assert.Equal(["Rob", "Tess"], TopListNames(await Tycoon.CallAsync("TopListApi.getToplist", "NET_WORTH")));
+        using var filed = await writing;
+        Assert.Equal(HttpStatusCode.NoContent, filed.StatusCode);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Orvel.Server;
 /// <summary>
 /// Runs jobs against the database. Jobs that change it run one at a time, on a thread of its own; each is all or
 /// nothing and ends only once it is committed, and jobs that wait together share one commit, which is what keeps a
-/// busy server quick. Jobs that only read run beside them, on the callers' threads.
+/// busy server quick. Jobs that only read run beside a heavy one, on the callers' threads.
 /// </summary>
 internal sealed class Store : IDisposable
 {
@@ -96,12 +96,20 @@ internal sealed class Store : IDisposable
         heavy);
 
     /// <summary>
-    /// Runs work that only reads, beside the writer, on what was last committed. Should it try to change something,
-    /// or call <see cref="RequireWriter"/>, what it did is dropped and nothing is read.
+    /// Runs work that only reads, beside the writer, on what was last committed, if a heavy job keeps the writer from
+    /// answering it soon. Should it try to change something, or call <see cref="RequireWriter"/>, what it did is
+    /// dropped and nothing is read.
     /// </summary>
     /// <returns>Whether it read, and what.</returns>
     public async Task<(bool Read, T? Result)> TryReadAsync<T>(Func<T> work)
     {
+        // Otherwise the writer is the cheaper place: every commit empties the readers' page caches, so a read beside
+        // it costs more processor time than one that shares its next batch.
+        if (!waiting.HeavyInHand)
+        {
+            return (false, default);
+        }
+
         try
         {
             return (true, await readers.RunAsync(Database, work));

@@ -14,6 +14,13 @@ internal sealed class WriteQueue<TJob>
     private bool heavyTurn;
     private bool closed;
 
+    // The heavy jobs waiting, and the one taken last if it was heavy, which runs until the next batch is asked for.
+    private int heavyInHand;
+    private bool tookHeavy;
+
+    /// <summary>Whether a heavy job is waiting or being run, so that a small one may have to wait for it.</summary>
+    public bool HeavyInHand => Volatile.Read(ref heavyInHand) > 0;
+
     /// <exception cref="ObjectDisposedException">The queue is closed.</exception>
     public void Add(TJob job, bool isHeavy)
     {
@@ -21,6 +28,11 @@ internal sealed class WriteQueue<TJob>
         {
             ObjectDisposedException.ThrowIf(closed, this);
             (isHeavy ? heavy : light).Enqueue(job);
+            if (isHeavy)
+            {
+                heavyInHand++;
+            }
+
             Monitor.Pulse(gate);
         }
     }
@@ -31,6 +43,12 @@ internal sealed class WriteQueue<TJob>
     {
         lock (gate)
         {
+            if (tookHeavy)
+            {
+                heavyInHand--;
+                tookHeavy = false;
+            }
+
             while (light.Count == 0 && heavy.Count == 0)
             {
                 if (closed)
@@ -45,6 +63,7 @@ internal sealed class WriteQueue<TJob>
             {
                 batch.Add(heavy.Dequeue());
                 heavyTurn = false;
+                tookHeavy = true;
             }
             else
             {
