@@ -1,26 +1,34 @@
 using System.Diagnostics;
+using Orvel.Server;
 using Orvel.Support;
 
 namespace Orvel.Benchmarks;
 
 /// <summary>
-/// Eight players publish trains of about 157 KiB as fast as the server takes them, while one more makes small calls:
-/// what the small calls wait is what a big write costs everybody else.
+/// Eight players publish the biggest trains the server takes as fast as it takes them, while one more makes small
+/// calls: what the small calls wait is what a big write costs everybody else.
 /// </summary>
 internal static class BigSenders
 {
     public const int Senders = 8;
 
-    private const int Legs = 600;
-    private const int Wagons = 580;
+    // As many as the server's limits let a train have.
+    private static readonly int Legs = new ServerLimits().LegsPerTrain;
+    private static readonly int Wagons = new ServerLimits().WagonsPerTrain;
+    private static readonly int Boosters = new ServerLimits().BoostersPerTrain;
 
-    /// <summary>A train that runs back and forth between two cities, every wagon loaded all the way.</summary>
+    /// <summary>A train that runs back and forth between two cities, every wagon loaded all the way and boosted.</summary>
     public static WireTrain Train(int id)
     {
         var cities = Enumerable.Range(0, Legs + 1).Select(step => step % 2).ToArray();
         var train = WireTrain.Leaving(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(), cities) with { Id = id };
         var order = train.Wagons[0].Order;
-        return train with { Wagons = [.. Enumerable.Range(0, Wagons).Select(n => new WireTrain.Wagon(id, n, order))] };
+        var boost = new WireTrain.Booster(order.PickupTime, order.SellTime, 10);
+        return train with
+        {
+            Wagons = [.. Enumerable.Range(0, Wagons).Select(n => new WireTrain.Wagon(id, n, order))],
+            ProtectionBoosters = [.. Enumerable.Repeat(boost, Boosters)],
+        };
     }
 
     /// <returns>How long each of the small caller's calls took, in milliseconds, by method.</returns>
