@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Orvel.Server;
 using Orvel.Support;
 
 namespace Orvel.Benchmarks;
@@ -24,18 +23,21 @@ internal static class ServerLoad
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(15);
 
+    /// <param name="serverAssembly">The server's built assembly, so that one build can be set beside another.</param>
     /// <returns>Whether the goals were met.</returns>
-    public static async Task<bool> RunAsync()
+    public static async Task<bool> RunAsync(string? serverAssembly)
     {
-        using var data = new TempFolder();
-        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = data.Path });
+        // In a process of its own, as the game and a host run it: with its own collector, and its own processor time.
+        serverAssembly ??= Path.Join(AppContext.BaseDirectory, "Orvel.Server.dll");
+        Console.WriteLine($"Server: {serverAssembly}");
+        using var server = await ServerProcess.StartAsync(serverAssembly);
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(n => LoadClient.JoinAsync(server.Url, n)));
 
         await Task.WhenAll(clients.Select(client => client.PlayAsync(WarmUp)));
-        var (clock, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
+        var (clock, processor) = (Stopwatch.StartNew(), server.ProcessorTime);
         var timings = await Task.WhenAll(clients.Select(client => client.PlayAsync(Measured)));
         var seconds = clock.Elapsed.TotalSeconds;
-        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
+        processor = server.ProcessorTime - processor;
 
         var millis = timings.SelectMany(times => times).Order().ToArray();
         var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
@@ -43,8 +45,8 @@ internal static class ServerLoad
         Console.WriteLine($"p50 {Percentile(millis, 50):F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
         Console.WriteLine($"{clients.Sum(client => client.MessagesHeard):N0} robbery messages pushed");
 
-        // The machine may be shared: what a call costs in processor time, server and clients together, is steadier.
-        Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of processor time a call");
+        // The machine may be shared: what a call costs the server in processor time is steadier.
+        Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of the server's processor time a call");
         Array.ForEach(clients, client => client.Dispose());
 
         var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;
