@@ -13,8 +13,9 @@ internal static class ServerLoad
     public const string Command = "server-load";
 
     private const int Clients = 200;
-    private const double FewestCallsPerSecond = 5000;
-    private const double SlowestP99InMillis = 50;
+    // Twice the calls, and half the wait, of a server whose every call took two turns on the writer.
+    private const double FewestCallsPerSecond = 10_000;
+    private const double SlowestP99InMillis = 25;
 
     // What one player's small calls may wait, at the 99th percentile, while others publish huge trains.
     private const double SlowestSmallReadInMillis = 25;

@@ -6,7 +6,7 @@ namespace Orvel.Server;
 /// </summary>
 internal sealed class WriteQueue<TJob>
 {
-    private const int LargestBatch = 32;
+    private const int LargestBatch = 128;
 
     private readonly Queue<TJob> light = [];
     private readonly Queue<TJob> heavy = [];
