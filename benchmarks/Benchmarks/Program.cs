@@ -2,9 +2,9 @@ using System.Reflection;
 using BenchmarkDotNet.Running;
 using Orvel.Benchmarks;
 
-if (args is [ServerLoad.Command])
+if (args is [ServerLoad.Command, .. var loaded])
 {
-    return await ServerLoad.RunAsync() ? 0 : 1;
+    return await ServerLoad.RunAsync(loaded.FirstOrDefault()) ? 0 : 1;
 }
 
 if (args is [ServerAbuse.Command, .. var server])

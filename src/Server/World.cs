@@ -1,6 +1,9 @@
 namespace Orvel.Server;
 
-/// <summary>All that the server knows. It is touched only inside <see cref="RunAsync"/>, one call at a time.</summary>
+/// <summary>
+/// All that the server knows. It is changed only inside <see cref="RunAsync"/>, one call at a time, and read inside
+/// <see cref="ReadAsync"/> beside that.
+/// </summary>
 internal sealed class World : IDisposable
 {
     private const long LongestSleepInMillis = 24 * 3_600_000;
@@ -27,7 +30,7 @@ internal sealed class World : IDisposable
         var cargoValues = new CargoValues(db, atlas);
         Limits = options.Limits;
         Messages = new DirectMessages(store, Limits.StreamsPerPlayer);
-        Accounts = new Accounts(db);
+        Accounts = new Accounts(store);
         Reports = new Reports(db, Limits);
         TopLists = new TopLists(db, Limits.TopListsPerPlayer);
         house = new HouseRivals(options.HouseRivals, atlas, ambushes, TopLists, options.Random);
@@ -53,7 +56,11 @@ internal sealed class World : IDisposable
 
     public async Task OpenAsync()
     {
-        await store.RunAsync(() => house.TakeSeats(Now));
+        await store.RunAsync(() =>
+        {
+            Accounts.Load();
+            house.TakeSeats(Now);
+        });
         await SettleAsync();
     }
 
@@ -61,29 +68,60 @@ internal sealed class World : IDisposable
     /// Runs work, given the time, as one transaction on an up-to-date world: whatever fell due is settled first, so
     /// no answer depends on when the alarm happened to ring.
     /// </summary>
-    public Task<T> RunAsync<T>(Func<long, T> work) => store.RunAsync(() =>
-    {
-        var now = Now;
-        if (referee.NextDue <= now)
+    /// <param name="heavy">Whether the work is big, such as a huge train: small calls need not wait for it.</param>
+    public Task<T> RunAsync<T>(Func<long, T> work, bool heavy = false) => store.RunAsync(
+        () =>
         {
-            referee.SettleUntil(now);
+            var now = Now;
+            if (referee.AnyDueBy(now))
+            {
+                referee.SettleUntil(now);
 
-            // Undone along with a refused call, a lost robbery would be rolled for again.
-            store.KeepSoFar();
+                // Undone along with a refused call, a lost robbery would be rolled for again.
+                store.KeepSoFar();
+            }
+
+            var result = work(now);
+
+            // What the work brought due, such as an ambush that a train published now runs into, is settled before
+            // it is committed, so that reads beside the writer never find anything due.
+            if (referee.AnyDueBy(now))
+            {
+                referee.SettleUntil(now);
+            }
+
+            SetAlarm();
+            return result;
+        },
+        heavy);
+
+    public Task RunAsync(Action<long> work, bool heavy = false) => RunAsync(
+        now =>
+        {
+            work(now);
+            return true;
+        },
+        heavy);
+
+    /// <summary>
+    /// Runs work that only reads, given the time, and gives the answer that <see cref="RunAsync"/> would: beside the
+    /// writer while a heavy job holds it up, on the writer otherwise. Where something has fallen due, the writer
+    /// settles it first; where the work wants to change something, it runs there instead.
+    /// </summary>
+    public async Task<T> ReadAsync<T>(Func<long, T> work)
+    {
+        var (read, answer) = await TryReadAsync(work);
+        if (read && answer is null)
+        {
+            await SettleAsync();
+            (read, answer) = await TryReadAsync(work);
         }
 
-        var result = work(now);
-        SetAlarm();
-        return result;
-    });
+        return read && answer is not null ? answer.Value : await RunAsync(work);
+    }
 
-    public Task RunAsync(Action<long> work) => RunAsync(now =>
-    {
-        work(now);
-        return true;
-    });
-
-    public Task<long?> AuthenticateAsync(string sessionKey) => store.RunAsync(() => Accounts.HolderOf(sessionKey));
+    /// <returns>The player who holds the session key, if anyone does.</returns>
+    public long? Authenticate(string sessionKey) => Accounts.HolderOf(sessionKey);
 
     public Task SettleAsync() => RunAsync(_ => { });
 
@@ -93,9 +131,16 @@ internal sealed class World : IDisposable
         alarm.Dispose();
     }
 
+    /// <returns>Whether the work could be done beside the writer, and its answer unless something had fallen due.</returns>
+    private Task<(bool Read, Answer<T>? Answer)> TryReadAsync<T>(Func<long, T> work) => store.TryReadAsync(() =>
+    {
+        var now = Now;
+        return referee.NextDue <= now ? null : new Answer<T>(work(now));
+    });
+
     private void SetAlarm()
     {
-        if (referee.NextDue is { } due)
+        if (referee.EarliestDue is { } due)
         {
             var sleep = Math.Clamp(due - Now, 1, LongestSleepInMillis);
             alarm.Change(TimeSpan.FromMilliseconds(sleep), Timeout.InfiniteTimeSpan);
@@ -117,4 +162,6 @@ internal sealed class World : IDisposable
             log.LogError(error, "Settling robberies failed; the next call tries again.");
         }
     }
+
+    private sealed record Answer<T>(T Value);
 }

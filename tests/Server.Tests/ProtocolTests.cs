@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Json;
 using System.Text;
 
 namespace Orvel.Server.Tests;
@@ -26,6 +27,23 @@ public sealed class ProtocolTests : ServerTest
             using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             Assert.DoesNotMatch($"secret of the|{key.Parameter}", await file.ReadToEndAsync(Cancel));
         }
+    }
+
+    [Fact]
+    public async Task APlayersOldestSessionEndsWhenTheyHaveSignedInEightTimesSince()
+    {
+        var first = Bandit.Http.DefaultRequestHeaders.Authorization;
+        for (var signIn = 1; signIn <= 8; signIn++)
+        {
+            Bandit.Http.DefaultRequestHeaders.Authorization = first;
+            Assert.Equal(HttpStatusCode.OK, await ServerTimeStatusAsync());
+            (await WirePlayer.SignInAsync(Server.Url, "secret of the bandit")).Dispose();
+        }
+
+        Assert.Equal(HttpStatusCode.Unauthorized, await ServerTimeStatusAsync());
+        await RestartAsync();
+        Bandit.Http.DefaultRequestHeaders.Authorization = first;
+        Assert.Equal(HttpStatusCode.Unauthorized, await ServerTimeStatusAsync());
     }
 
     [Theory]
@@ -185,5 +203,12 @@ public sealed class ProtocolTests : ServerTest
     {
         using var response = await Bandit.Http.PostAsync("rpc", new StringContent(body, Encoding.UTF8), Cancel);
         return JsonNode.Parse(await response.Content.ReadAsStringAsync(Cancel))!;
+    }
+
+    private async Task<HttpStatusCode> ServerTimeStatusAsync()
+    {
+        using var response = await Bandit.Http.PostAsJsonAsync(
+            "rpc", new { jsonrpc = "2.0", id = 1, method = "ServerTimeApi.getServerTime" }, Cancel);
+        return response.StatusCode;
     }
 }

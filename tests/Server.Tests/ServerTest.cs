@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Orvel.Server.Tests;
 
 /// <summary>A server on a hand-driven clock with loaded dice and no house, and two players signed in.</summary>
@@ -9,9 +7,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected const long Minute = 60_000;
     protected const long HalfLeg = WireTrain.LegTime / 2;
 
-    private readonly FakeTimeProvider clock = new(DateTimeOffset.FromUnixTimeMilliseconds(Start));
-
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    protected HoldingClock Clock { get; } = new(DateTimeOffset.FromUnixTimeMilliseconds(Start));
 
     protected TempFolder Data { get; } = new();
 
@@ -26,7 +24,7 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>The limits of the server under test; the shipped ones unless a test class needs smaller.</summary>
     protected virtual ServerLimits Limits { get; } = new();
 
-    protected long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
+    protected long Now => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     public async ValueTask InitializeAsync() => await StartAsync(houseRivals: false);
 
@@ -40,10 +38,10 @@ public abstract class ServerTest : IAsyncLifetime
     protected static void AssertJson(string expected, JsonNode? actual) =>
         Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), actual?.ToJsonString());
 
-    protected void Pass(long millis) => clock.Advance(TimeSpan.FromMilliseconds(millis));
+    protected void Pass(long millis) => Clock.Advance(TimeSpan.FromMilliseconds(millis));
 
     /// <summary>Moves the clock with the server's alarm still to ring, as it is for a moment in real time.</summary>
-    protected void PassAheadOfTheAlarm(long millis) => clock.AdjustTime(clock.GetUtcNow().AddMilliseconds(millis));
+    protected void PassAheadOfTheAlarm(long millis) => Clock.AdjustTime(Clock.GetUtcNow().AddMilliseconds(millis));
 
     protected async Task RestartAsync(bool houseRivals = false, long downFor = 0)
     {
@@ -58,7 +56,7 @@ public abstract class ServerTest : IAsyncLifetime
             new ServerOptions
             {
                 DataFolder = Data.Path,
-                Clock = clock,
+                Clock = Clock,
                 Random = Dice,
                 HouseRivals = houseRivals,
                 Limits = Limits,

@@ -1,39 +1,74 @@
 using System.Diagnostics;
-using Orvel.Server;
+using System.Text.Json;
 using Orvel.Support;
 
 namespace Orvel.Benchmarks;
 
-/// <summary>Two hundred players call a real server on loopback as fast as it answers, and rob one another.</summary>
+/// <summary>
+/// Two hundred players call a real server on loopback as fast as it answers, and rob one another; then a few players
+/// publish huge trains while one makes small calls.
+/// </summary>
 internal static class ServerLoad
 {
     public const string Command = "server-load";
 
     private const int Clients = 200;
-    private const double FewestCallsPerSecond = 5000;
-    private const double SlowestP99InMillis = 50;
+    // Twice the calls, and half the wait, of a server whose every call took two turns on the writer.
+    private const double FewestCallsPerSecond = 10_000;
+    private const double SlowestP99InMillis = 25;
+
+    // What one player's small calls may wait, at the 99th percentile, while others publish huge trains.
+    private const double SlowestSmallReadInMillis = 25;
+    private const double SlowestSmallWriteInMillis = 100;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(15);
 
+    /// <param name="serverAssembly">The server's built assembly, so that one build can be set beside another.</param>
     /// <returns>Whether the goals were met.</returns>
-    public static async Task<bool> RunAsync()
+    public static async Task<bool> RunAsync(string? serverAssembly)
     {
-        using var data = new TempFolder();
-        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = data.Path });
+        // In a process of its own, as the game and a host run it: with its own collector, and its own processor time.
+        serverAssembly ??= Path.Join(AppContext.BaseDirectory, "Orvel.Server.dll");
+        Console.WriteLine($"Server: {serverAssembly}");
+        using var server = await ServerProcess.StartAsync(serverAssembly);
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(n => LoadClient.JoinAsync(server.Url, n)));
 
         await Task.WhenAll(clients.Select(client => client.PlayAsync(WarmUp)));
-        var clock = Stopwatch.StartNew();
+        var (clock, processor) = (Stopwatch.StartNew(), server.ProcessorTime);
         var timings = await Task.WhenAll(clients.Select(client => client.PlayAsync(Measured)));
         var seconds = clock.Elapsed.TotalSeconds;
+        processor = server.ProcessorTime - processor;
 
         var millis = timings.SelectMany(times => times).Order().ToArray();
-        var (rate, p99) = (millis.Length / seconds, millis[millis.Length * 99 / 100]);
+        var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
         Console.WriteLine($"{Clients} clients: {rate:N0} calls/s (goal {FewestCallsPerSecond:N0})");
-        Console.WriteLine($"p50 {millis[millis.Length / 2]:F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
+        Console.WriteLine($"p50 {Percentile(millis, 50):F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
         Console.WriteLine($"{clients.Sum(client => client.MessagesHeard):N0} robbery messages pushed");
+
+        // The machine may be shared: what a call costs the server in processor time is steadier.
+        Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of the server's processor time a call");
         Array.ForEach(clients, client => client.Dispose());
-        return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis;
+
+        var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;
+        Console.WriteLine($"{BigSenders.Senders} players publish trains of {trainSize / 1024.0:N0} KiB, one calls:");
+        var small = await BigSenders.RunAsync(server.Url, Measured);
+        var read = Report(small, "getServerTime", SlowestSmallReadInMillis);
+        var write = Report(small, "saveScore", SlowestSmallWriteInMillis);
+
+        return rate >= FewestCallsPerSecond && p99 < SlowestP99InMillis && read < SlowestSmallReadInMillis
+            && write < SlowestSmallWriteInMillis;
     }
+
+    /// <returns>The 99th percentile of the method's calls, in milliseconds.</returns>
+    private static double Report(Dictionary<string, List<double>> timings, string method, double goal)
+    {
+        var sorted = timings[method].Order().ToArray();
+        var p99 = Percentile(sorted, 99);
+        Console.WriteLine(
+            $"  {method}: {sorted.Length:N0} calls, p50 {Percentile(sorted, 50):F1} ms, p99 {p99:F1} ms (goal {goal})");
+        return p99;
+    }
+
+    private static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];
 }

@@ -26,6 +26,16 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>The most that it has held in memory.</summary>
     public long PeakBytes => Status("VmHWM:");
 
+    /// <summary>The processor time it has taken, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The database with its journal.</summary>
     public long StoredBytes => Directory.GetFiles(data.Path, "server.db*").Sum(path => new FileInfo(path).Length);
 

@@ -54,7 +54,7 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
     {
         var credentials = context.Request.Headers.Authorization.ToString();
         if (credentials.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
-            && await world.AuthenticateAsync(credentials[Bearer.Length..]) is { } player)
+            && world.Authenticate(credentials[Bearer.Length..]) is { } player)
         {
             await handle(context, player);
         }
@@ -103,7 +103,7 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
         }
 
         var json = report.GetRawText();
-        await world.RunAsync(now => file(new Caller(player, now), json));
+        await world.RunAsync(now => file(new Caller(player, now), json), heavy: json.Length > RpcEndpoint.HeavyCall);
         await Answer(context, Status204NoContent);
     };
 }

@@ -27,7 +27,7 @@ internal sealed class MessageEndpoint(World world, CancellationToken serverStopp
         {
             context.Response.ContentType = "text/event-stream";
             context.Response.Headers.CacheControl = "no-cache";
-            if (await world.RunAsync(_ => world.Robberies.HasNewsFor(player)))
+            if (await world.ReadAsync(_ => world.Robberies.HasNewsFor(player)))
             {
                 await context.Response.WriteAsync(Format(DirectMessage.FetchRobberyStatus(player)), ending.Token);
             }

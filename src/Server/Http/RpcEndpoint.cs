@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,6 +7,9 @@ namespace Orvel.Server;
 /// <summary>JSON-RPC 2.0 with positional parameters: single calls, batches and notifications.</summary>
 internal sealed class RpcEndpoint(World world, ILogger log)
 {
+    /// <summary>The length in bytes of a call's parameters from which it waits its turn behind small calls.</summary>
+    public const int HeavyCall = 16 * 1024;
+
     private const string Version = "2.0";
 
     // The game sends one call at a time; a batch's answers are held in memory together.
@@ -125,8 +129,14 @@ internal sealed class RpcEndpoint(World world, ILogger log)
             _ => null,
         };
         Params.Require(count == method.Arity, $"The method takes an array of {method.Arity} parameters.");
-        return world.RunAsync(now => method.Run(new Caller(player, now), new RpcArguments(parameters)));
+        var run = method.Bind(new RpcArguments(parameters));
+        return method.ReadsOnly
+            ? world.ReadAsync(now => run(new Caller(player, now)))
+            : world.RunAsync(now => run(new Caller(player, now)), heavy: IsHeavy(parameters));
     }
+
+    private static bool IsHeavy(JsonElement parameters) =>
+        parameters.ValueKind == JsonValueKind.Array && JsonMarshal.GetRawUtf8Value(parameters).Length > HeavyCall;
 
     private sealed record Success(
         string Jsonrpc, JsonElement Id, [property: JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Result);

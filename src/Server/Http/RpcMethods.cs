@@ -1,45 +1,89 @@
 namespace Orvel.Server;
 
-/// <summary>The methods of the JSON-RPC interface, by name.</summary>
+/// <summary>
+/// The methods of the JSON-RPC interface, by name. Each reads its parameters first, apart from the world, and gives
+/// back what to do with them in it.
+/// </summary>
 internal sealed class RpcMethods
 {
     private readonly Dictionary<string, Method> methods = [];
 
     public RpcMethods(RobberyService robberies, TopLists topLists)
     {
-        Command("RobberyApi.startAmbush", 5, (caller, args) => robberies.StartAmbush(
-            caller, args.At<string>(0), args.At<RouteDto>(1), args.At<int>(2), args.At<int>(3), args.At<int>(4)));
-        Command("RobberyApi.setBanditCrewStatusUpdatedOnClient", 1, (caller, args) =>
-            robberies.ConfirmCrewResult(caller, args.At<int>(0)));
-        Command("RobberyApi.setTycoonStatusUpdatedOnClient", 0, (caller, _) => robberies.NoteAttempt(caller));
-        Command("RobberyApi.updateTrain", 2, (caller, args) =>
-            robberies.UpdateTrain(caller, args.At<int>(0), args.At<TrainDto>(1)));
-        Command("RobberyApi.deleteRobbers", 1, (caller, args) => robberies.DeleteRobbers(caller, args.At<int>(0)));
-        Command("RobberyApi.deleteRobberyStatus", 0, (caller, _) => robberies.DeleteStatus(caller));
-        Query("RobberyApi.getRobberyStatus", 0, (caller, _) => robberies.GetStatus(caller));
-        Query("RobberyApi.getAverageCargoValue", 1, (_, args) => robberies.GetCargoValues(args.At<int>(0)));
-        Query("RobberyApi.getRobbers", 1, (_, args) => robberies.GetRobbers(args.At<int>(0)));
-        Query("RobberyApi.getTrains", 0, (caller, _) => robberies.GetTrains(caller));
+        Command("RobberyApi.startAmbush", 5, args =>
+        {
+            var (name, route, region, crew, strength) =
+                (args.At<string>(0), args.At<RouteDto>(1), args.At<int>(2), args.At<int>(3), args.At<int>(4));
+            return caller => robberies.StartAmbush(caller, name, route, region, crew, strength);
+        });
+        Command("RobberyApi.setBanditCrewStatusUpdatedOnClient", 1, args =>
+        {
+            var crew = args.At<int>(0);
+            return caller => robberies.ConfirmCrewResult(caller, crew);
+        });
+        Command("RobberyApi.setTycoonStatusUpdatedOnClient", 0, _ => robberies.NoteAttempt);
+        Command("RobberyApi.updateTrain", 2, args =>
+        {
+            var (region, train) = (args.At<int>(0), args.At<TrainDto>(1));
+            return caller => robberies.UpdateTrain(caller, region, train);
+        });
+        Command("RobberyApi.deleteRobbers", 1, args =>
+        {
+            var region = args.At<int>(0);
+            return caller => robberies.DeleteRobbers(caller, region);
+        });
+        Command("RobberyApi.deleteRobberyStatus", 0, _ => robberies.DeleteStatus);
 
-        Query("ServerTimeApi.getServerTime", 0, (caller, _) => new ServerTimeDto(caller.Now));
+        // Reporting an attempt marks it reported, so this reads only while there is no new one.
+        Read("RobberyApi.getRobberyStatus", 0, _ => robberies.GetStatus);
+        Read("RobberyApi.getAverageCargoValue", 1, args =>
+        {
+            var region = args.At<int>(0);
+            return _ => robberies.GetCargoValues(region);
+        });
+        Read("RobberyApi.getRobbers", 1, args =>
+        {
+            var region = args.At<int>(0);
+            return _ => robberies.GetRobbers(region);
+        });
+        Read("RobberyApi.getTrains", 0, _ => robberies.GetTrains);
 
-        Query("TopListApi.getToplist", 1, (_, args) => topLists.Get(args.At<string>(0)));
-        Command("TopListApi.saveScore", 3, (caller, args) =>
-            topLists.Save(caller.Id, args.At<string>(0), args.At<string>(1), args.At<long>(2)));
-        Command("TopListApi.deleteTopList", 1, (caller, args) => topLists.Leave(caller.Id, args.At<string>(0)));
+        Read("ServerTimeApi.getServerTime", 0, _ => caller => new ServerTimeDto(caller.Now));
+
+        Read("TopListApi.getToplist", 1, args =>
+        {
+            var list = args.At<string>(0);
+            return _ => topLists.Get(list);
+        });
+        Command("TopListApi.saveScore", 3, args =>
+        {
+            var (list, name, score) = (args.At<string>(0), args.At<string>(1), args.At<long>(2));
+            return caller => topLists.Save(caller.Id, list, name, score);
+        });
+        Command("TopListApi.deleteTopList", 1, args =>
+        {
+            var list = args.At<string>(0);
+            return caller => topLists.Leave(caller.Id, list);
+        });
     }
 
     public Method Find(string name) => methods.GetValueOrDefault(name) ?? throw RpcException.MethodNotFound();
 
-    private void Query(string name, int arity, Func<Caller, RpcArguments, object?> run) =>
-        methods.Add(name, new Method(arity, run));
+    /// <summary>A method that answers, and changes nothing unless it must; see <see cref="World.ReadAsync"/>.</summary>
+    private void Read(string name, int arity, Func<RpcArguments, Func<Caller, object?>> bind) =>
+        methods.Add(name, new Method(arity, ReadsOnly: true, bind));
 
-    private void Command(string name, int arity, Action<Caller, RpcArguments> run) =>
-        Query(name, arity, (caller, args) =>
+    private void Command(string name, int arity, Func<RpcArguments, Action<Caller>> bind) =>
+        methods.Add(name, new Method(arity, ReadsOnly: false, args =>
         {
-            run(caller, args);
-            return null;
-        });
+            var run = bind(args);
+            return caller =>
+            {
+                run(caller);
+                return null;
+            };
+        }));
 
-    internal sealed record Method(int Arity, Func<Caller, RpcArguments, object?> Run);
+    /// <param name="Bind">Reads the parameters, and gives what the call does with them.</param>
+    internal sealed record Method(int Arity, bool ReadsOnly, Func<RpcArguments, Func<Caller, object?>> Bind);
 }

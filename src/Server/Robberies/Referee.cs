@@ -11,7 +11,14 @@ internal sealed class Referee(
     DirectMessages messages,
     Random dice)
 {
+    /// <summary>When the next ambush falls due, as what was last committed says.</summary>
     public long? NextDue => ambushes.NextDue;
+
+    /// <summary>For the writer: the earliest that an ambush may fall due, which is never later than the next.</summary>
+    public long? EarliestDue => ambushes.EarliestDue;
+
+    /// <summary>For the writer: whether an ambush has fallen due by then.</summary>
+    public bool AnyDueBy(long time) => ambushes.AnyDueBy(time);
 
     public void SettleUntil(long now)
     {

@@ -25,6 +25,7 @@ internal sealed class Trains(Database db, Ambushes ambushes)
         var (player, region, train) = (tracked.Train.OwnerCoreUserId, tracked.Region, tracked.Train.Id);
         db.Execute($"REPLACE INTO trains VALUES ({player}, {region}, {train}, {WireJson.Write(tracked)})");
         db.Execute($"DELETE FROM passages WHERE player = {player} AND region = {region} AND train = {train}");
+        var firstMeetings = new Dictionary<Leg, long>();
         foreach (var (step, route) in tracked.OpenToAmbush())
         {
             var leg = Leg.Of(region, route);
@@ -33,6 +34,12 @@ internal sealed class Trains(Database db, Ambushes ambushes)
                 INSERT INTO passages VALUES ({player}, {region}, {train}, {step},
                     {leg.LowCity}, {leg.HighCity}, {meetsAt}, {route.TargetCityArrivalTime})
                 """);
+            firstMeetings[leg] = Math.Min(meetsAt, firstMeetings.GetValueOrDefault(leg, long.MaxValue));
+        }
+
+        // A train that runs a leg again and again need alert its crews only of the first time.
+        foreach (var (leg, meetsAt) in firstMeetings)
+        {
             ambushes.Alert(leg, player, meetsAt);
         }
     }

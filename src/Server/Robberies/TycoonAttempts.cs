@@ -22,7 +22,12 @@ internal sealed class TycoonAttempts(Database db)
                 row => WireJson.Read<TycoonStatusDto>(row.GetString(0)) with { UpdatedOnClient = true });
         }
 
-        db.Execute($"UPDATE attempts SET reported = 1 WHERE id = {id} AND NOT reported");
+        // Asked first, so that a status already reported is only read.
+        if (db.Number($"SELECT 1 FROM attempts WHERE id = {id} AND NOT reported") is not null)
+        {
+            db.Execute($"UPDATE attempts SET reported = 1 WHERE id = {id}");
+        }
+
         return db.First(
             $"SELECT json, id FROM attempts WHERE id = {id}", row => WireJson.Read<TycoonStatusDto>(row.GetString(0)));
     }

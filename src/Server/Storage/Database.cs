@@ -1,104 +1,48 @@
-using System.Globalization;
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Orvel.Server;
 
 /// <summary>
-/// One SQLite connection. The holes of an interpolated statement become parameters, never text. A row that cannot be
-/// read, such as one whose stored JSON was damaged, is logged and left out, so that it fails nobody else's call.
+/// The database as the running job sees it: through the writer's connection in a job that may change it, or through a
+/// reader's in one that only reads. The services hold this one object and never need to know which it is.
 /// </summary>
-internal sealed class Database : IDisposable
+internal sealed class Database
 {
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
-    private readonly SqliteConnection connection;
-    private readonly ILogger log;
+    [ThreadStatic]
+    private static (Database Owner, Connection Connection)? current;
 
-    public Database(string path, ILogger log)
-    {
-        this.log = log;
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        try
-        {
-            connection.Open();
-            using var setUp = new SqliteCommand(Schema.Script, connection);
-            setUp.ExecuteNonQuery();
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
+    public bool InTransaction => Current.InTransaction;
 
-    public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
+    /// <summary>How often the writer has undone work, for those who keep in memory what it wrote.</summary>
+    public int Undos { get; private set; }
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
+    public int Execute(FormattableString sql) => Current.Execute(sql);
 
     /// <returns>The first column of the first row, if there is one and it is not NULL.</returns>
-    public long? Number(FormattableString sql) => Bind(sql).ExecuteScalar() as long?;
+    public long? Number(FormattableString sql) => Current.Number(sql);
 
     /// <returns>The first row that can be read, if there is one.</returns>
-    public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class =>
-        Readable(sql, read).FirstOrDefault();
+    public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class => Current.First(sql, read);
 
-    public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => [.. Readable(sql, read)];
+    public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => Current.All(sql, read);
 
-    public void Dispose() => connection.Dispose();
+    public void CountUndo() => Undos++;
 
-    /// <summary>Whether a record could not be made of a row: what was stored there is not what was written.</summary>
-    private static bool IsUnreadable(Exception error) => error
-        is JsonException or FormatException or InvalidCastException or OverflowException
-
-        // What the reader throws for a NULL where a value was expected.
-        or InvalidOperationException;
-
-    /// <summary>The row's columns but its JSON, which name it.</summary>
-    private static string Describe(SqliteDataReader row) => string.Join(", ", Enumerable.Range(0, row.FieldCount)
-        .Where(column => row.GetName(column) != "json")
-        .Select(column => $"{row.GetName(column)} = {row.GetValue(column)}"));
-
-    private IEnumerable<T> Readable<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    /// <summary>Lets this thread's uses of the database go to the connection, until the returned scope ends.</summary>
+    public Scope Use(Connection connection)
     {
-        using var rows = Bind(sql).ExecuteReader();
-        while (rows.Read())
-        {
-            T record;
-            try
-            {
-                record = read(rows);
-            }
-            catch (Exception error) when (IsUnreadable(error))
-            {
-                log.LogError(error, "Left out a stored row that cannot be read ({Row}) from: {Query}", Describe(rows), sql.Format);
-                continue;
-            }
-
-            yield return record;
-        }
+        current = (this, connection);
+        return default;
     }
 
-    private SqliteCommand Bind(FormattableString sql)
+    private Connection Current => current is var (owner, connection) && owner == this
+        ? connection
+        : throw new InvalidOperationException("The database was used outside a job.");
+
+    /// <summary>The time during which a thread uses one connection.</summary>
+    public readonly struct Scope : IDisposable
     {
-        if (!prepared.TryGetValue(sql.Format, out var command))
-        {
-            command = prepared[sql.Format] = Prepare(sql);
-        }
-
-        for (var i = 0; i < sql.ArgumentCount; i++)
-        {
-            command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
-        }
-
-        return command;
-    }
-
-    private SqliteCommand Prepare(FormattableString sql)
-    {
-        var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"$p{index}").ToArray();
-        var command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, names), connection);
-        command.Parameters.AddRange(names.Select(name => new SqliteParameter(name, null)));
-        return command;
+        public void Dispose() => current = null;
     }
 }

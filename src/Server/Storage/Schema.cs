@@ -4,7 +4,8 @@ namespace Orvel.Server;
 internal static class Schema
 {
     public const string Script = """
-        -- A commit reaches the operating system before it is acknowledged, so it outlives the process.
+        -- A commit reaches the operating system before it is acknowledged, so it outlives the process. The log lets
+        -- reads go on beside a write.
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA temp_store = MEMORY;

@@ -1,32 +1,37 @@
-using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvel.Server;
 
 /// <summary>
-/// Runs jobs against the database one at a time, on a thread of its own. Each job is all or nothing and ends only once
-/// it is committed; jobs that wait together share one commit, which is what keeps a busy server quick.
+/// Runs jobs against the database. Jobs that change it run one at a time, on a thread of its own; each is all or
+/// nothing and ends only once it is committed, and jobs that wait together share one commit, which is what keeps a
+/// busy server quick. Jobs that only read run beside a heavy one, on the callers' threads.
 /// </summary>
 internal sealed class Store : IDisposable
 {
     public const string FileName = "server.db";
 
-    private const int LargestBatch = 32;
-
     // What SQLite answers for a file that is not a database, or one whose pages do not hold together.
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private readonly BlockingCollection<Job> waiting = [];
+    // What it answers a reader's connection that is asked to change something.
+    private const int ReadOnly = 8;
+
+    private readonly WriteQueue<Job> waiting = new();
     private readonly List<Action> afterCommit = [];
+    private readonly Connection writer;
+    private readonly Readers readers;
     private readonly Thread worker;
     private int keptEffects;
 
     public Store(string dataFolder, ILogger? log = null)
     {
         Directory.CreateDirectory(dataFolder);
-        Database = new Database(PathIn(dataFolder), log ?? NullLogger.Instance);
+        log ??= NullLogger.Instance;
+        writer = new Connection(PathIn(dataFolder), log, Schema.Script);
+        readers = new Readers(PathIn(dataFolder), log);
         worker = new Thread(Work) { Name = "Game server store", IsBackground = true };
         worker.Start();
     }
@@ -58,16 +63,17 @@ internal sealed class Store : IDisposable
     }
 
     /// <summary>To be used only inside a job.</summary>
-    public Database Database { get; }
+    public Database Database { get; } = new();
 
-    public Task<T> RunAsync<T>(Func<T> work)
+    /// <param name="heavy">Whether the job is a big one, which small ones need not wait for.</param>
+    public Task<T> RunAsync<T>(Func<T> work, bool heavy = false)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         try
         {
-            waiting.Add(new Job(Run, error => done.TrySetException(error)));
+            waiting.Add(new Job(Run, error => done.TrySetException(error)), heavy);
         }
-        catch (InvalidOperationException)
+        catch (ObjectDisposedException)
         {
             done.SetException(new ObjectDisposedException(nameof(Store)));
         }
@@ -81,40 +87,77 @@ internal sealed class Store : IDisposable
         }
     }
 
-    public Task RunAsync(Action work) => RunAsync(() =>
+    public Task RunAsync(Action work, bool heavy = false) => RunAsync(
+        () =>
+        {
+            work();
+            return true;
+        },
+        heavy);
+
+    /// <summary>
+    /// Runs work that only reads, beside the writer, on what was last committed, if a heavy job keeps the writer from
+    /// answering it soon. Should it try to change something, or call <see cref="RequireWriter"/>, what it did is
+    /// dropped and nothing is read.
+    /// </summary>
+    /// <returns>Whether it read, and what.</returns>
+    public async Task<(bool Read, T? Result)> TryReadAsync<T>(Func<T> work)
     {
-        work();
-        return true;
-    });
+        // Otherwise the writer is the cheaper place: every commit empties the readers' page caches, so a read beside
+        // it costs more processor time than one that shares its next batch.
+        if (!waiting.HeavyInHand)
+        {
+            return (false, default);
+        }
+
+        try
+        {
+            return (true, await readers.RunAsync(Database, work));
+        }
+        catch (Exception error) when (error is WriterRequired or SqliteException { SqliteErrorCode: ReadOnly })
+        {
+            return (false, default);
+        }
+    }
+
+    /// <summary>Ends a job that only reads, because what it must do takes the writer.</summary>
+    public void RequireWriter()
+    {
+        if (Thread.CurrentThread != worker)
+        {
+            throw new WriterRequired();
+        }
+    }
 
     /// <summary>Puts off an effect of the running job until it is committed, and drops it if it fails.</summary>
-    public void AfterCommit(Action effect) => afterCommit.Add(effect);
+    public void AfterCommit(Action effect)
+    {
+        RequireWriter();
+        afterCommit.Add(effect);
+    }
 
     /// <summary>Keeps what the running job has done so far, even if the rest of it fails.</summary>
     public void KeepSoFar()
     {
+        RequireWriter();
         Database.Execute($"RELEASE job");
         MarkUndoPoint();
     }
 
     public void Dispose()
     {
-        waiting.CompleteAdding();
+        waiting.Close();
         worker.Join();
-        Database.Dispose();
+        readers.Dispose();
+        writer.Dispose();
     }
 
     private void Work()
     {
+        using var scope = Database.Use(writer);
         var batch = new List<Job>();
-        foreach (var first in waiting.GetConsumingEnumerable())
+        while (waiting.TakeBatch(batch))
         {
-            batch.Add(first);
-            while (batch.Count < LargestBatch && waiting.TryTake(out var next))
-            {
-                batch.Add(next);
-            }
-
             Commit(batch);
             batch.Clear();
             afterCommit.Clear();
@@ -138,6 +181,7 @@ internal sealed class Store : IDisposable
         }
         catch (Exception error)
         {
+            Database.CountUndo();
             batch.ForEach(job => job.Fail(error));
         }
     }
@@ -152,6 +196,7 @@ internal sealed class Store : IDisposable
         catch (Exception error)
         {
             job.Fail(error);
+            Database.CountUndo();
             afterCommit.RemoveRange(keptEffects, afterCommit.Count - keptEffects);
             Database.Execute($"ROLLBACK TO job");
         }
@@ -166,4 +211,6 @@ internal sealed class Store : IDisposable
     }
 
     private sealed record Job(Action Run, Action<Exception> Fail);
+
+    private sealed class WriterRequired : Exception;
 }
