@@ -158,8 +158,8 @@ internal sealed class Auditor
     private void FollowCrewResults(GameManager hub)
     {
         var shown = Scene.Find<RobberyPanel>()?.CrewResultShown;
-        var current = hub.BanditCrewManager.GetBanditCrews()
-            .Select(crew => hub.RobberyManager.GetBanditCrewStatus(crew.Id));
+        var crews = hub.PlayerManager.HasPlayerName() ? hub.BanditCrewManager.GetBanditCrews() : [];
+        var current = crews.Select(crew => hub.RobberyManager.GetBanditCrewStatus(crew.Id));
         foreach (var result in current.Append(shown).OfType<BanditCrewStatusDto>())
         {
             crewResults.TryAdd((result.BanditCrewId, result.LastRobberyTimestamp), new(result));
