@@ -24,17 +24,18 @@ public sealed partial class RobberyManager
             .Catch(OnError);
     }
 
-    /// <summary>Marks the crew's result as seen, here at once, so that its loot cannot be collected twice.</summary>
-    public void SetBanditCrewStatusUpdated(BanditCrew banditCrew)
+    /// <summary>
+    /// Marks a result that the player was shown as seen, here at once, so that its loot cannot be collected twice. It
+    /// is that result which is confirmed, though the crew may have ridden out again since.
+    /// </summary>
+    public void SetBanditCrewStatusUpdated(BanditCrewStatusDto shown)
     {
-        if (GetBanditCrewStatus(banditCrew.Id) is { LastRobberyTimestamp: not 0 } status)
+        journal.Confirm(shown);
+        SendConfirmation(shown);
+        if (GetBanditCrewStatus(shown.BanditCrewId) is { } current
+            && current.LastRobberyTimestamp == shown.LastRobberyTimestamp)
         {
-            journal.Confirm(status);
-            SendConfirmation(status);
-        }
-        else
-        {
-            robberyApi.SetBanditCrewStatusUpdatedOnClient(banditCrew.Id).Catch(OnError);
+            current.UpdatedOnClient = true;
         }
     }
 

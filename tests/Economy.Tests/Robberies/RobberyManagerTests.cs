@@ -114,7 +114,7 @@ public sealed class RobberyManagerTests : SmallWorldTest
         Fetch(result);
         Assert.True(Robbery.HasBanditCrewResult(crew));
 
-        Robbery.SetBanditCrewStatusUpdated(crew);
+        Robbery.SetBanditCrewStatusUpdated(Robbery.GetBanditCrewStatus(crew.Id)!);
         Assert.False(Robbery.HasBanditCrewResult(crew));
         Fetch(result);
         Assert.False(Robbery.HasBanditCrewResult(crew));
@@ -130,7 +130,7 @@ public sealed class RobberyManagerTests : SmallWorldTest
         const string ConfirmCall = "RobberyApi.setBanditCrewStatusUpdatedOnClient";
         var result = new BanditCrewStatusDto { BanditCrewId = 1, LastRobberyTimestamp = 5, RobberySuccessful = true };
         Fetch(result);
-        Robbery.SetBanditCrewStatusUpdated(crew);
+        Robbery.SetBanditCrewStatusUpdated(Robbery.GetBanditCrewStatus(crew.Id)!);
 
         Game.Restart();
         Fetch(result);

@@ -123,6 +123,39 @@ public sealed class AmbushTests
     }
 
     [Fact]
+    public void TheResultOnThePageIsTheOneConfirmedThoughTheCrewRodeOutAgainMeanwhile()
+    {
+        using var table = new RobberyTable(Bandit with { Level = 4 });
+        var game = table.Game;
+        game.SwitchDayAndNight();
+        game.LayAmbush(Phoenix, GilaBend);
+        game.LayAmbush(Phoenix, Prescott, crewId: 2);
+        table.TessDrives(Phoenix, GilaBend);
+        game.WatchTheWheel();
+
+        // The same player, on another machine, sends crew 1 out again; word of crew 2 brings the news here.
+        Assert.Null(table.AmbushFromElsewhere(GilaBend, Prescott));
+        table.TessDrives(Phoenix, Prescott);
+        game.Online.StepUntil(() => game.Hub.RobberyManager.HasBanditCrewResult(new(2, 140)));
+
+        game.Online.StopServer();
+        game.ConfirmResult();
+        Assert.Equal(Loot, game.Money);
+        game.Online.StartServer();
+        table.TessDrives(GilaBend, Prescott);
+        game.RestartInRegion();
+        game.SwitchDayAndNight();
+        for (var shown = 0; shown < 2; shown++)
+        {
+            game.WatchTheWheel();
+            game.ConfirmResult();
+        }
+
+        game.Run(2);
+        Assert.Equal((3 * Loot, false), (game.Money, game.RobberyPanel.IsShowingResult));
+    }
+
+    [Fact]
     public void ALonePlayerGetsAnOutcomeWithinThreeMinutes()
     {
         using var game = PlayedGame.InRegion(1, Bandit);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ServerApi;
 
 namespace Orvel.Game.Tests;
 
@@ -12,8 +13,11 @@ internal sealed class Auditor
     private readonly Dictionary<int, Books> books = [];
     private readonly Dictionary<int, int> profitPaid = [];
     private readonly HashSet<(int Crew, long DecidedAt)> lootPaid = [];
+    private readonly Dictionary<(int Crew, long DecidedAt), BanditCrewStatusDto> crewResults = [];
+    private readonly List<(int Crew, long DecidedAt)> confirmedSince = [];
     private readonly HashSet<long> robberies = [];
     private readonly List<Books.Load> delivered = [];
+    private Dictionary<int, long>? confirmedSaved;
     private List<int> profitsOnOffer = [];
     private (int Region, int Earned)? lastEarned;
     private TrainModelManager? trains;
@@ -145,19 +149,69 @@ internal sealed class Auditor
         {
             robberies.Add(attempt.LastRobbedTimestamp);
         }
+
+        FollowCrewResults(hub);
+    }
+
+    // A result page may pay a result that the crew has ridden on from since, so each one is kept as it was seen, and
+    // it is the confirmations in the robberies file that tell which were paid.
+    private void FollowCrewResults(GameManager hub)
+    {
+        var shown = Scene.Find<RobberyPanel>()?.CrewResultShown;
+        var crews = hub.PlayerManager.HasPlayerName() ? hub.BanditCrewManager.GetBanditCrews() : [];
+        var current = crews.Select(crew => hub.RobberyManager.GetBanditCrewStatus(crew.Id));
+        foreach (var result in current.Append(shown).OfType<BanditCrewStatusDto>())
+        {
+            crewResults.TryAdd((result.BanditCrewId, result.LastRobberyTimestamp), new(result));
+        }
+
+        var saved = ConfirmedResults();
+        if (confirmedSaved is not null)
+        {
+            confirmedSince.AddRange(saved
+                .Where(confirmed => confirmedSaved.GetValueOrDefault(confirmed.Key) != confirmed.Value)
+                .Select(confirmed => (confirmed.Key, confirmed.Value)));
+        }
+
+        confirmedSaved = saved;
+    }
+
+    private static Dictionary<int, long> ConfirmedResults()
+    {
+        var path = SaveFile.PathOf("/robberies");
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(path));
+        return saved.RootElement.TryGetProperty("confirmedResults", out var confirmed)
+            ? confirmed.EnumerateObject().ToDictionary(crew => int.Parse(crew.Name), crew => crew.Value.GetInt64())
+            : [];
     }
 
     private int Loot()
     {
-        var loot = 0;
+        var confirmed = new List<(int Crew, long DecidedAt)>(confirmedSince);
+        confirmedSince.Clear();
         foreach (var crew in game.Hub.BanditCrewManager.GetBanditCrews())
         {
-            var status = game.Hub.RobberyManager.GetBanditCrewStatus(crew.Id);
-            if (status is { RobberySuccessful: true, UpdatedOnClient: true } won
-                && lootPaid.Add((crew.Id, won.LastRobberyTimestamp)))
+            if (game.Hub.RobberyManager.GetBanditCrewStatus(crew.Id) is { UpdatedOnClient: true } status)
+            {
+                confirmed.Add((crew.Id, status.LastRobberyTimestamp));
+            }
+        }
+
+        var loot = 0;
+        foreach (var result in confirmed.Where(lootPaid.Add))
+        {
+            Assert.True(
+                crewResults.TryGetValue(result, out var seen),
+                $"Crew {result.Crew}'s result of {result.DecidedAt} was confirmed without being seen.");
+            if (seen.RobberySuccessful)
             {
                 Count("loot");
-                loot += won.Loot!.TotalPrice;
+                loot += seen.Loot!.TotalPrice;
             }
         }
 

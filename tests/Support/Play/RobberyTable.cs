@@ -39,6 +39,18 @@ public sealed class RobberyTable : IDisposable
     public void TessAmbushes(int from, int to, string crewName = "Tess's Terrors") =>
         Call("RobberyApi.startAmbush", crewName, new WireTrain.Leg(from, -1, to, -1), 1, 1, 140);
 
+    /// <summary>Lays an ambush for the player as their game on another machine would, past this game's pages.</summary>
+    /// <returns>The code of the error, or none when the ambush was placed.</returns>
+    public int? AmbushFromElsewhere(int from, int to, int crew = 1)
+    {
+        var secret = File.ReadAllText(Path.Join(Game.Engine.Data.Path, "install-secret")).Trim();
+        return Task.Run(async () =>
+        {
+            using var player = await WirePlayer.SignInAsync(Game.Online.ServerUrl, secret);
+            return await player.AmbushAsync(from, to, crew);
+        }).Result;
+    }
+
     /// <summary>Sends the player's train from Phoenix to Gila Bend with lemons; answers how long that takes.</summary>
     public TimeSpan SendLemons()
     {

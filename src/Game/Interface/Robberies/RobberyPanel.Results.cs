@@ -33,6 +33,9 @@ public sealed partial class RobberyPanel
 
     public bool IsShowingResult => resultConfirmAction is not null;
 
+    /// <summary>The player's own result that the page shows, until it is confirmed.</summary>
+    public BanditCrewStatusDto? CrewResultShown { get; private set; }
+
     private string outcomeStinger =>
         isPlayerBandit == isRobberySuccessful ? "robbery_outcome_stinger_success" : "robbery_outcome_stinger_fail";
 
@@ -47,6 +50,7 @@ public sealed partial class RobberyPanel
         Cover([widgets.PlayerLevel, widgets.OrvelCoins, widgets.BanditMode, widgets.BanditCrew], BanditMode.Music);
         banditMode.HideAmbushIcons();
         isPlayerBandit = true;
+        CrewResultShown = status;
         resultConfirmAction = () => ConfirmResult(crew, status);
         ShowOutcome(RobberyOutcome.Of(status));
     }
@@ -154,8 +158,9 @@ public sealed partial class RobberyPanel
     private void ConfirmResult(BanditCrew crew, BanditCrewStatusDto status)
     {
         using var saves = SaveUnit.Begin();
+        CrewResultShown = null;
         Track.AmbushShown(isPlayerBandit, status.RobberySuccessful, status.RecoveryTimeInMin, status.BanditCrewId);
-        robberyManager.SetBanditCrewStatusUpdated(crew);
+        robberyManager.SetBanditCrewStatusUpdated(status);
         Uncover(BanditMode.Music);
         if (status is { RobberySuccessful: true, Loot.TotalPrice: var loot })
         {
