@@ -73,8 +73,9 @@ internal sealed partial class Tycoon(PlayedGame game)
 
     private bool Collect()
     {
-        // The newest lies on top of any others at its city.
-        if ((game.Pickups.FindLast(game.CanTap) ?? game.Pickups.LastOrDefault()) is not { } pickup)
+        // The newest lies on top of any others at its city. One out of view is reached by its arrow; one in view that
+        // cannot be tapped just now (hidden for a while, or under what has just closed) waits for a later turn.
+        if ((game.Pickups.FindLast(game.CanTap) ?? game.Pickups.FindLast(IsOutOfView)) is not { } pickup)
         {
             return false;
         }
@@ -83,6 +84,9 @@ internal sealed partial class Tycoon(PlayedGame game)
         game.Reach(pickup);
         Assert.Equal(before + pickup.amount, game.Money);
         return true;
+
+        static bool IsOutOfView(MoneyPickup pickup) =>
+            pickup.SceneObject.GetInParents<FloatingIcon>() is { isOnScreen: false };
     }
 
     private bool ClaimPrize()
