@@ -7,6 +7,7 @@ public sealed class BoosterManager : Component
 
     /// <summary>The boosters of its kind that each card of a pack gives.</summary>
     public const int BoostersPerCard = 2;
+    public const string LevelUpHeader = "Collect Level Up Boosters";
     private const long LOGIN_BOOSTER_TIME = TimeSpan.MillisecondsPerDay;
 
     /// <summary>The cards that packs are drawn from, one or more of each kind.</summary>
@@ -49,7 +50,15 @@ public sealed class BoosterManager : Component
 
     public void AwardLoginBoosterPack() => AwardBoosterPack(DrawPack(), "Collect Daily Boosters");
 
-    public void AwardLevelBoosterPack() => AwardBoosterPack(DrawPack(), "Collect Level Up Boosters");
+    public void AwardLevelBoosterPack() => AwardBoosterPack(DrawPack(), LevelUpHeader);
+
+    /// <summary>Credits a level's pack now, for <see cref="ShowBoosterPack"/> to reveal when its celebration ends.</summary>
+    public Booster[] CreditLevelBoosterPack()
+    {
+        var pack = DrawPack();
+        CreditBoosterPack(pack);
+        return pack;
+    }
 
     public void AwardFirstBoosterPack()
     {
@@ -61,6 +70,21 @@ public sealed class BoosterManager : Component
     /// <summary>Credits the cards and, if a region's scene is there to show them, has them revealed.</summary>
     public void AwardBoosterPack(Booster[] awardedBoosters, string header)
     {
+        CreditBoosterPack(awardedBoosters);
+        ShowBoosterPack(awardedBoosters, header);
+    }
+
+    /// <summary>Has cards already credited revealed, if a region's scene is there to show them.</summary>
+    public void ShowBoosterPack(Booster[] awardedBoosters, string header)
+    {
+        if (BoostersOpening is not (null or Component { IsDestroyed: true }))
+        {
+            BoostersOpening.AwardBoosterPack(awardedBoosters, header);
+        }
+    }
+
+    private void CreditBoosterPack(Booster[] awardedBoosters)
+    {
         // The pack's day and its cards go in one write: a kill between cards would have spent the day on part of it.
         using var saves = SaveUnit.Begin();
         boosterData.timeLastUpdated = Hub.TimeManager.getCurrentTimeInMillis();
@@ -70,11 +94,6 @@ public sealed class BoosterManager : Component
             {
                 AddBooster(card.GetTypeName());
             }
-        }
-
-        if (BoostersOpening is not (null or Component { IsDestroyed: true }))
-        {
-            BoostersOpening.AwardBoosterPack(awardedBoosters, header);
         }
     }
 

@@ -93,6 +93,8 @@ public sealed class PlayerManager
 
         if (level != Record.level)
         {
+            // What a level-up pays is credited by its listeners, in the same write as the level.
+            using var saves = SaveUnit.Begin();
             SetPlayerLevel(level);
             OnPlayerLeveledEvent.Invoke();
         }

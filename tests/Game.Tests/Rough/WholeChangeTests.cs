@@ -24,6 +24,9 @@ public sealed class WholeChangeTests
             },
             game => game.Tap(game.TrainsPanel.SpeedBoosterSlot)),
         ["booster pack"] = (() => PlayedGame.InRegion(), game => game.Hub.BoosterManager.AwardLoginBoosterPack()),
+        ["level-up with its pack"] = (
+            () => PlayedGame.InRegion(saved: new() { Level = 2, CompletedRegions = [1] }),
+            game => game.Hub.PlayerManager.AddPlayerNetWorth(450_000)),
         ["starter train"] = (
             () => PlayedGame.InRegion(saved: new() { Trains = 0 }),
             game => RegionObjects.Trains.CreateTrain(RegionObjects.Trains.trains[0])),

@@ -31,6 +31,22 @@ public class LevelUpTests
         Assert.Equal(unlocks, string.Join(' ', ahead.Where(bar.tutorialManager.IsTutorialComplete)));
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2.5)]
+    public void APackEarnedIsKeptByAGameClosedWhileItsMedalStillShows(double seconds)
+    {
+        using var game = PlayedGame.InRegion(saved: Saved(2));
+        game.Tap(game.City("Phoenix").SetMoneyPickup(450_000));
+        game.Run(seconds);
+        Assert.Single(game.Shown<PlayerLeveled>());
+
+        game.RestartInRegion();
+
+        Assert.Equal(3, game.Hub.PlayerManager.GetPlayerLevel());
+        Assert.Equal(BoostersInAPack, game.Hub.BoosterManager.GetBoostersList().Count);
+    }
+
     [Fact]
     public void ALevelUpEndsBidMode()
     {

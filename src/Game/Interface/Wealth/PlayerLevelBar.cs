@@ -62,6 +62,9 @@ public sealed class PlayerLevelBar : HudWidget
         hud?.panels.bidView.Close();
         grayOutGO.SetActive(true);
 
+        // Paid with the level, in its write, and only shown after the medal: a game closed meanwhile keeps the pack.
+        var pack = PaysAPack(newLevel) ? Hub.Managers.BoosterManager.CreditLevelBoosterPack() : null;
+
         // On the pop-up, not on the bar: loot is paid while the bar is hidden, and a hidden object runs no routines.
         playerLeveled.StartRoutine(playerLeveled.AnimateBadgeToCoroutine(badgeImage.Transform.Position, () =>
         {
@@ -69,15 +72,18 @@ public sealed class PlayerLevelBar : HudWidget
 
             // A later level-up may have begun meanwhile.
             grayOutGO.SetActive(newLevel != celebratedLevel);
-            Reward(oldLevel, newLevel);
+            Reward(oldLevel, newLevel, pack);
         }));
     }
 
-    private void Reward(int oldLevel, int newLevel)
+    private bool PaysAPack(int newLevel) =>
+        newLevel != playerManager.RobberyUnlockLevel && newLevel != playerManager.BanditCrew2UnlockLevel;
+
+    private void Reward(int oldLevel, int newLevel, Booster[]? pack)
     {
-        if (newLevel != playerManager.RobberyUnlockLevel && newLevel != playerManager.BanditCrew2UnlockLevel)
+        if (pack is not null)
         {
-            Hub.Managers.BoosterManager.AwardLevelBoosterPack();
+            Hub.Managers.BoosterManager.ShowBoosterPack(pack, BoosterManager.LevelUpHeader);
         }
 
         ReleaseIfPassed(playerManager.RobberyUnlockLevel, TutorialIds.BanditUnlocked);
