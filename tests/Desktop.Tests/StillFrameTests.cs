@@ -1,3 +1,4 @@
+using SDL;
 using SkiaSharp;
 
 namespace Orvel.Desktop.Tests;
@@ -14,7 +15,8 @@ public sealed class StillFrameTests
         { "a fade of ten frames", 10 },
         { "a box moved", 1 },
         { "the camera turned", 1 },
-        { "the pointer moved", 1 },
+        { "the pointer moved over nothing that answers it", 0 },
+        { "the window uncovered", 1 },
         { "water that stands still", 1 },
     };
 
@@ -118,8 +120,11 @@ public sealed class StillFrameTests
                 case "the camera turned":
                     Scene.Find<Camera>()!.Transform.LocalEulerAngles = new Vector3(40f, 5f, 0f);
                     break;
-                case "the pointer moved":
+                case "the pointer moved over nothing that answers it":
                     rig.Window.MoveMouse(new Vector2(600f, 300f));
+                    break;
+                case "the window uncovered":
+                    WindowRig.Send(new() { window = new() { type = SDL_EventType.SDL_EVENT_WINDOW_EXPOSED } });
                     break;
                 case "water that stands still":
                     Water.Material!.Color = new Color(0.5f, 0.5f, 1f);

@@ -17,19 +17,24 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     /// <summary>Sleeps until something happens to the window or the time is up.</summary>
     public static void Await(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
-    /// <summary>Takes every event waiting, and says whether there were any.</summary>
+    /// <summary>
+    /// Takes every event waiting, and says whether any was news of the window itself (shown, uncovered, resized),
+    /// after which its picture must be drawn anew. Input needs no such say: what it changes shows in the interface
+    /// and the scene, which the frame compares for itself.
+    /// </summary>
     public bool Pump()
     {
         FollowTextFocus();
         SDL_Event report;
-        var any = false;
+        var windowNews = false;
         while (SDL_PollEvent(&report))
         {
             Handle(report);
-            any = true;
+            windowNews |= report.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST
+                or >= SDL_EVENT_DISPLAY_FIRST and <= SDL_EVENT_DISPLAY_LAST;
         }
 
-        return any;
+        return windowNews;
     }
 
     private void Handle(in SDL_Event report)

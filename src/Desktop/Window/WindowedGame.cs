@@ -12,7 +12,7 @@ public sealed class WindowedGame : IDisposable
     private readonly GlDevice device;
     private SceneObject? drawnScene;
     private long drawnChanges = -1;
-    private bool heardEvents;
+    private bool windowChanged;
 
     /// <summary>Takes the runtime over: disposing the game ends it, while the GL context is still there.</summary>
     public WindowedGame(GameWindow window, Runtime runtime)
@@ -33,7 +33,7 @@ public sealed class WindowedGame : IDisposable
     public void TakeEvents()
     {
         MeasureScreen();
-        heardEvents |= events.Pump();
+        windowChanged |= events.Pump();
         Window.ShowAttentionRequest();
     }
 
@@ -41,8 +41,8 @@ public sealed class WindowedGame : IDisposable
     public void Draw() => Draw(always: true);
 
     /// <summary>
-    /// Draws a frame unless it would look exactly like the one drawn last, and says whether it did. Anything that
-    /// happened to the window since, a pointer's move included, counts as a change.
+    /// Draws a frame unless it would look exactly like the one drawn last, and says whether it did. The window shown
+    /// again, uncovered or resized since counts as a change; a pointer that moves over nothing that answers it does not.
     /// </summary>
     public bool DrawIfChanged() => Draw(always: false);
 
@@ -50,9 +50,9 @@ public sealed class WindowedGame : IDisposable
     {
         var (width, height) = Runtime.Host.ScreenSize;
         using var ui = interfaceLayer.Record(Runtime.Ui, width, height);
-        var still = !heardEvents && Runtime.Ui.LooksAsBefore && drawnChanges == Scenery.Changes
+        var still = !windowChanged && Runtime.Ui.LooksAsBefore && drawnChanges == Scenery.Changes
             && !Runtime.Graphics.DrewMotion;
-        heardEvents = false;
+        windowChanged = false;
         if (still && !always)
         {
             return false;
