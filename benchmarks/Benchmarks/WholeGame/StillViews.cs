@@ -31,6 +31,7 @@ internal static class StillViews
             fresh.WaitUntil(() => fresh.LoadingStatus == "Tap to start", seconds: 30);
             WaitForEverySound();
             Measure(card, fresh, window, "Title", TitleGoal);
+            Measure(card, fresh, window, "Title, the mouse moving over it", TitleGoal, hover: true);
         }
 
         window = new TimedWindow();
@@ -49,11 +50,12 @@ internal static class StillViews
         }
     }
 
-    private static void Measure(Scorecard card, PlayedGame game, TimedWindow window, string view, double goal)
+    private static void Measure(
+        Scorecard card, PlayedGame game, TimedWindow window, string view, double goal, bool hover = false)
     {
         Show(game, window, SettlingFrames);
         var (drawnBefore, work, clock) = (window.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        Show(game, window, MeasuredFrames);
+        Show(game, window, MeasuredFrames, hover);
         var perFrame = (Environment.CpuUsage.TotalTime - work).TotalMilliseconds / MeasuredFrames;
         card.Note($"{view}: processor time a frame, all threads", perFrame, "ms", goal);
         card.Note("  cores in use", perFrame * MeasuredFrames / clock.Elapsed.TotalMilliseconds, "");
@@ -62,11 +64,18 @@ internal static class StillViews
     }
 
     // Real time passes as the game's does, so that the server and the renderer's threads work as they would.
-    private static void Show(PlayedGame game, TimedWindow window, int frames)
+    private static void Show(PlayedGame game, TimedWindow window, int frames, bool hover = false)
     {
         var clock = Stopwatch.StartNew();
         for (var frame = 1; frame <= frames; frame++)
         {
+            if (hover)
+            {
+                // Round and round the middle of the screen, a little each frame, as a hand resting on the mouse.
+                var turn = frame * 0.1f;
+                window.Hover(Screen.Size / 2 + 200f * new Vector2(MathF.Cos(turn), MathF.Sin(turn)));
+            }
+
             game.Engine.Clock.Advance(TestRuntime.FrameLength);
             window.TakeEvents();
             game.Engine.Runtime.Step();

@@ -1,11 +1,12 @@
 using Orvel.Desktop;
+using SDL;
 using Orvel.Support;
 using SkiaSharp;
 
 namespace Orvel.Benchmarks;
 
 /// <summary>The real window for a played game, drawn only when a measurement asks for a frame.</summary>
-internal sealed class TimedWindow : IGameWindow
+internal sealed unsafe class TimedWindow : IGameWindow
 {
     private const long Mouse = 0;
 
@@ -28,6 +29,14 @@ internal sealed class TimedWindow : IGameWindow
     public void Move(Vector2 point) => game.Runtime.Input.Move(Mouse, point);
 
     public void Release(Vector2 point) => game.Runtime.Input.Release(Mouse, point);
+
+    /// <summary>Has the system report the mouse over the given point, to be taken with the next events.</summary>
+    public void Hover(Vector2 point)
+    {
+        var place = new Vector2(point.X, Screen.Height - point.Y) / Screen.Size * window.PointSize;
+        var report = new SDL_Event { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = place.X, y = place.Y } };
+        SDL3.SDL_PushEvent(&report);
+    }
 
     /// <summary>Draws a frame, as the game's own loop does, and waits until the renderer has finished it.</summary>
     public void Show()
