@@ -16,6 +16,9 @@ internal static class StillViews
     private const int SettlingFrames = 90;
     private const int MeasuredFrames = 150;
 
+    /// <summary>Logic, the interface and handing the frame to the renderer, in a region.</summary>
+    private const double MainThreadGoal = 8;
+
     /// <summary>About a fifth of a core at 30 frames a second.</summary>
     private const double TitleGoal = 7;
 
@@ -55,9 +58,12 @@ internal static class StillViews
     {
         Show(game, window, SettlingFrames);
         var (drawnBefore, work, clock) = (window.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
+        var mainBefore = ThreadTime.OfThisThread();
         Show(game, window, MeasuredFrames, hover);
+        var mainPerFrame = (ThreadTime.OfThisThread() - mainBefore).TotalMilliseconds / MeasuredFrames;
         var perFrame = (Environment.CpuUsage.TotalTime - work).TotalMilliseconds / MeasuredFrames;
         card.Note($"{view}: processor time a frame, all threads", perFrame, "ms", goal);
+        card.Note("  of it on the game's own thread", mainPerFrame, "ms", view.StartsWith("Region") ? MainThreadGoal : null);
         card.Note("  cores in use", perFrame * MeasuredFrames / clock.Elapsed.TotalMilliseconds, "");
         card.Note("  frames drawn", window.FramesDrawn - drawnBefore, $"of {MeasuredFrames}");
         game.Screenshot($"still-{view.Split(',')[0].Replace(' ', '-').ToLowerInvariant()}");
