@@ -1,6 +1,6 @@
 using Orvel.Desktop;
-using SDL;
 using Orvel.Support;
+using SDL;
 using SkiaSharp;
 
 namespace Orvel.Benchmarks;
