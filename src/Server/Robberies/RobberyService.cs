@@ -57,10 +57,10 @@ internal sealed class RobberyService(
         }
 
         var train = claimed with { OwnerCoreUserId = caller.Id };
-        var before = trains.Find(caller.Id, region, train.Id);
-        var tracked = before?.Republished(train, caller.Now) ?? new TrackedTrain(region, train, caller.Now, 0, []);
+        var before = trains.PastOf(caller.Id, region, train.Id);
+        var tracked = TrackedTrain.Published(region, train, caller.Now, before);
         trains.Save(tracked);
-        cargoValues.Observe(tracked, before);
+        cargoValues.Observe(tracked, knownUntil: before?.KnownUntil ?? 0);
         house.Watch(tracked);
     }
 

@@ -25,6 +25,7 @@ internal sealed class Store : IDisposable
     private readonly Readers readers;
     private readonly Thread worker;
     private int keptEffects;
+    private int keptChanges;
 
     public Store(string dataFolder, ILogger? log = null)
     {
@@ -177,11 +178,13 @@ internal sealed class Store : IDisposable
             Database.Execute($"BEGIN IMMEDIATE");
             batch.ForEach(RunOrUndo);
             Database.Execute($"COMMIT");
+            Database.Committed();
             afterCommit.ForEach(effect => effect());
         }
         catch (Exception error)
         {
-            Database.CountUndo();
+            // Whatever the database did with the transaction, the next batch begins by rolling it back.
+            Database.Undo(0);
             batch.ForEach(job => job.Fail(error));
         }
     }
@@ -196,9 +199,9 @@ internal sealed class Store : IDisposable
         catch (Exception error)
         {
             job.Fail(error);
-            Database.CountUndo();
             afterCommit.RemoveRange(keptEffects, afterCommit.Count - keptEffects);
             Database.Execute($"ROLLBACK TO job");
+            Database.Undo(keptChanges);
         }
 
         Database.Execute($"RELEASE job");
@@ -207,6 +210,7 @@ internal sealed class Store : IDisposable
     private void MarkUndoPoint()
     {
         keptEffects = afterCommit.Count;
+        keptChanges = Database.UndoMark;
         Database.Execute($"SAVEPOINT job");
     }
 
