@@ -64,11 +64,15 @@ internal sealed class RobberyService(
         house.Watch(tracked);
     }
 
-    public RobberyStatusDto GetStatus(Caller caller) => new(
-        attempts.Report(caller.Id),
-        [.. Crews
-            .Select(crew => ambushes.Of(caller.Id, crew)?.Status ?? results.ToReport(caller.Id, crew))
+    public RobberyStatusDto GetStatus(Caller caller)
+    {
+        var attempt = attempts.Report(caller.Id);
+        var (waiting, outcomes) = (ambushes.Of(caller.Id), results.ToReport(caller.Id));
+        return new(attempt, [.. Crews
+            .Select(crew => waiting.Find(ambush => ambush.Robber.BanditCrewId == crew)?.Status
+                ?? outcomes.GetValueOrDefault(crew))
             .OfType<BanditCrewStatusDto>()]);
+    }
 
     public void ConfirmCrewResult(Caller caller, int crew)
     {
