@@ -16,10 +16,12 @@ public sealed class KeptInMemoryTests : IDisposable
         // More players than places and few scores, so that players tie and move in and out of the places all the time.
         var random = new Random(17);
         var committed = new Dictionary<long, (string Name, long Score)>();
+        var seen = 0;
         for (var start = 0; start < 3; start++)
         {
             using var store = new Store(data.Path);
             var lists = new TopLists(store.Database, listsPerPlayer: 32);
+            store.OnCommit = lists.Publish;
             var (answers, changes, undone) =
                 (new List<(Task<TopListDto>, List<TopListItemDto>)>(), new List<Task>(), new List<Task>());
             for (var step = 0; step < 600; step++)
@@ -51,10 +53,16 @@ public sealed class KeptInMemoryTests : IDisposable
                         break;
                 }
 
-                // Now and then the writer runs dry, so that batches of all sizes commit.
+                // Now and then the writer runs dry, so that batches of all sizes commit, and what it published is
+                // what it committed.
                 if (random.Next(40) == 0)
                 {
                     await store.RunAsync(() => { });
+                    if (lists.Published(List) is { } published)
+                    {
+                        Assert.Equal(Standings(committed), published.Items);
+                        seen++;
+                    }
                 }
             }
 
@@ -66,6 +74,8 @@ public sealed class KeptInMemoryTests : IDisposable
 
             Assert.All(undone, job => Assert.IsType<InvalidOperationException>(job.Exception?.InnerException));
         }
+
+        Assert.InRange(seen, 10, int.MaxValue);
     }
 
     [Fact]

@@ -66,6 +66,9 @@ internal sealed class Store : IDisposable
     /// <summary>To be used only inside a job.</summary>
     public Database Database { get; } = new();
 
+    /// <summary>What the writer does once it has committed, before anyone is answered: a transaction no longer open.</summary>
+    public Action? OnCommit { get; set; }
+
     /// <param name="heavy">Whether the job is a big one, which small ones need not wait for.</param>
     public Task<T> RunAsync<T>(Func<T> work, bool heavy = false)
     {
@@ -179,6 +182,7 @@ internal sealed class Store : IDisposable
             batch.ForEach(RunOrUndo);
             Database.Execute($"COMMIT");
             Database.Committed();
+            OnCommit?.Invoke();
             afterCommit.ForEach(effect => effect());
         }
         catch (Exception error)

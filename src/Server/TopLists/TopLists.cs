@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvel.Server;
 
 /// <summary>
@@ -11,6 +13,10 @@ internal sealed class TopLists(Database db, int listsPerPlayer)
     // For the writer: the first places of a list, all of them if it has fewer. Each is replaced, never changed.
     private readonly Dictionary<string, List<TopListItemDto>> known = [];
 
+    // The lists whose places changed in memory since they were last published, and those last committed.
+    private readonly HashSet<string> changed = [];
+    private readonly ConcurrentDictionary<string, List<TopListItemDto>> published = [];
+
     public TopListDto Get(string list)
     {
         Params.RequireName(list);
@@ -22,12 +28,38 @@ internal sealed class TopLists(Database db, int listsPerPlayer)
         places = db.All(
             $"SELECT player, name, score FROM scores WHERE list = {list} ORDER BY score DESC, player LIMIT {Places}",
             row => new TopListItemDto(row.GetInt64(0), row.GetString(1), row.GetInt64(2)));
-        if (db.Writes)
+        // Only a list that someone stands in is kept, so that asking for others fills no memory.
+        if (db.Writes && places.Count > 0)
         {
             Know(list, places);
         }
 
         return new TopListDto(list, places);
+    }
+
+    /// <returns>The list as last committed, if memory holds it.</returns>
+    public TopListDto? Published(string list)
+    {
+        Params.RequireName(list);
+        return published.TryGetValue(list, out var places) ? new TopListDto(list, places) : null;
+    }
+
+    /// <summary>For the writer, once it has committed: lets the places committed be seen without it.</summary>
+    public void Publish()
+    {
+        foreach (var list in changed)
+        {
+            if (known.TryGetValue(list, out var places))
+            {
+                published[list] = places;
+            }
+            else
+            {
+                published.TryRemove(list, out _);
+            }
+        }
+
+        changed.Clear();
     }
 
     public long? ScoreOf(long player, string list) =>
@@ -56,7 +88,8 @@ internal sealed class TopLists(Database db, int listsPerPlayer)
         if (known.TryGetValue(list, out var places) && places.Exists(place => place.CoreUserId == player))
         {
             // Whoever comes next after a full list is not known.
-            Know(list, places.Count < Places ? places.FindAll(place => place.CoreUserId != player) : null);
+            var others = places.FindAll(place => place.CoreUserId != player);
+            Know(list, places.Count < Places && others.Count > 0 ? others : null);
         }
     }
 
@@ -81,6 +114,7 @@ internal sealed class TopLists(Database db, int listsPerPlayer)
     private void Know(string list, List<TopListItemDto>? places)
     {
         var before = known.GetValueOrDefault(list);
+        changed.Add(list);
         if (places is null)
         {
             known.Remove(list);
