@@ -18,6 +18,10 @@ internal sealed class World : IDisposable
     // What was last committed has no ambush due before this, so that until then what memory holds of it is settled.
     private long settledBefore = long.MinValue;
 
+    // Odd while the writer publishes what it committed, so that an answer from memory is never half of one commit and
+    // half of the next.
+    private int publications;
+
     public World(ServerOptions options, ILogger log)
     {
         this.log = log;
@@ -43,8 +47,10 @@ internal sealed class World : IDisposable
         alarm = clock.CreateTimer(_ => OnAlarm(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         store.OnCommit = () =>
         {
+            Interlocked.Increment(ref publications);
             TopLists.Publish();
             Volatile.Write(ref settledBefore, referee.EarliestDue ?? long.MaxValue);
+            Interlocked.Increment(ref publications);
         };
     }
 
@@ -135,8 +141,18 @@ internal sealed class World : IDisposable
     /// <returns>The answer, or none if memory does not hold it or something fell due.</returns>
     public T? Glance<T>(Func<long, T?> look) where T : class
     {
+        var publication = Volatile.Read(ref publications);
         var now = Now;
-        return now < Volatile.Read(ref settledBefore) ? look(now) : null;
+        if (publication % 2 != 0 || now >= Volatile.Read(ref settledBefore))
+        {
+            return null;
+        }
+
+        var answer = look(now);
+
+        // What the look read is read before the count is read again.
+        Interlocked.MemoryBarrier();
+        return Volatile.Read(ref publications) == publication ? answer : null;
     }
 
     /// <returns>The player who holds the session key, if anyone does.</returns>
