@@ -15,6 +15,13 @@ internal sealed class World : IDisposable
     private readonly Referee referee;
     private readonly ITimer alarm;
 
+    // What was last committed has no ambush due before this, so that until then what memory holds of it is settled.
+    private long settledBefore = long.MinValue;
+
+    // Odd while the writer publishes what it committed, so that an answer from memory is never half of one commit and
+    // half of the next.
+    private int publications;
+
     public World(ServerOptions options, ILogger log)
     {
         this.log = log;
@@ -38,6 +45,13 @@ internal sealed class World : IDisposable
         Robberies = new RobberyService(
             atlas, ambushes, trains, results, attempts, house, cargoValues, Messages, Limits);
         alarm = clock.CreateTimer(_ => OnAlarm(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        store.OnCommit = () =>
+        {
+            Interlocked.Increment(ref publications);
+            TopLists.Publish();
+            Volatile.Write(ref settledBefore, referee.EarliestDue ?? long.MaxValue);
+            Interlocked.Increment(ref publications);
+        };
     }
 
     public ServerLimits Limits { get; }
@@ -118,6 +132,27 @@ internal sealed class World : IDisposable
         }
 
         return read && answer is not null ? answer.Value : await RunAsync(work);
+    }
+
+    /// <summary>
+    /// Answers, given the time, from what memory holds of the last commit, without waiting for the store, as long as
+    /// nothing has fallen due since: the answer that <see cref="ReadAsync"/> would give.
+    /// </summary>
+    /// <returns>The answer, or none if memory does not hold it or something fell due.</returns>
+    public T? Glance<T>(Func<long, T?> look) where T : class
+    {
+        var publication = Volatile.Read(ref publications);
+        var now = Now;
+        if (publication % 2 != 0 || now >= Volatile.Read(ref settledBefore))
+        {
+            return null;
+        }
+
+        var answer = look(now);
+
+        // What the look read is read before the count is read again.
+        Interlocked.MemoryBarrier();
+        return Volatile.Read(ref publications) == publication ? answer : null;
     }
 
     /// <returns>The player who holds the session key, if anyone does.</returns>

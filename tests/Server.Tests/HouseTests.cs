@@ -44,9 +44,29 @@ public sealed class HouseTests : ServerTest
         Assert.True(attempts.Min() >= Start + (15 * Minute));
         await RestartAsync(houseRivals: true);
         Assert.Equal(lootBefore + (250 * attempts.Count), await HouseLootAsync());
+    }
 
-        async Task<long> HouseLootAsync() =>
-            (await PlacesAsync("ROBBERY_EARNINGS_1")).Sum(place => (long)place!["score"]!);
+    [Fact]
+    public async Task AListLookedAtAsSoonAsTheClockJumpsHoldsTheLootOfWhatFellDueMeanwhile()
+    {
+        await RestartAsync(houseRivals: true);
+        var attempts = new HashSet<long>();
+        var lootBefore = await HouseLootAsync();
+        for (var minute = 0; minute < 120; minute++)
+        {
+            await Tycoon.PublishAsync(WireTrain.Leaving(Now, 0, 1, 2));
+            PassAheadOfTheAlarm(Minute);
+            var loot = await HouseLootAsync();
+            if (await Tycoon.AttemptAsync() is { } attempt)
+            {
+                attempts.Add((long)attempt["lastRobbedTimestamp"]!);
+                await Tycoon.CallAsync("RobberyApi.setTycoonStatusUpdatedOnClient");
+            }
+
+            Assert.Equal(lootBefore + (250 * attempts.Count), loot);
+        }
+
+        Assert.NotEmpty(attempts);
     }
 
     [Fact]
@@ -65,6 +85,9 @@ public sealed class HouseTests : ServerTest
         Pass(3 * Minute);
         Assert.NotEqual(0, await Bandit.DecidedAtAsync());
     }
+
+    private async Task<long> HouseLootAsync() =>
+        (await PlacesAsync("ROBBERY_EARNINGS_1")).Sum(place => (long)place!["score"]!);
 
     private async Task<JsonArray> PlacesAsync(string list) =>
         (await Tycoon.CallAsync("TopListApi.getToplist", list))["items"]!.AsArray();

@@ -129,7 +129,14 @@ internal sealed class RpcEndpoint(World world, ILogger log)
             _ => null,
         };
         Params.Require(count == method.Arity, $"The method takes an array of {method.Arity} parameters.");
-        var run = method.Bind(new RpcArguments(parameters));
+        var arguments = new RpcArguments(parameters);
+        var run = method.Bind(arguments);
+        if (method.Glance?.Invoke(arguments) is { } glance
+            && world.Glance(now => glance(new Caller(player, now))) is { } answer)
+        {
+            return Task.FromResult<object?>(answer);
+        }
+
         return method.ReadsOnly
             ? world.ReadAsync(now => run(new Caller(player, now)))
             : world.RunAsync(now => run(new Caller(player, now)), heavy: IsHeavy(parameters));

@@ -48,13 +48,25 @@ internal sealed class RpcMethods
         });
         Read("RobberyApi.getTrains", 0, _ => robberies.GetTrains);
 
-        Read("ServerTimeApi.getServerTime", 0, _ => caller => new ServerTimeDto(caller.Now));
+        Read(
+            "ServerTimeApi.getServerTime",
+            0,
+            _ => caller => new ServerTimeDto(caller.Now),
+            glance: _ => caller => new ServerTimeDto(caller.Now));
 
-        Read("TopListApi.getToplist", 1, args =>
-        {
-            var list = args.At<string>(0);
-            return _ => topLists.Get(list);
-        });
+        Read(
+            "TopListApi.getToplist",
+            1,
+            args =>
+            {
+                var list = args.At<string>(0);
+                return _ => topLists.Get(list);
+            },
+            glance: args =>
+            {
+                var list = args.At<string>(0);
+                return _ => topLists.Published(list);
+            });
         Command("TopListApi.saveScore", 3, args =>
         {
             var (list, name, score) = (args.At<string>(0), args.At<string>(1), args.At<long>(2));
@@ -70,8 +82,13 @@ internal sealed class RpcMethods
     public Method Find(string name) => methods.GetValueOrDefault(name) ?? throw RpcException.MethodNotFound();
 
     /// <summary>A method that answers, and changes nothing unless it must; see <see cref="World.ReadAsync"/>.</summary>
-    private void Read(string name, int arity, Func<RpcArguments, Func<Caller, object?>> bind) =>
-        methods.Add(name, new Method(arity, ReadsOnly: true, bind));
+    /// <param name="glance">How to answer from memory instead, where it can; see <see cref="World.Glance"/>.</param>
+    private void Read(
+        string name,
+        int arity,
+        Func<RpcArguments, Func<Caller, object?>> bind,
+        Func<RpcArguments, Func<Caller, object?>>? glance = null) =>
+        methods.Add(name, new Method(arity, ReadsOnly: true, bind, glance));
 
     private void Command(string name, int arity, Func<RpcArguments, Action<Caller>> bind) =>
         methods.Add(name, new Method(arity, ReadsOnly: false, args =>
@@ -85,5 +102,10 @@ internal sealed class RpcMethods
         }));
 
     /// <param name="Bind">Reads the parameters, and gives what the call does with them.</param>
-    internal sealed record Method(int Arity, bool ReadsOnly, Func<RpcArguments, Func<Caller, object?>> Bind);
+    /// <param name="Glance">Reads the parameters, and gives the answer from memory, or none where it has none.</param>
+    internal sealed record Method(
+        int Arity,
+        bool ReadsOnly,
+        Func<RpcArguments, Func<Caller, object?>> Bind,
+        Func<RpcArguments, Func<Caller, object?>>? Glance = null);
 }

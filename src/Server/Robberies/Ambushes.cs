@@ -20,6 +20,10 @@ internal sealed class Ambushes(Database db)
     public Ambush? Of(long player, int crew) => db.First(
         $"SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE player = {player} AND crew = {crew}", Read);
 
+    /// <summary>The player's crews that lie in wait.</summary>
+    public List<Ambush> Of(long player) => db.All(
+        $"SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE player = {player}", Read);
+
     public List<Ambush> In(int region) => db.All(
         $"SELECT json, placed_at, house_train_at, player, crew FROM ambushes WHERE region = {region} ORDER BY placed_at", Read);
 

@@ -19,9 +19,9 @@ internal sealed class CargoValues(Database db, Atlas atlas)
     }
 
     /// <summary>Counts a train's loaded legs, except those already known: a journey is published often.</summary>
-    public void Observe(TrackedTrain train, TrackedTrain? before)
+    /// <param name="knownUntil">When the journey that was published before ends.</param>
+    public void Observe(TrackedTrain train, long knownUntil)
     {
-        var knownUntil = before?.Train.Routes.LastOrDefault()?.TargetCityArrivalTime ?? 0;
         foreach (var (_, route) in train.OpenToAmbush().Where(leg => TrackedTrain.MidpointOf(leg.Route) > knownUntil))
         {
             var value = train.LoadedOn(route).Average(wagon => wagon.Order.AsLoot().TotalPrice);

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Orvel.Server;
 
 /// <summary>
@@ -13,12 +15,12 @@ internal sealed class CrewResults(Database db)
         db.Execute($"INSERT INTO crew_results (player, crew, json) VALUES ({player}, {crew}, {json})");
     }
 
-    /// <summary>The oldest outcome that is not confirmed, or else the latest.</summary>
-    public BanditCrewStatusDto? ToReport(long player, int crew)
-    {
-        var results = Of(player, crew);
-        return results.Find(result => !result.UpdatedOnClient) ?? results.LastOrDefault();
-    }
+    /// <summary>By crew, the oldest outcome that is not confirmed, or else the latest.</summary>
+    public Dictionary<int, BanditCrewStatusDto> ToReport(long player) => db.All(
+            $"SELECT json, confirmed, id, crew FROM crew_results WHERE player = {player} ORDER BY id",
+            row => (Crew: row.GetInt32(3), Result: ReadResult(row)))
+        .GroupBy(entry => entry.Crew, entry => entry.Result)
+        .ToDictionary(crew => crew.Key, crew => crew.FirstOrDefault(result => !result.UpdatedOnClient) ?? crew.Last());
 
     public bool IsRecovering(Caller caller, int crew) =>
         Of(caller.Id, crew) is [.., var latest]
@@ -36,5 +38,8 @@ internal sealed class CrewResults(Database db)
 
     private List<BanditCrewStatusDto> Of(long player, int crew) => db.All(
         $"SELECT json, confirmed, id FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",
-        row => WireJson.Read<BanditCrewStatusDto>(row.GetString(0)) with { UpdatedOnClient = row.GetBoolean(1) });
+        ReadResult);
+
+    private static BanditCrewStatusDto ReadResult(SqliteDataReader row) =>
+        WireJson.Read<BanditCrewStatusDto>(row.GetString(0)) with { UpdatedOnClient = row.GetBoolean(1) };
 }

@@ -57,18 +57,22 @@ internal sealed class RobberyService(
         }
 
         var train = claimed with { OwnerCoreUserId = caller.Id };
-        var before = trains.Find(caller.Id, region, train.Id);
-        var tracked = before?.Republished(train, caller.Now) ?? new TrackedTrain(region, train, caller.Now, 0, []);
+        var before = trains.PastOf(caller.Id, region, train.Id);
+        var tracked = TrackedTrain.Published(region, train, caller.Now, before);
         trains.Save(tracked);
-        cargoValues.Observe(tracked, before);
+        cargoValues.Observe(tracked, knownUntil: before?.KnownUntil ?? 0);
         house.Watch(tracked);
     }
 
-    public RobberyStatusDto GetStatus(Caller caller) => new(
-        attempts.Report(caller.Id),
-        [.. Crews
-            .Select(crew => ambushes.Of(caller.Id, crew)?.Status ?? results.ToReport(caller.Id, crew))
+    public RobberyStatusDto GetStatus(Caller caller)
+    {
+        var attempt = attempts.Report(caller.Id);
+        var (waiting, outcomes) = (ambushes.Of(caller.Id), results.ToReport(caller.Id));
+        return new(attempt, [.. Crews
+            .Select(crew => waiting.Find(ambush => ambush.Robber.BanditCrewId == crew)?.Status
+                ?? outcomes.GetValueOrDefault(crew))
             .OfType<BanditCrewStatusDto>()]);
+    }
 
     public void ConfirmCrewResult(Caller caller, int crew)
     {

@@ -9,12 +9,13 @@ internal sealed record TrackedTrain(
     public static long MidpointOf(RouteDto route) =>
         route.SourceCityDepartureTime + ((route.TargetCityArrivalTime - route.SourceCityDepartureTime) / 2);
 
-    public TrackedTrain Republished(TrainDto train, long now) => this with
-    {
-        Train = train,
-        PublishedAt = now,
-        Losses = Losses.FindAll(loss => train.Wagons.Exists(loss.CouldBe)),
-    };
+    /// <summary>What a new publication of the train carries over from this one.</summary>
+    public Past History => new(LastAmbushedAt, Losses, Train.Routes.LastOrDefault()?.TargetCityArrivalTime ?? 0);
+
+    /// <param name="before">What the train's last publication left, if it was published before.</param>
+    public static TrackedTrain Published(int region, TrainDto train, long now, Past? before) => before is null
+        ? new(region, train, now, 0, [])
+        : new(region, train, now, before.LastAmbushedAt, before.Losses.FindAll(loss => train.Wagons.Exists(loss.CouldBe)));
 
     /// <summary>The legs still to be run with cargo aboard. A train is ambushed at most once on each.</summary>
     public IEnumerable<(int Step, RouteDto Route)> OpenToAmbush() => Train.Routes.Index().Where(entry =>
@@ -36,6 +37,9 @@ internal sealed record TrackedTrain(
 
         return wagons.FindAll(wagon => wagon.Order.IsAboardAt(MidpointOf(route)));
     }
+
+    /// <param name="KnownUntil">When the journey that it last published ends.</param>
+    internal sealed record Past(long LastAmbushedAt, List<Loss> Losses, long KnownUntil);
 
     internal sealed record Loss(WagonDto Wagon, long RobbedAt)
     {

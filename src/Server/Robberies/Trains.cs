@@ -1,14 +1,25 @@
 namespace Orvel.Server;
 
-/// <summary>The players' published trains, and an index of the legs on which they can be ambushed.</summary>
+/// <summary>
+/// The players' published trains, and an index of the legs on which they can be ambushed. The writer keeps in memory
+/// what each train that it saved carries over to its next publication, so that a train published again is not read.
+/// </summary>
 internal sealed class Trains(Database db, Ambushes ambushes)
 {
+    private readonly Dictionary<(long Player, int Region, int Train), TrackedTrain.Past> pasts = [];
+
     public TrackedTrain? Find(long player, int region, int trainId) => db.First(
         $"""
         SELECT json, player, region, train FROM trains
         WHERE player = {player} AND region = {region} AND train = {trainId}
         """,
         row => WireJson.Read<TrackedTrain>(row.GetString(0)));
+
+    /// <returns>What the train's last publication carries over, if it was published and can be read.</returns>
+    public TrackedTrain.Past? PastOf(long player, int region, int trainId) =>
+        db.Writes && pasts.TryGetValue((player, region, trainId), out var past)
+            ? past
+            : Find(player, region, trainId)?.History;
 
     /// <param name="most">How many to read at most; a database may hold more from before the limit.</param>
     public List<TrainDto> Of(long player, int most) => db.All(
@@ -42,11 +53,31 @@ internal sealed class Trains(Database db, Ambushes ambushes)
         {
             ambushes.Alert(leg, player, meetsAt);
         }
+
+        var key = (player, region, train);
+        var before = pasts.GetValueOrDefault(key);
+        pasts[key] = tracked.History;
+        db.OnUndo(() =>
+        {
+            if (before is null)
+            {
+                pasts.Remove(key);
+            }
+            else
+            {
+                pasts[key] = before;
+            }
+        });
     }
 
     /// <summary>Keeps a train that cannot be read out of the way of ambushes, until its owner publishes it again.</summary>
-    public void SetAside(long player, int region, int trainId) =>
+    public void SetAside(long player, int region, int trainId)
+    {
         db.Execute($"DELETE FROM passages WHERE player = {player} AND region = {region} AND train = {trainId}");
+
+        // As it was found: its owner's next publication begins afresh.
+        pasts.Remove((player, region, trainId));
+    }
 
     /// <summary>The next loaded train of another player that is on the ambush's leg, or will be.</summary>
     public Meeting? NextMeeting(Ambush ambush)

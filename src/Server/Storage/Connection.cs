@@ -19,6 +19,7 @@ internal sealed class Connection : IDisposable
     public Connection(string path, ILogger log, string setUp, bool readOnly = false)
     {
         this.log = log;
+        Writes = !readOnly;
         connection = new(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -37,6 +38,9 @@ internal sealed class Connection : IDisposable
             throw;
         }
     }
+
+    /// <summary>Whether this is the connection that writes, rather than one beside it.</summary>
+    public bool Writes { get; }
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 

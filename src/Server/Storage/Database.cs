@@ -11,10 +11,19 @@ internal sealed class Database
     [ThreadStatic]
     private static (Database Owner, Connection Connection)? current;
 
+    // For the writer: what puts memory back in step with the database, for each change made since the last commit.
+    private readonly List<Action> undoers = [];
+
     public bool InTransaction => Current.InTransaction;
+
+    /// <summary>Whether the running job is the writer's, which may keep in memory what it reads and writes.</summary>
+    public bool Writes => Current.Writes;
 
     /// <summary>How often the writer has undone work, for those who keep in memory what it wrote.</summary>
     public int Undos { get; private set; }
+
+    /// <summary>For the writer: where the changes made from now on begin, to undo them.</summary>
+    public int UndoMark => undoers.Count;
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(FormattableString sql) => Current.Execute(sql);
@@ -27,7 +36,34 @@ internal sealed class Database
 
     public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => Current.All(sql, read);
 
-    public void CountUndo() => Undos++;
+    /// <summary>
+    /// For the writer: has memory put back in step should the transaction, or the part of it where this is called, be
+    /// rolled back, for those who keep in memory what it read or wrote.
+    /// </summary>
+    public void OnUndo(Action undo)
+    {
+        if (!Writes)
+        {
+            throw new InvalidOperationException("Only the writer undoes work.");
+        }
+
+        undoers.Add(undo);
+    }
+
+    /// <summary>For the writer: puts memory back as it was at the mark, the database having been rolled back there.</summary>
+    public void Undo(int mark)
+    {
+        Undos++;
+        for (var i = undoers.Count - 1; i >= mark; i--)
+        {
+            undoers[i]();
+        }
+
+        undoers.RemoveRange(mark, undoers.Count - mark);
+    }
+
+    /// <summary>For the writer: what was changed is committed, and will not be undone.</summary>
+    public void Committed() => undoers.Clear();
 
     /// <summary>Lets this thread's uses of the database go to the connection, until the returned scope ends.</summary>
     public Scope Use(Connection connection)

@@ -25,6 +25,7 @@ internal sealed class Store : IDisposable
     private readonly Readers readers;
     private readonly Thread worker;
     private int keptEffects;
+    private int keptChanges;
 
     public Store(string dataFolder, ILogger? log = null)
     {
@@ -64,6 +65,9 @@ internal sealed class Store : IDisposable
 
     /// <summary>To be used only inside a job.</summary>
     public Database Database { get; } = new();
+
+    /// <summary>What the writer does once it has committed, before anyone is answered: a transaction no longer open.</summary>
+    public Action? OnCommit { get; set; }
 
     /// <param name="heavy">Whether the job is a big one, which small ones need not wait for.</param>
     public Task<T> RunAsync<T>(Func<T> work, bool heavy = false)
@@ -177,11 +181,14 @@ internal sealed class Store : IDisposable
             Database.Execute($"BEGIN IMMEDIATE");
             batch.ForEach(RunOrUndo);
             Database.Execute($"COMMIT");
+            Database.Committed();
+            OnCommit?.Invoke();
             afterCommit.ForEach(effect => effect());
         }
         catch (Exception error)
         {
-            Database.CountUndo();
+            // Whatever the database did with the transaction, the next batch begins by rolling it back.
+            Database.Undo(0);
             batch.ForEach(job => job.Fail(error));
         }
     }
@@ -196,9 +203,9 @@ internal sealed class Store : IDisposable
         catch (Exception error)
         {
             job.Fail(error);
-            Database.CountUndo();
             afterCommit.RemoveRange(keptEffects, afterCommit.Count - keptEffects);
             Database.Execute($"ROLLBACK TO job");
+            Database.Undo(keptChanges);
         }
 
         Database.Execute($"RELEASE job");
@@ -207,6 +214,7 @@ internal sealed class Store : IDisposable
     private void MarkUndoPoint()
     {
         keptEffects = afterCommit.Count;
+        keptChanges = Database.UndoMark;
         Database.Execute($"SAVEPOINT job");
     }
 
