@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Orvel.Game;
 
 /// <summary>
-/// Keeps a city's sign readable by day: its name, stock or price, waiting trains and what berths beside them slide
-/// together, across the screen, just clear of the HUD's buttons, counters, bars and banner, as near their city as they
-/// can and never off the screen, and slide home again once the way is clear. Open panels are read and put away, so the
-/// signs stay under them.
+/// Keeps a city's sign readable by day and while a buyer is chosen: its name, stock or price, waiting trains and what
+/// berths beside them slide together, across the screen, just clear of the HUD's buttons, counters, bars, banner and open
+/// panels, as near their city as they can and wholly on the screen once they reach into it, and slide home again once
+/// the way is clear.
 /// </summary>
 public sealed class SignGroup : Component
 {
@@ -89,17 +89,19 @@ public sealed class SignGroup : Component
         var (home, shown) = Measure();
         var isSliding = IsSliding(home);
         var obstacles = isSliding ? Obstacles(home) : default;
-        var place = isSliding ? Room(home, obstacles, Within(home), Gap * Ui.Scale) : Vector2.Zero;
+        var place = isSliding ? Room(home, obstacles, Within(), Gap * Ui.Scale) : Vector2.Zero;
         var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
 
         // While the view zooms or pans, the place moves on each frame: a sign that eased after it would lag onto the
-        // chrome it keeps clear of, so it goes straight there instead.
-        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(home), 0f))
+        // chrome it keeps clear of, so it goes straight there instead; and one whose city leaves the view goes with it,
+        // rather than ease home across the chrome at the window's edge.
+        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(), 0f))
+            || (home.Width > 0f && !Window().Overlaps(home))
             ? place
             : eased;
         foreach (var label in labels)
         {
-            label.slide = slide;
+            label.SlideTo(slide);
         }
 
         Footprint = shown ? Moved(home, slide) : default;
@@ -146,7 +148,7 @@ public sealed class SignGroup : Component
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
         var chromeRects = chrome!.SignObstacles;
-        if (IsFree(home, chromeRects, Within(home), Gap * Ui.Scale))
+        if (IsFree(home, chromeRects, Within(), Gap * Ui.Scale))
         {
             return chromeRects;
         }
@@ -194,18 +196,15 @@ public sealed class SignGroup : Component
         obstacles.Add(bounds);
     }
 
-    // By day, for a sign that reaches into the view: bid mode and the night leave the map to bids and routes as it is.
+    // For a sign that reaches into the view, by day and while a buyer is chosen: the night leaves the map to the routes
+    // as it is.
     private bool IsSliding(Rect home) =>
-        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Overlaps(home);
+        home.Width > 0f && !cities.isInBanditMode && Window().Overlaps(home);
 
-    private static Rect Bounds() => new Rect(0f, 0f, Screen.Width, Screen.Height).Grown(-Gap * Ui.Scale);
+    private static Rect Window() => new(0f, 0f, Screen.Width, Screen.Height);
 
-    // A sign stays on the screen, or as far off it as its city's place puts it, rather than leave its city behind.
-    private static Rect Within(Rect home)
-    {
-        var bounds = Bounds();
-        return Rect.Between(Vector2.Min(bounds.Min, home.Min), Vector2.Max(bounds.Max, home.Max));
-    }
+    // A sign that reaches into the view comes wholly onto it, rather than be cut by the window's edge.
+    private static Rect Within() => Window().Grown(-Gap * Ui.Scale);
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 
