@@ -115,7 +115,8 @@ public sealed class SignCoverTests
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
-        foreach (var (city, part) in Signs())
+        var signs = Signs().ToList();
+        foreach (var (city, part) in signs)
         {
             var rect = Ui.ScreenRectOf(part);
             if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
@@ -128,6 +129,16 @@ public sealed class SignCoverTests
                 if (rect.Overlaps(coverRect))
                 {
                     yield return $"{game.GuideSays} {cover} at {coverRect} covers {city}'s {part.Name} at {rect}";
+                }
+            }
+
+            // Signs that stand where their cities put them may meet when zoomed out; one moved aside lands clear.
+            foreach (var (other, otherPart) in signs)
+            {
+                if (string.CompareOrdinal(other, city) > 0 && (IsSlid(part) || IsSlid(otherPart))
+                    && rect.Overlaps(Ui.ScreenRectOf(otherPart)))
+                {
+                    yield return $"{game.GuideSays} {other}'s {otherPart.Name} runs into {city}'s {part.Name} at {rect}";
                 }
             }
         }
@@ -190,6 +201,8 @@ public sealed class SignCoverTests
             }
         }
     }
+
+    private static bool IsSlid(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide != Vector2.Zero;
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }

@@ -143,18 +143,19 @@ public sealed class SignGroup : Component
         return (Rect.Between(min, max), shown);
     }
 
-    // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
-    // nor a plot's pin or button, which are drawn over it.
+    // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
+    // sign, marker, plot's pin or button stands either.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
         var chromeRects = chrome!.SignObstacles;
-        if (IsFree(home, chromeRects, Within(), Gap * Ui.Scale))
+        if (IsFree(home, chromeRects, Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
         {
             return chromeRects;
         }
 
         obstacles.Clear();
         obstacles.AddRange(chromeRects);
+        AddOtherSigns();
         foreach (var city in cities.cities)
         {
             foreach (var plot in city.plots)
@@ -176,6 +177,44 @@ public sealed class SignGroup : Component
 
         markers.Clear();
         return CollectionsMarshal.AsSpan(obstacles);
+    }
+
+    // The signs are placed one after another in a fixed order, each this frame before the next. A sign keeps clear of
+    // those placed before it, and of those after it that stand at home: one that slid would come back onto it otherwise,
+    // and one that has yet to slide makes room for it in its own turn.
+    private void AddOtherSigns()
+    {
+        var isBefore = true;
+        foreach (var sign in chrome!.Signs)
+        {
+            if (sign == this)
+            {
+                isBefore = false;
+            }
+            else if (sign.Footprint is { Width: > 0f } footprint && (isBefore || sign.slide == Vector2.Zero))
+            {
+                obstacles.Add(footprint);
+            }
+        }
+    }
+
+    private bool MeetsASlidSignBefore(Rect home)
+    {
+        foreach (var sign in chrome!.Signs)
+        {
+            if (sign == this)
+            {
+                return false;
+            }
+
+            if (sign.slide != Vector2.Zero && sign.Footprint is { Width: > 0f } footprint
+                && footprint.Grown(Gap * Ui.Scale / 2).Overlaps(home))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
