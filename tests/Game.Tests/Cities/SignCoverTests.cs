@@ -115,6 +115,7 @@ public sealed class SignCoverTests
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
+        var bars = PlotBars().ToList();
         var signs = Signs().ToList();
         foreach (var (city, part) in signs)
         {
@@ -132,7 +133,16 @@ public sealed class SignCoverTests
                 }
             }
 
-            // Signs that stand where their cities put them may meet when zoomed out; one moved aside lands clear.
+            // Signs that stand where their cities put them may meet a plot's bars or each other when zoomed out; one moved
+            // aside lands clear.
+            foreach (var (bar, barRect) in IsSlid(part) ? bars : [])
+            {
+                if (rect.Overlaps(barRect))
+                {
+                    yield return $"{game.GuideSays} {bar} at {barRect} covers {city}'s {part.Name} at {rect}";
+                }
+            }
+
             foreach (var (other, otherPart) in signs)
             {
                 if (string.CompareOrdinal(other, city) > 0 && (IsSlid(part) || IsSlid(otherPart))
@@ -197,6 +207,21 @@ public sealed class SignCoverTests
                     && pin.GetAllInChildren<Image>().FirstOrDefault(image => Drawn(image) && image.SceneObject.Get<Touchable>() is not null) is { } image)
                 {
                     yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {pin.Name}", Ui.ScreenRectOf(image.SceneObject).Grown(-10 * Ui.Scale));
+                }
+            }
+        }
+    }
+
+    // The plots' growth and input bars, drawn over the signs.
+    private static IEnumerable<(string, Rect)> PlotBars()
+    {
+        foreach (var plot in RegionObjects.Cities.cities.SelectMany(city => city.plots))
+        {
+            foreach (var bar in plot.inputBars.Select(bar => bar.SceneObject).Prepend(plot.progressBar.SceneObject))
+            {
+                if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>()!.group.Alpha > 0.5f && bar.Get<Image>() is { } image && Drawn(image))
+                {
+                    yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {bar.Name}", Ui.ScreenRectOf(bar).Grown(-2 * Ui.Scale));
                 }
             }
         }

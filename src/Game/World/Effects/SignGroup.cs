@@ -144,7 +144,7 @@ public sealed class SignGroup : Component
     }
 
     // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
-    // sign, marker, plot's pin or button stands either.
+    // sign, marker, plot's pin, button or bar stands either.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
         var chromeRects = chrome!.SignObstacles;
@@ -162,6 +162,11 @@ public sealed class SignGroup : Component
             {
                 AddShown(plot.harvestIcon.frame);
                 AddShown(plot.purchaseButton.SceneObject);
+                AddBar(plot.progressBar.SceneObject);
+                foreach (var bar in plot.inputBars)
+                {
+                    AddBar(bar.SceneObject);
+                }
             }
         }
 
@@ -176,7 +181,10 @@ public sealed class SignGroup : Component
         }
 
         markers.Clear();
-        return CollectionsMarshal.AsSpan(obstacles);
+        // Room finds its stops beside the first obstacles only, so the nearest come first.
+        var span = CollectionsMarshal.AsSpan(obstacles);
+        span.Sort((a, b) => Distance(a, home).CompareTo(Distance(b, home)));
+        return span;
     }
 
     // The signs are placed one after another in a fixed order, each this frame before the next. A sign keeps clear of
@@ -217,6 +225,16 @@ public sealed class SignGroup : Component
         return false;
     }
 
+    // A plot's bars take no taps, but are drawn over the signs all the same.
+    private void AddBar(SceneObject bar)
+    {
+        if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>() is { group.Alpha: > 0f }
+            && Ui.ScreenRectOf(bar) is { Width: > 0f, Height: > 0f } rect)
+        {
+            obstacles.Add(rect);
+        }
+    }
+
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
     private void AddShown(SceneObject? pin)
     {
@@ -244,6 +262,9 @@ public sealed class SignGroup : Component
 
     // A sign that reaches into the view comes wholly onto it, rather than be cut by the window's edge.
     private static Rect Within() => Window().Grown(-Gap * Ui.Scale);
+
+    private static float Distance(Rect a, Rect b) =>
+        MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X)) + MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y));
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 
