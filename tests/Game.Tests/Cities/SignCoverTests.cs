@@ -219,7 +219,8 @@ public sealed class SignCoverTests
         {
             foreach (var bar in plot.inputBars.Select(bar => bar.SceneObject).Prepend(plot.progressBar.SceneObject))
             {
-                if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>()!.group.Alpha > 0.5f && bar.Get<Image>() is { } image && Drawn(image))
+                if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>()!.group.Alpha > 0.5f
+                    && bar.Get<Image>() is { Enabled: true } image && Drawn(image))
                 {
                     yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {bar.Name}", Ui.ScreenRectOf(bar).Grown(-2 * Ui.Scale));
                 }

@@ -225,11 +225,11 @@ public sealed class SignGroup : Component
         return false;
     }
 
-    // A plot's bars take no taps, but are drawn over the signs all the same.
+    // A plot's bars take no taps, but are drawn over the signs all the same; an empty plot keeps its bar switched off.
     private void AddBar(SceneObject bar)
     {
-        if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>() is { group.Alpha: > 0f }
-            && Ui.ScreenRectOf(bar) is { Width: > 0f, Height: > 0f } rect)
+        if (bar is { ActiveInHierarchy: true } && bar.Get<Image>() is { Enabled: true }
+            && bar.GetInParents<MapLabel>() is { group.Alpha: > 0f } && Ui.ScreenRectOf(bar) is { Width: > 0f, Height: > 0f } rect)
         {
             obstacles.Add(rect);
         }
