@@ -41,7 +41,8 @@ internal static class GuideTemplates
         portrait.At(side * (Width - PortraitWidth - 24) / 2, 19).Transform.LocalScale = new Vector3(-side, 1, 1);
 
         var middle = -side * (PortraitWidth - 2) / 2;
-        var next = card.Button("Got it", ButtonColor.Green, 140, 48).At(middle + 80, -Height / 2 + 36);
+        // High enough that the button's shadow stays well off the card's border.
+        var next = card.Button("Got it", ButtonColor.Green, 140, 48).At(middle + 80, -Height / 2 + 40);
         var panel = root.Add(new TutorialPanel
         {
             grayOutGO = grayOut,

@@ -21,6 +21,12 @@ public sealed class SignCoverTests
         { 1920, 1080, "after a confirm" },
         { 1280, 720, "relaunched" },
         { 1920, 1080, "relaunched" },
+        { 1280, 720, "goals open" },
+        { 1920, 1080, "goals open" },
+        { 1280, 720, "news open" },
+        { 1280, 720, "a plot's card open" },
+        { 1280, 720, "choosing a buyer" },
+        { 1920, 1080, "choosing a buyer" },
     };
 
     [Theory]
@@ -69,6 +75,30 @@ public sealed class SignCoverTests
                 }
 
                 break;
+            case "goals open":
+                game.Tap(game.Hud.widgets.RegionGoals.SceneObject);
+                game.Run(1);
+                Look();
+                break;
+            case "news open":
+                game.Tap(game.Hud.widgets.NewsEvents.SceneObject);
+                game.Run(1);
+                Look();
+                break;
+            case "a plot's card open":
+                game.Visit(game.Plot("Phoenix", 2));
+                game.Run(1);
+                Look();
+                break;
+            case "choosing a buyer":
+                game.PreviewSale("Phoenix", "Gila Bend");
+                for (var frame = 0; frame < 60; frame += 4)
+                {
+                    game.Step(4);
+                    Look();
+                }
+
+                break;
             case "relaunched":
                 game.RestartInRegion();
                 game.Engine.Resize(width, height);
@@ -80,24 +110,45 @@ public sealed class SignCoverTests
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
 
-    /// <summary>What comes onto a city's name, stock or price this frame, as lines to read.</summary>
+    /// <summary>What comes onto a city's name, stock or price this frame, or cuts it at the window's edge, as lines to read.</summary>
     private static IEnumerable<string> Covered(PlayedGame game)
     {
-        // Bid mode leaves the map to the bids as it is.
-        if (RegionObjects.Cities.isInBid)
-        {
-            yield break;
-        }
-
+        var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
-        foreach (var (city, part) in Signs())
+        var bars = PlotBars().ToList();
+        var signs = Signs().ToList();
+        foreach (var (city, part) in signs)
         {
             var rect = Ui.ScreenRectOf(part);
+            if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
+            {
+                yield return $"{game.GuideSays} the window's edge cuts {city}'s {part.Name} at {rect}";
+            }
+
             foreach (var (cover, coverRect) in covers)
             {
                 if (rect.Overlaps(coverRect))
                 {
                     yield return $"{game.GuideSays} {cover} at {coverRect} covers {city}'s {part.Name} at {rect}";
+                }
+            }
+
+            // Signs that stand where their cities put them may meet a plot's bars or each other when zoomed out; one moved
+            // aside lands clear.
+            foreach (var (bar, barRect) in IsSlid(part) ? bars : [])
+            {
+                if (rect.Overlaps(barRect))
+                {
+                    yield return $"{game.GuideSays} {bar} at {barRect} covers {city}'s {part.Name} at {rect}";
+                }
+            }
+
+            foreach (var (other, otherPart) in signs)
+            {
+                if (string.CompareOrdinal(other, city) > 0 && (IsSlid(part) || IsSlid(otherPart))
+                    && rect.Overlaps(Ui.ScreenRectOf(otherPart)))
+                {
+                    yield return $"{game.GuideSays} {other}'s {otherPart.Name} runs into {city}'s {part.Name} at {rect}";
                 }
             }
         }
@@ -121,18 +172,21 @@ public sealed class SignCoverTests
         }
     }
 
-    // Drawn over the map: the HUD's widgets and banner, the guide's panel, ring and arrow, the markers and their arrows,
-    // and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which let the map
-    // show through. The pictures' rounded corners and tapering points are left out.
+    // Drawn over the map: the HUD's widgets, banner and open panels, the guide's panel, ring and arrow, the markers and
+    // their arrows, and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which
+    // let the map show through, nor, while a buyer is chosen, the bids, which stand at the signs in their place. The
+    // pictures' rounded corners and tapering points are left out.
     private static IEnumerable<(string, Rect)> Covers(PlayedGame game)
     {
         var hud = game.Hud.SceneObject;
         var widgets = hud.GetAllInChildren<HudWidget>().Select(widget => widget.SceneObject);
+        var panels = hud.FindChild("Panels")!.GetAllInChildren<Panel>().Select(panel => panel.SceneObject);
         var guide = hud.FindChild("Guide")!.GetAllInChildren<Component>()
             .Where(part => part is TutorialArrow or TutorialMask || part is Image { SceneObject.Name: "Backing" })
             .Select(part => part.SceneObject);
-        var parts = widgets.Append(game.The<AchievementNotification>().notificationPanel).Concat(guide)
-            .Concat(game.Shown<FloatingIcon>().Select(marker => marker.SceneObject));
+        var markers = RegionObjects.Cities.isInBid ? [] : game.Shown<FloatingIcon>().Select(marker => marker.SceneObject);
+        var parts = widgets.Concat(panels).Append(game.The<AchievementNotification>().notificationPanel).Concat(guide)
+            .Concat(markers);
         foreach (var part in parts)
         {
             var isMarker = part.Get<FloatingIcon>() is not null;
@@ -157,6 +211,24 @@ public sealed class SignCoverTests
             }
         }
     }
+
+    // The plots' growth and input bars, drawn over the signs.
+    private static IEnumerable<(string, Rect)> PlotBars()
+    {
+        foreach (var plot in RegionObjects.Cities.cities.SelectMany(city => city.plots))
+        {
+            foreach (var bar in plot.inputBars.Select(bar => bar.SceneObject).Prepend(plot.progressBar.SceneObject))
+            {
+                if (bar.ActiveInHierarchy && bar.GetInParents<MapLabel>()!.group.Alpha > 0.5f
+                    && bar.Get<Image>() is { Enabled: true } image && Drawn(image))
+                {
+                    yield return ($"{plot.SceneObject.Parent!.Name} {plot.SceneObject.Name}'s {bar.Name}", Ui.ScreenRectOf(bar).Grown(-2 * Ui.Scale));
+                }
+            }
+        }
+    }
+
+    private static bool IsSlid(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide != Vector2.Zero;
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }

@@ -13,7 +13,8 @@ public sealed class LayoutTests
         var card = Ui.ScreenRectOf(panel.backingImage.SceneObject);
         var button = Ui.ScreenRectOf(panel.continueBtnTouchable.SceneObject);
 
-        Assert.True(Within(card.Grown(-8 * Ui.Scale), button), $"{button} is not well within {card}");
+        // The card's border and the button's own shadow take more than the outer 12 units.
+        Assert.True(Within(card.Grown(-14 * Ui.Scale), button), $"{button} is not well within {card}");
         Assert.False(Ui.ScreenRectOf(panel.tutorialLabel.SceneObject).Overlaps(button));
     }
 

@@ -18,7 +18,9 @@ public sealed class HudChrome(Hud hud)
     private readonly List<SignGroup> signs = [];
     private readonly List<TutorialPanel> guidePanels = [];
     private readonly List<TutorialMask> rings = [];
+    private readonly List<TutorialArrow> arrows = [];
     private List<HudWidget>? widgets;
+    private List<Panel>? panels;
     private SceneObject? guides;
     private int frame = -1;
 
@@ -33,8 +35,8 @@ public sealed class HudChrome(Hud hud)
     }
 
     /// <summary>
-    /// What a city's sign keeps clear of: the chrome, and the guide's panel and the ring around what he asks for. Markers
-    /// do not give way to the guide, as the ring stands on the very thing that they may mark.
+    /// What a city's sign keeps clear of: the chrome, the open panels, and the guide's panel, his arrow and the ring around
+    /// what he asks for. Markers do not give way to the guide, as the ring stands on the very thing that they may mark.
     /// </summary>
     public ReadOnlySpan<Rect> SignObstacles
     {
@@ -76,13 +78,16 @@ public sealed class HudChrome(Hud hud)
     /// The bounds of what is drawn of an element, not its frame, as the quest column stands empty at first; and of what
     /// takes taps there, drawn or not, or a finger on an arrow would open a quest instead.
     /// </summary>
-    public Rect? DrawnBounds(SceneObject shown)
+    public Rect? DrawnBounds(SceneObject shown) => DrawnBounds(shown, withoutShade: false);
+
+    // A shade that dims the whole map behind a panel is no part of the panel's place.
+    private Rect? DrawnBounds(SceneObject shown, bool withoutShade)
     {
         Rect? bounds = null;
         shown.GetAllInChildren(drawables);
         foreach (var drawable in drawables)
         {
-            if (HudFootprint.Shows(drawable))
+            if (HudFootprint.Shows(drawable) && !(withoutShade && IsShade(drawable.SceneObject)))
             {
                 bounds = Include(bounds, drawable.SceneObject);
             }
@@ -91,7 +96,7 @@ public sealed class HudChrome(Hud hud)
         shown.GetAllInChildren(touchables);
         foreach (var touchable in touchables)
         {
-            if (touchable is { Enabled: true, SceneObject.ActiveInHierarchy: true })
+            if (touchable is { Enabled: true, SceneObject.ActiveInHierarchy: true } && !(withoutShade && IsShade(touchable.SceneObject)))
             {
                 bounds = Include(bounds, touchable.SceneObject);
             }
@@ -101,6 +106,9 @@ public sealed class HudChrome(Hud hud)
         touchables.Clear();
         return bounds;
     }
+
+    private static bool IsShade(SceneObject part) =>
+        Ui.ScreenRectOf(part) is { } rect && rect.Width * rect.Height > Screen.Width * Screen.Height / 2f;
 
     private static Rect? Include(Rect? bounds, SceneObject part) =>
         Ui.ScreenRectOf(part) is not { Width: > 0f, Height: > 0f } rect ? bounds
@@ -128,6 +136,14 @@ public sealed class HudChrome(Hud hud)
         Add(rects, hud.panels.achievementNotification?.notificationPanel);
         signRoom.Clear();
         signRoom.AddRange(rects);
+
+        // A panel over the map puts the signs beneath it at its edge, whole, rather than half under its border.
+        panels ??= hud.SceneObject.FindChild("Panels")?.GetAllInChildren<Panel>(includeInactive: true) ?? [];
+        foreach (var panel in panels)
+        {
+            Add(signRoom, panel is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } ? panel.SceneObject : null, withoutShade: true);
+        }
+
         guides ??= hud.SceneObject.FindChild("Guide");
         guides?.GetAllInChildren(guidePanels);
         foreach (var panel in guidePanels)
@@ -145,13 +161,20 @@ public sealed class HudChrome(Hud hud)
             }
         }
 
+        guides?.GetAllInChildren(arrows);
+        foreach (var arrow in arrows)
+        {
+            signRoom.Add(arrow.Footprint);
+        }
+
         guidePanels.Clear();
         rings.Clear();
+        arrows.Clear();
     }
 
-    private void Add(List<Rect> into, SceneObject? shown)
+    private void Add(List<Rect> into, SceneObject? shown, bool withoutShade = false)
     {
-        if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown) is { } bounds)
+        if (shown is { ActiveInHierarchy: true } && DrawnBounds(shown, withoutShade) is { } bounds)
         {
             into.Add(bounds);
         }

@@ -29,8 +29,12 @@ public sealed class TutorialArrow : Component
     private float offsetY;
     private float bounceDist;
     private bool isTargetInWorld;
+    private float turn;
 
     public SceneObject? TargetGO { get; set; }
+
+    /// <summary>What the arrow covers on the screen over the whole of its bounce, its point and all.</summary>
+    public Rect Footprint => Reach(new Vector2(Transform.Position.X, Transform.Position.Y), turn, offsetY);
 
     public void PointAtTarget() => Point(inWorld: true);
 
@@ -84,7 +88,8 @@ public sealed class TutorialArrow : Component
     {
         Transform.Position = new Vector3(point, 0f);
         var place = Transform.LocalPosition;
-        Transform.Rotation = MathX.Euler(0f, 0f, ClearTurn(point, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f)));
+        turn = ClearTurn(point, (place.X > 0 ? 1 : -1) * (place.Y > 0 ? 150f : 30f));
+        Transform.Rotation = MathX.Euler(0f, 0f, turn);
     }
 
     // A plot or storage has its city's sign beside it, and so has a marker on the map, such as the money on a storage:
@@ -108,11 +113,14 @@ public sealed class TutorialArrow : Component
         return fromMiddle;
     }
 
-    // What the arrow covers on the screen over the whole of its bounce, turned about its tip.
-    private Rect Reach(Vector2 tip, float turn)
+    // What the arrow's shaft covers on the screen over the whole of its bounce, turned about its tip; its narrow point
+    // may come near a sign.
+    private Rect Reach(Vector2 tip, float turn) => Reach(tip, turn, offsetY + arrow.Height - arrow.Width);
+
+    private Rect Reach(Vector2 tip, float turn, float near)
     {
         var (sin, cos) = MathF.SinCos(turn / MathX.RadToDeg);
-        var (halfWidth, near, far) = (arrow.Width / 2, offsetY + arrow.Height - arrow.Width, offsetY + bounceDist + arrow.Height);
+        var (halfWidth, far) = (arrow.Width / 2, offsetY + bounceDist + arrow.Height);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-halfWidth, near), new(halfWidth, near), new(-halfWidth, far), new(halfWidth, far)])
         {
@@ -129,6 +137,7 @@ public sealed class TutorialArrow : Component
         var isOnRight = target.Center.X > Screen.Width / 2f;
         var inset = Math.Min(SideInset * Ui.Scale, target.Width / 2);
         Transform.Position = new Vector3(isOnRight ? target.X + inset : target.Max.X - inset, target.Center.Y, 0f);
-        Transform.Rotation = MathX.Euler(0f, 0f, isOnRight ? 90f : -90f);
+        turn = isOnRight ? 90f : -90f;
+        Transform.Rotation = MathX.Euler(0f, 0f, turn);
     }
 }

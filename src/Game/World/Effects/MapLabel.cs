@@ -68,6 +68,13 @@ public sealed class MapLabel : Component
 
     protected override void OnEnabled() => Fit();
 
+    /// <summary>Moves the label by a slide at once, so that this frame shows it where its sign group puts it.</summary>
+    public void SlideTo(Vector2 by)
+    {
+        slide = by;
+        Fit();
+    }
+
     protected override void OnLateFrame()
     {
         Fit();

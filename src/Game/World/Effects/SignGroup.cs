@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Orvel.Game;
 
 /// <summary>
-/// Keeps a city's sign readable by day: its name, stock or price, waiting trains and what berths beside them slide
-/// together, across the screen, just clear of the HUD's buttons, counters, bars and banner, as near their city as they
-/// can and never off the screen, and slide home again once the way is clear. Open panels are read and put away, so the
-/// signs stay under them.
+/// Keeps a city's sign readable by day and while a buyer is chosen: its name, stock or price, waiting trains and what
+/// berths beside them slide together, across the screen, just clear of the HUD's buttons, counters, bars, banner and open
+/// panels, as near their city as they can and wholly on the screen once they reach into it, and slide home again once
+/// the way is clear.
 /// </summary>
 public sealed class SignGroup : Component
 {
@@ -89,17 +89,19 @@ public sealed class SignGroup : Component
         var (home, shown) = Measure();
         var isSliding = IsSliding(home);
         var obstacles = isSliding ? Obstacles(home) : default;
-        var place = isSliding ? Room(home, obstacles, Within(home), Gap * Ui.Scale) : Vector2.Zero;
+        var place = isSliding ? Room(home, obstacles, Within(), Gap * Ui.Scale) : Vector2.Zero;
         var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
 
         // While the view zooms or pans, the place moves on each frame: a sign that eased after it would lag onto the
-        // chrome it keeps clear of, so it goes straight there instead.
-        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(home), 0f))
+        // chrome it keeps clear of, so it goes straight there instead; and one whose city leaves the view goes with it,
+        // rather than ease home across the chrome at the window's edge.
+        slide = Vector2.Distance(slide, place) < 0.5f || (isSliding && !IsFree(Moved(home, eased), obstacles, Within(), 0f))
+            || (home.Width > 0f && !Window().Overlaps(home))
             ? place
             : eased;
         foreach (var label in labels)
         {
-            label.slide = slide;
+            label.SlideTo(slide);
         }
 
         Footprint = shown ? Moved(home, slide) : default;
@@ -141,24 +143,30 @@ public sealed class SignGroup : Component
         return (Rect.Between(min, max), shown);
     }
 
-    // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
-    // nor a plot's pin or button, which are drawn over it.
+    // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
+    // sign, marker, plot's pin, button or bar stands either.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
         var chromeRects = chrome!.SignObstacles;
-        if (IsFree(home, chromeRects, Within(home), Gap * Ui.Scale))
+        if (IsFree(home, chromeRects, Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
         {
             return chromeRects;
         }
 
         obstacles.Clear();
         obstacles.AddRange(chromeRects);
+        AddOtherSigns();
         foreach (var city in cities.cities)
         {
             foreach (var plot in city.plots)
             {
                 AddShown(plot.harvestIcon.frame);
                 AddShown(plot.purchaseButton.SceneObject);
+                AddBar(plot.progressBar.SceneObject);
+                foreach (var bar in plot.inputBars)
+                {
+                    AddBar(bar.SceneObject);
+                }
             }
         }
 
@@ -173,7 +181,58 @@ public sealed class SignGroup : Component
         }
 
         markers.Clear();
-        return CollectionsMarshal.AsSpan(obstacles);
+        // Room finds its stops beside the first obstacles only, so the nearest come first.
+        var span = CollectionsMarshal.AsSpan(obstacles);
+        span.Sort((a, b) => Distance(a, home).CompareTo(Distance(b, home)));
+        return span;
+    }
+
+    // The signs are placed one after another in a fixed order, each this frame before the next. A sign keeps clear of
+    // those placed before it, and of those after it that stand at home: one that slid would come back onto it otherwise,
+    // and one that has yet to slide makes room for it in its own turn.
+    private void AddOtherSigns()
+    {
+        var isBefore = true;
+        foreach (var sign in chrome!.Signs)
+        {
+            if (sign == this)
+            {
+                isBefore = false;
+            }
+            else if (sign.Footprint is { Width: > 0f } footprint && (isBefore || sign.slide == Vector2.Zero))
+            {
+                obstacles.Add(footprint);
+            }
+        }
+    }
+
+    private bool MeetsASlidSignBefore(Rect home)
+    {
+        foreach (var sign in chrome!.Signs)
+        {
+            if (sign == this)
+            {
+                return false;
+            }
+
+            if (sign.slide != Vector2.Zero && sign.Footprint is { Width: > 0f } footprint
+                && footprint.Grown(Gap * Ui.Scale / 2).Overlaps(home))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A plot's bars take no taps, but are drawn over the signs all the same; an empty plot keeps its bar switched off.
+    private void AddBar(SceneObject bar)
+    {
+        if (bar is { ActiveInHierarchy: true } && bar.Get<Image>() is { Enabled: true }
+            && bar.GetInParents<MapLabel>() is { group.Alpha: > 0f } && Ui.ScreenRectOf(bar) is { Width: > 0f, Height: > 0f } rect)
+        {
+            obstacles.Add(rect);
+        }
     }
 
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
@@ -194,18 +253,18 @@ public sealed class SignGroup : Component
         obstacles.Add(bounds);
     }
 
-    // By day, for a sign that reaches into the view: bid mode and the night leave the map to bids and routes as it is.
+    // For a sign that reaches into the view, by day and while a buyer is chosen: the night leaves the map to the routes
+    // as it is.
     private bool IsSliding(Rect home) =>
-        home.Width > 0f && !cities.isInBid && !cities.isInBanditMode && Bounds().Overlaps(home);
+        home.Width > 0f && !cities.isInBanditMode && Window().Overlaps(home);
 
-    private static Rect Bounds() => new Rect(0f, 0f, Screen.Width, Screen.Height).Grown(-Gap * Ui.Scale);
+    private static Rect Window() => new(0f, 0f, Screen.Width, Screen.Height);
 
-    // A sign stays on the screen, or as far off it as its city's place puts it, rather than leave its city behind.
-    private static Rect Within(Rect home)
-    {
-        var bounds = Bounds();
-        return Rect.Between(Vector2.Min(bounds.Min, home.Min), Vector2.Max(bounds.Max, home.Max));
-    }
+    // A sign that reaches into the view comes wholly onto it, rather than be cut by the window's edge.
+    private static Rect Within() => Window().Grown(-Gap * Ui.Scale);
+
+    private static float Distance(Rect a, Rect b) =>
+        MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X)) + MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y));
 
     private static Rect Moved(Rect rect, Vector2 move) => rect with { X = rect.X + move.X, Y = rect.Y + move.Y };
 
