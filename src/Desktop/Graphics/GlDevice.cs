@@ -148,6 +148,20 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         SetTarget(target.Color, target.Depth);
     }
 
+    public void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels)
+    {
+        var (left, bottom) = ((int)pixels.X, (int)pixels.Y);
+        var (right, top) = (left + (int)pixels.Width, bottom + (int)pixels.Height);
+        var drawn = textures[destination];
+        drawn.BindAsTarget(null);
+        textures[source].BindAsTarget(null);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawn.Framebuffer);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        SetTarget(target.Color, target.Depth);
+    }
+
     public void Flush() => gl.Flush();
 
     public void Dispose()

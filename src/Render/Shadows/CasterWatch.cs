@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Orvel.Rendering.Pipeline;
+
+/// <summary>Tells the shadow casters that have stood still for a while from those that move or have just moved.</summary>
+public sealed class CasterWatch
+{
+    /// <summary>How long a caster that has moved must keep still before it counts as still again.</summary>
+    public const int SettlingFrames = 30;
+
+    // Casters out of sight for this long are forgotten, so that destroyed ones are not kept.
+    private const int FramesRemembered = 600;
+
+    private readonly Dictionary<MeshRenderer, Sighting> sightings = [];
+    private readonly List<MeshRenderer> forgotten = [];
+    private long frame;
+
+    /// <summary>Notes how each caster of this frame looks to the light.</summary>
+    public void Watch(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> casters)
+    {
+        frame++;
+        foreach (var (renderer, _) in casters)
+        {
+            var look = Look.Of(renderer);
+            ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, renderer, out var known);
+            // One never seen before, such as a building just put up, has nothing to have moved from.
+            seen = known && seen.Look == look ? seen with { LastSeen = frame }
+                : new Sighting(look, known ? frame : frame - SettlingFrames, frame);
+        }
+
+        if (frame % FramesRemembered == 0)
+        {
+            Forget();
+        }
+    }
+
+    /// <summary>Whether a caster watched in this frame has looked the same for the last settling frames.</summary>
+    public bool IsStill(MeshRenderer renderer) =>
+        sightings.TryGetValue(renderer, out var seen) && frame - seen.StillSince >= SettlingFrames;
+
+    private void Forget()
+    {
+        foreach (var (renderer, seen) in sightings)
+        {
+            if (frame - seen.LastSeen > FramesRemembered)
+            {
+                forgotten.Add(renderer);
+            }
+        }
+
+        forgotten.ForEach(renderer => sightings.Remove(renderer));
+        forgotten.Clear();
+    }
+
+    private readonly record struct Sighting(Look Look, long StillSince, long LastSeen);
+
+    /// <summary>All that a caster's shadow is drawn from.</summary>
+    private readonly record struct Look(
+        Matrix4x4 Placement, Mesh? Mesh, int MeshRevision, Material? Material, long Values, long MaterialValues)
+    {
+        public static Look Of(MeshRenderer renderer)
+        {
+            var mesh = renderer.ShadowMesh ?? renderer.Mesh;
+            return new Look(
+                renderer.Transform.LocalToWorld, mesh, mesh?.Revision ?? 0, renderer.Material,
+                renderer.Properties.Changes, renderer.Material?.Properties.Changes ?? 0);
+        }
+    }
+}
