@@ -15,7 +15,7 @@ public partial class OrvelDefaultPipeline
         var lights = renderData.LightData;
         if (!lights.MainLightShadows)
         {
-            StillShadows.ForgetCopy();
+            StillShadows.Dispose();
             return false;
         }
 

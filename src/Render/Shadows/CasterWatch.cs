@@ -8,9 +8,6 @@ public sealed class CasterWatch
     /// <summary>How long a caster that has moved must keep still before it counts as still again.</summary>
     public const int SettlingFrames = 30;
 
-    // Casters out of sight for this long are forgotten, so that destroyed ones are not kept.
-    private const int FramesRemembered = 600;
-
     private readonly Dictionary<MeshRenderer, Sighting> sightings = [];
     private readonly List<MeshRenderer> forgotten = [];
     private long frame;
@@ -28,21 +25,27 @@ public sealed class CasterWatch
                 : new Sighting(look, known ? frame : frame - SettlingFrames, frame);
         }
 
-        if (frame % FramesRemembered == 0)
+        // Nor is one out of sight kept, which may have been destroyed with its whole scene.
+        if (sightings.Count > casters.Count)
         {
-            Forget();
+            ForgetUnseen();
         }
     }
 
-    /// <summary>Whether a caster watched in this frame has looked the same for the last settling frames.</summary>
+    public void Clear() => sightings.Clear();
+
+    /// <summary>
+    /// Whether a caster watched in this frame has looked the same for the last settling frames. One that comes back
+    /// into sight counts as new.
+    /// </summary>
     public bool IsStill(MeshRenderer renderer) =>
         sightings.TryGetValue(renderer, out var seen) && frame - seen.StillSince >= SettlingFrames;
 
-    private void Forget()
+    private void ForgetUnseen()
     {
         foreach (var (renderer, seen) in sightings)
         {
-            if (frame - seen.LastSeen > FramesRemembered)
+            if (seen.LastSeen != frame)
             {
                 forgotten.Add(renderer);
             }

@@ -102,11 +102,15 @@ public sealed class StillShadows : IDisposable
     /// <summary>Says that the copy no longer matches the atlas anywhere, as when it has gone unused.</summary>
     public void ForgetCopy() => copyMatches = false;
 
+    /// <summary>Lets go of the atlases and of every caster, for a frame without shadows.</summary>
     public void Dispose()
     {
         Atlas?.Destroy();
         WithMovers?.Destroy();
-        (Atlas, WithMovers, drawnView) = (null, null, null);
+        (Atlas, WithMovers, drawnView, copyMatches, HasMovers) = (null, null, null, false, false);
+        inAtlas.Clear();
+        moverAreas.Clear();
+        watch.Clear();
     }
 
     private bool AtlasHoldsTheStill(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> casters)
@@ -132,7 +136,8 @@ public sealed class StillShadows : IDisposable
     {
         if (Atlas?.Description != description)
         {
-            Dispose();
+            Atlas?.Destroy();
+            WithMovers?.Destroy();
             Atlas = new RenderTexture(description) { Name = "Still Shadows" };
             WithMovers = new RenderTexture(description) { Name = "Moving Shadows" };
         }
