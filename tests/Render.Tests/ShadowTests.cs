@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvel.Render.Tests;
 
 public sealed class ShadowTests : IDisposable
@@ -104,6 +106,27 @@ public sealed class ShadowTests : IDisposable
         Assert.All(putBack[1..], area => Assert.True(area.Width * area.Height < wholeAtlas.Width * wholeAtlas.Height / 16f));
         Assert.Equal(3, putBack[1..].Distinct().Count());
         Assert.All(putBack[2..].Zip(putBack[1..]), pair => Assert.True(pair.First.Overlaps(pair.Second)));
+    }
+
+    [Fact]
+    public void TheShadowsKeepNoCasterThatHasGone()
+    {
+        stage.AddCube(position: new Vector3(-3f, 0f, 0f));
+        var gone = Build();
+        stage.Draw();
+        stage.Draw();
+
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Build()
+        {
+            var building = stage.AddCube(position: new Vector3(3f, 0f, 0f));
+            stage.Draw();
+            building.SceneObject.Destroy();
+            return new WeakReference(building);
+        }
     }
 
     [Fact]
