@@ -122,7 +122,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         program.Use(call, textures);
         var state = call.State;
-        Switch(EnableCap.Blend, state.Blends);
+        Switch(EnableCap.Blend, state.Blends || state.KeepsHighest);
+        gl.BlendEquation(state.KeepsHighest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
         Switch(EnableCap.DepthTest, state.TestsDepth);
         Switch(EnableCap.CullFace, !state.TwoSided);
         gl.DepthMask(state.WritesDepth);

@@ -99,6 +99,26 @@ public sealed class ShadowPixelTests : IDisposable
         float Light(SKBitmap picture, float x) => studio.At(picture, train.Position + Vector3.UnitX * x).Brightness();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCasterNearestTheLightShadowsWhicheverIsDrawnFirst(bool nearestFirst)
+    {
+        studio.LookAt(Vector3.Zero, distance: 150f);
+        var (first, second) = (Materials.Lit(), Materials.Lit());
+        // Forty above the table and forty to the left of it, in the sun from the left at 45 degrees.
+        var (roof, table) = (TestShapes.Floor(40f, Color.White), TestShapes.Floor(20f, Color.Hex(0xC0C0C0)));
+        studio.Place(roof, nearestFirst ? first : second, new Vector3(-40f, 60f, 0f));
+        studio.Place(table, nearestFirst ? second : first, new Vector3(0f, 20f, 0f));
+        var top = new Vector3(0f, 20f, 0f);
+
+        using var picture = studio.Shoot();
+
+        // As grey as the floor, which is sunlit far from the roof.
+        var sunlit = studio.At(picture, new Vector3(-30f, 0f, -30f)).Brightness();
+        Assert.InRange(studio.At(picture, top).Brightness() / sunlit, 0.5f, 0.75f);
+    }
+
     [Fact]
     public void TheFilterWidensThePenumbra()
     {
