@@ -1,12 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvel.Render.Tests;
 
 public sealed class ShadowTests : IDisposable
 {
     private readonly Stage stage = new();
+    private readonly Light sun;
 
     public ShadowTests()
     {
-        stage.Add(new Light { Shadows = ShadowType.Soft });
+        sun = stage.Add(new Light { Shadows = ShadowType.Soft });
         Scene.Root.Add(new MeshRenderer { Mesh = TestShapes.Floor(400f, Color.White), Material = Materials.Ground() });
     }
 
@@ -45,6 +48,85 @@ public sealed class ShadowTests : IDisposable
         caster.Transform.Position = new Vector3(0f, 0f, -35f);
         Assert.Null(stage.Draw("Forward")[0].Globals.GetTexture("_ShadowMap"));
         Assert.DoesNotContain("Shadow Map", stage.Device.Samples);
+    }
+
+    public static TheoryData<string> ChangesOfTheStillShadows() =>
+        ["camera pans", "sun turns", "building put up", "building moved", "building torn down"];
+
+    [Theory]
+    [MemberData(nameof(ChangesOfTheStillShadows))]
+    public void StillShadowsAreDrawnOnceAndAgainOnlyWhenTheViewTheLightOrACasterChanges(string change)
+    {
+        var building = stage.AddCube(position: new Vector3(3f, 0f, 0f));
+        stage.AddCube(position: new Vector3(-3f, 0f, 0f));
+        var atlas = stage.Draw("ShadowCaster").Select(draw => draw.Target).Distinct().Single();
+
+        Assert.Empty(stage.Draw("ShadowCaster"));
+        Assert.Same(atlas, stage.Draw("Forward")[0].Globals.GetTexture("_ShadowMap"));
+        Action act = change switch
+        {
+            "camera pans" => () => stage.Camera.Transform.Position += new Vector3(5f, 0f, 0f),
+            "sun turns" => () => sun.Transform.LocalEulerAngles += new Vector3(0f, 10f, 0f),
+            "building put up" => () => stage.AddCube(position: new Vector3(0f, 0f, 4f)),
+            "building moved" => () => building.Transform.Position += Vector3.UnitZ,
+            _ => () => building.SceneObject.Destroy(),
+        };
+        act();
+
+        Assert.Contains(stage.Draw("ShadowCaster"), draw => draw.Target == atlas);
+    }
+
+    [Fact]
+    public void AMoverIsDrawnOverACopyOfTheStillShadowsThatIsPutBackWhereItWas()
+    {
+        stage.Asset.shadowCascades = ShadowCascades.NoCascades;
+        stage.AddCube(position: new Vector3(-3f, 0f, 0f));
+        var train = stage.AddCube(position: new Vector3(3f, 0f, 0f));
+        var atlas = stage.Draw("ShadowCaster")[0].Target!;
+        var wholeAtlas = new Rect(0f, 0f, atlas.Width, atlas.Height);
+        var putBack = new List<Rect>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            train.Transform.Position += new Vector3(0f, 0f, 0.5f);
+            var draws = stage.Draw();
+            var casts = draws.FindAll(draw => draw.Pass == "ShadowCaster");
+            var copy = draws.Find(draw => draw.Pass == "Forward")!.Globals.GetTexture("_ShadowMap");
+
+            // Its first move draws the still shadows again without it; from then on it is drawn alone.
+            Assert.Equal(frame == 0 ? 2 : 1, casts.Count);
+            Assert.Same(copy, casts[^1].Target);
+            Assert.NotSame(atlas, copy);
+            var copies = stage.Device.AreaCopies;
+            Assert.All(copies, entry => Assert.Equal((atlas, copy), (entry.Source, entry.Destination)));
+            Assert.Equal(frame == 0 ? wholeAtlas : copies.Single().Pixels, copies[0].Pixels);
+            putBack.Add(copies[0].Pixels);
+        }
+
+        // Only the moving shadow's own small area is put back, which follows it.
+        Assert.All(putBack[1..], area => Assert.True(area.Width * area.Height < wholeAtlas.Width * wholeAtlas.Height / 16f));
+        Assert.Equal(3, putBack[1..].Distinct().Count());
+        Assert.All(putBack[2..].Zip(putBack[1..]), pair => Assert.True(pair.First.Overlaps(pair.Second)));
+    }
+
+    [Fact]
+    public void TheShadowsKeepNoCasterThatHasGone()
+    {
+        stage.AddCube(position: new Vector3(-3f, 0f, 0f));
+        var gone = Build();
+        stage.Draw();
+        stage.Draw();
+
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Build()
+        {
+            var building = stage.AddCube(position: new Vector3(3f, 0f, 0f));
+            stage.Draw();
+            building.SceneObject.Destroy();
+            return new WeakReference(building);
+        }
     }
 
     [Fact]

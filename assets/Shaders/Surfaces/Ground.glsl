@@ -35,7 +35,7 @@ void main()
 }
 #endif
 
-#pragma pass ShadowCaster
+#pragma pass ShadowCaster highest
 #include "Include/ShadowCaster.glsl"
 
 #pragma pass ShadowReceiver

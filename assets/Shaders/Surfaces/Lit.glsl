@@ -46,7 +46,7 @@ void main()
 }
 #endif
 
-#pragma pass ShadowCaster
+#pragma pass ShadowCaster highest
 #include "Include/ShadowCaster.glsl"
 
 #pragma pass ShadowReceiver

@@ -10,5 +10,5 @@
 void main() { outColor = vec4(fogged(flatColor().rgb, worldPosition), 1.0); }
 #endif
 
-#pragma pass ShadowCaster
+#pragma pass ShadowCaster highest
 #include "Include/ShadowCaster.glsl"

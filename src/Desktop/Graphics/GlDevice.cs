@@ -122,7 +122,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
         program.Use(call, textures);
         var state = call.State;
-        Switch(EnableCap.Blend, state.Blends);
+        Switch(EnableCap.Blend, state.Blends || state.KeepsHighest);
+        gl.BlendEquation(state.KeepsHighest ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
         Switch(EnableCap.DepthTest, state.TestsDepth);
         Switch(EnableCap.CullFace, !state.TwoSided);
         gl.DepthMask(state.WritesDepth);
@@ -145,6 +146,20 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         gl.CopyTexSubImage2D(
             TextureTarget.Texture2D, 0, 0, 0, 0, 0,
             (uint)Math.Min(source.Width, destination.Width), (uint)Math.Min(source.Height, destination.Height));
+        SetTarget(target.Color, target.Depth);
+    }
+
+    public void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels)
+    {
+        var (left, bottom) = ((int)pixels.X, (int)pixels.Y);
+        var (right, top) = (left + (int)pixels.Width, bottom + (int)pixels.Height);
+        var drawn = textures[destination];
+        drawn.BindAsTarget(null);
+        textures[source].BindAsTarget(null);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawn.Framebuffer);
+        gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         SetTarget(target.Color, target.Depth);
     }
 

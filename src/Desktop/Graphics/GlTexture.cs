@@ -37,6 +37,9 @@ internal sealed unsafe class GlTexture : IDisposable
         SetSampling(texture);
     }
 
+    /// <summary>None until the texture is first drawn into.</summary>
+    public uint Framebuffer => framebuffer;
+
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

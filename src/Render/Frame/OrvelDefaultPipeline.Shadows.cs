@@ -5,6 +5,7 @@ public partial class OrvelDefaultPipeline
     private const string ShadowSample = "Shadow Map";
     private const string FilterSample = "Shadow Map Filtering";
     private const string ScreenSpaceSample = "Screen Space Shadow Pass";
+    private const string MoversSample = "Moving Casters";
 
     private bool FiltersShadows => Asset.ShadowFilter == ShadowFilter.Gaussian7X7 && ShadowFilterMaterial is not null;
 
@@ -14,27 +15,27 @@ public partial class OrvelDefaultPipeline
         var lights = renderData.LightData;
         if (!lights.MainLightShadows)
         {
+            StillShadows.Dispose();
             return false;
         }
 
-        var target = FiltersShadows ? RenderTargetId.ShadowMapFilter0 : RenderTargetId.ShadowMap;
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ShadowSample);
-        buffer.TakeTarget(target, ShadowSettings.ShadowMapDesc);
-        buffer.SetTarget(target);
-        buffer.ClearTarget(Color.Black);
         buffer.SetVector(ShadowPerCameraBuffer.LightDirection, lights.MainLightDirection);
-
         var settings = new ShadowDrawSettings(renderData.CullResults, lights.MainLightUnsortedIndex);
-        for (var i = 0; i < cascades.Length; i++)
-        {
-            DrawCascade(context, buffer, settings, cascades[i], cascades.Length > 1 ? CascadeNames[i] : null);
-        }
-
-        buffer.EndSample(ShadowSample);
         if (FiltersShadows)
         {
+            buffer.TakeTarget(RenderTargetId.ShadowMapFilter0, ShadowSettings.ShadowMapDesc);
+            buffer.SetTarget(RenderTargetId.ShadowMapFilter0);
+            buffer.ClearTarget(Color.Black);
+            DrawCascades(context, buffer, settings, cascades);
+            buffer.EndSample(ShadowSample);
             FilterAtlas(buffer, ShadowUtils.ShadowPower(MainLightOf(renderData), cascades));
+        }
+        else
+        {
+            DrawKeptShadows(context, buffer, settings, cascades, lights.MainLightDirection);
+            buffer.EndSample(ShadowSample);
         }
 
         context.ExecuteAndReturn(buffer);
@@ -110,6 +111,44 @@ public partial class OrvelDefaultPipeline
 
     private static VisibleLight MainLightOf(in RenderData renderData) =>
         renderData.CullResults.VisibleLights[renderData.LightData.MainLightIndex];
+
+    // What stands still is drawn only when it or the light's view changes; what moves is drawn over a copy of it.
+    private void DrawKeptShadows(
+        RenderContext context, CommandBuffer buffer, ShadowDrawSettings settings, ShadowCascadeData[] cascades,
+        Vector4 lightDirection)
+    {
+        var casters = settings.Culled.ShadowCasters(settings.LightIndex);
+        var kept = StillShadows;
+        if (kept.Plan(casters, cascades, lightDirection, ShadowSettings.ShadowMapDesc))
+        {
+            buffer.SetTarget(kept.Atlas);
+            buffer.ClearTarget(Color.Black);
+            DrawCascades(context, buffer, settings with { Only = kept.IsInAtlas }, cascades);
+        }
+
+        if (!kept.HasMovers)
+        {
+            kept.ForgetCopy();
+            buffer.SetTexture(RenderTargetId.ShadowMap, kept.Atlas);
+            return;
+        }
+
+        buffer.BeginSample(MoversSample);
+        kept.RestoreCopy(buffer, casters, cascades);
+        buffer.SetTarget(kept.WithMovers);
+        DrawCascades(context, buffer, settings with { Only = kept.Moves }, cascades);
+        buffer.SetTexture(RenderTargetId.ShadowMap, kept.WithMovers);
+        buffer.EndSample(MoversSample);
+    }
+
+    private void DrawCascades(
+        RenderContext context, CommandBuffer buffer, ShadowDrawSettings settings, ShadowCascadeData[] cascades)
+    {
+        for (var i = 0; i < cascades.Length; i++)
+        {
+            DrawCascade(context, buffer, settings, cascades[i], cascades.Length > 1 ? CascadeNames[i] : null);
+        }
+    }
 
     private void DrawCascade(
         RenderContext context, CommandBuffer buffer, ShadowDrawSettings settings, in ShadowCascadeData cascade,

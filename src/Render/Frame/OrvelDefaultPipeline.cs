@@ -19,6 +19,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly CameraDepthComparer CameraDepthComparer = new();
     public readonly PostProcessContext PostProcessContext = new();
     public readonly CacheMap<Camera, VolumeBlender> VolumeBlenderCache = new(64);
+    public readonly StillShadows StillShadows = new();
 
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
@@ -57,6 +58,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         CopyDepthMaterial?.Destroy();
         BlitMaterial?.Destroy();
         ShadowFilterMaterial?.Destroy();
+        StillShadows.Dispose();
         PipelineUtils.ForgetCameras();
     }
 
@@ -129,7 +131,9 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         PostProcess(context, camera, config, RenderTargetId.Color, data.CameraTargetSize);
         Present(context, camera, config, RenderTargetId.Color);
 
+        // The kept atlases are no temporary targets, and a later camera without shadows must not find them.
         buffer.ReleaseTarget(RenderTargetId.ShadowMap);
+        buffer.SetTexture(RenderTargetId.ShadowMap, (Texture?)null);
         buffer.ReleaseTarget(RenderTargetId.Depth);
         buffer.ReleaseTarget(RenderTargetId.Color);
         buffer.EndSample(FrameSample);

@@ -7,12 +7,6 @@ public static class ShadowUtils
 
     private const float ScissorInset = 4f;
 
-    /// <summary>
-    /// A map that keeps depth in half floats or 16 bits cannot tell apart casters that a 16-bit buffer cannot, and the
-    /// map is the largest target there is.
-    /// </summary>
-    private const int NarrowShadowDepthBits = 16;
-
     public static ShadowSettings CreateShadowSettings(OrvelPipelineAsset asset)
     {
         var cascades = asset.CascadeCount;
@@ -40,9 +34,8 @@ public static class ShadowUtils
             },
             NearPlaneOffset = asset.shadowNearPlaneOffset,
             TexelSize = new Vector4(1f / width, 1f / height, width, height),
-            ShadowMapDesc = new TargetDescription(
-                width, height, format,
-                format == TargetFormat.RFloat ? PipelineUtils.DepthStencilBufferBits : NarrowShadowDepthBits),
+            // Casters keep the highest closeness, so the map needs no depth of its own to keep the nearest.
+            ShadowMapDesc = new TargetDescription(width, height, format),
             ShadowFilterDesc = new TargetDescription(width, height, format),
         };
     }

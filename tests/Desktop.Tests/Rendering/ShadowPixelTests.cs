@@ -1,4 +1,5 @@
 using Orvel.Rendering.Pipeline;
+using SkiaSharp;
 
 namespace Orvel.Desktop.Tests;
 
@@ -66,6 +67,56 @@ public sealed class ShadowPixelTests : IDisposable
             var change = patch.Select(p => first.At(p.X, p.Y).Brightness() - panned.At(p.X - pixels, p.Y).Brightness());
             Assert.InRange(change.Max(Math.Abs), 0f, 6f);
         }
+    }
+
+    [Fact]
+    public void AMovingShadowLeavesNoTrailAndLooksAsIfDrawnWithTheStillOnes()
+    {
+        studio.LookAt(Vector3.Zero, distance: 150f);
+        studio.Place(pillar, Materials.Lit(), new Vector3(-20f, 0f, 0f));
+        var train = studio.Place(pillar, Materials.Lit(), new Vector3(-30f, 0f, -30f)).Transform;
+        studio.Shoot().Dispose();
+        for (var step = 1; step <= 12; step++)
+        {
+            // Across the still pillar's shadow, and on to where it stops.
+            train.Position = new Vector3(-30f + 5f * step, 0f, -30f + 5f * step);
+            studio.Shoot().Dispose();
+        }
+
+        using var moving = studio.Shoot("shadows-mover");
+        var drawsWhileMoving = studio.Device.DrawCalls;
+        for (var frame = 0; frame <= CasterWatch.SettlingFrames; frame++)
+        {
+            studio.Shoot().Dispose();
+        }
+
+        // Kept still for long enough, it is drawn with the others, and no longer on its own.
+        using var settled = studio.Shoot();
+        Assert.True(studio.Device.DrawCalls < drawsWhileMoving);
+        Assert.True(Light(moving, 14f) < 0.75f * Light(moving, -14f));
+        Assert.Equal(settled.Pixels, moving.Pixels);
+
+        float Light(SKBitmap picture, float x) => studio.At(picture, train.Position + Vector3.UnitX * x).Brightness();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCasterNearestTheLightShadowsWhicheverIsDrawnFirst(bool nearestFirst)
+    {
+        studio.LookAt(Vector3.Zero, distance: 150f);
+        var (first, second) = (Materials.Lit(), Materials.Lit());
+        // Forty above the table and forty to the left of it, in the sun from the left at 45 degrees.
+        var (roof, table) = (TestShapes.Floor(40f, Color.White), TestShapes.Floor(20f, Color.Hex(0xC0C0C0)));
+        studio.Place(roof, nearestFirst ? first : second, new Vector3(-40f, 60f, 0f));
+        studio.Place(table, nearestFirst ? second : first, new Vector3(0f, 20f, 0f));
+        var top = new Vector3(0f, 20f, 0f);
+
+        using var picture = studio.Shoot();
+
+        // As grey as the floor, which is sunlit far from the roof.
+        var sunlit = studio.At(picture, new Vector3(-30f, 0f, -30f)).Brightness();
+        Assert.InRange(studio.At(picture, top).Brightness() / sunlit, 0.5f, 0.75f);
     }
 
     [Fact]

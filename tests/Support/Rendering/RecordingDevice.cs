@@ -17,11 +17,14 @@ public sealed class RecordingDevice : IGraphicsDevice
 
     public List<(RenderTexture Source, RenderTexture Destination)> Copies { get; } = [];
 
+    public List<(RenderTexture Source, RenderTexture Destination, Rect Pixels)> AreaCopies { get; } = [];
+
     public void BeginFrame()
     {
         Samples.Clear();
         Draws.Clear();
         Copies.Clear();
+        AreaCopies.Clear();
     }
 
     public void EndFrame()
@@ -59,6 +62,9 @@ public sealed class RecordingDevice : IGraphicsDevice
     public void Draw(in DrawCall call) => Draws.Add(new RecordedDraw(call, target, viewport, scissor));
 
     public void Copy(RenderTexture source, RenderTexture destination) => Copies.Add((source, destination));
+
+    public void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels) =>
+        AreaCopies.Add((source, destination, pixels));
 
     public void Flush()
     {

@@ -104,6 +104,10 @@ public sealed class CommandBuffer
     public void CopyTexture(TargetRef source, TargetRef destination) =>
         commands.Add(new(CommandKind.CopyTexture) { Other = source, Target = destination });
 
+    /// <summary>Copies the colour and depth of an area of one target to the same area of another alike.</summary>
+    public void CopyArea(TargetRef source, TargetRef destination, Rect pixels) =>
+        commands.Add(new(CommandKind.CopyTexture) { Other = source, Target = destination, Area = pixels });
+
     private Range Store<T>(params ReadOnlySpan<T> values) where T : unmanaged
     {
         var start = numbers.Count;

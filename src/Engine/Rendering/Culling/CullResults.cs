@@ -84,6 +84,9 @@ public sealed class CullResults
         return slots;
     }
 
+    /// <summary>The casters whose shadows from a light can be seen, with the boxes around them.</summary>
+    public IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> ShadowCasters(int lightIndex) => CastersOf(lightIndex);
+
     internal List<(MeshRenderer Renderer, Bounds Bounds)> CastersOf(int lightIndex)
     {
         if (castersLight == lightIndex)

@@ -83,6 +83,9 @@ public sealed partial class RenderContext
             case CommandKind.DrawMesh:
                 DrawMesh(command, matrices);
                 break;
+            case CommandKind.CopyTexture when command.Area is { } area:
+                Device.CopyArea(Require(command.Other), Require(command.Target), area);
+                break;
             case CommandKind.CopyTexture:
                 Device.Copy(Require(command.Other), Require(command.Target));
                 break;

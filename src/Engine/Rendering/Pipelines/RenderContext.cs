@@ -67,7 +67,8 @@ public sealed partial class RenderContext
             var offset = bounds.Center - center;
             var along = Vector3.Dot(offset, direction);
             var reach = radius + bounds.Extents.Length();
-            if (along < reach && (offset - direction * along).Length() < reach)
+            if (along < reach && (offset - direction * along).Length() < reach
+                && settings.Only?.Invoke(renderer) != false)
             {
                 Enlist(renderer, ShadowCasterPass, DrawOrder.FewestChanges, depth: 0f, lights: 0u);
             }

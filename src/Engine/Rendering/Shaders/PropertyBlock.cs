@@ -12,6 +12,9 @@ public sealed class PropertyBlock
 
     public bool IsEmpty => values is not { Count: > 0 };
 
+    /// <summary>Rises with every change to this block; only ever compared with an earlier reading of itself.</summary>
+    public long Changes { get; private set; }
+
     public void SetFloat(PropertyId id, float value) => SetVector(id, new Vector4(value, 0f, 0f, 0f));
 
     public void SetVector(PropertyId id, Vector4 value) => Store(id, new ShaderValue(value));
@@ -38,7 +41,7 @@ public sealed class PropertyBlock
         }
 
         numbers.CopyTo(slot.Numbers);
-        Scenery.Changed();
+        Changed();
     }
 
     public bool TryGet(PropertyId id, out ShaderValue value)
@@ -62,7 +65,7 @@ public sealed class PropertyBlock
         if (!IsEmpty)
         {
             values!.Clear();
-            Scenery.Changed();
+            Changed();
         }
     }
 
@@ -85,7 +88,7 @@ public sealed class PropertyBlock
             Slot(new PropertyId(id), out _) = value with { Numbers = value.Numbers?.ToArray() };
         }
 
-        Scenery.Changed();
+        Changed();
     }
 
     private void Store(PropertyId id, ShaderValue value)
@@ -94,10 +97,16 @@ public sealed class PropertyBlock
         if (!held || slot != value)
         {
             slot = value;
-            Scenery.Changed();
+            Changed();
         }
     }
 
     private ref ShaderValue Slot(PropertyId id, out bool held) =>
         ref CollectionsMarshal.GetValueRefOrAddDefault(values ??= [], id.Value, out held);
+
+    private void Changed()
+    {
+        Changes++;
+        Scenery.Changed();
+    }
 }

@@ -125,6 +125,7 @@ internal sealed class ShaderReader(Func<string, string> readInclude)
                 "blend" => state with { Blends = true, WritesDepth = false, TwoSided = true },
                 "background" => state with { WritesDepth = false, TwoSided = true },
                 "fullscreen" => state with { TestsDepth = false, WritesDepth = false, TwoSided = true },
+                "highest" => state with { KeepsHighest = true, TestsDepth = false, WritesDepth = false },
                 _ => throw Unreadable(option),
             };
         }
