@@ -13,6 +13,7 @@ public sealed class HudChrome(Hud hud)
 
     private readonly List<Rect> rects = [];
     private readonly List<Rect> signRoom = [];
+    private readonly List<(Rect Rim, SceneObject? Target)> rims = [];
     private readonly List<Drawable> drawables = [];
     private readonly List<Touchable> touchables = [];
     private readonly List<SignGroup> signs = [];
@@ -33,8 +34,8 @@ public sealed class HudChrome(Hud hud)
     }
 
     /// <summary>
-    /// What a city's sign keeps clear of: the chrome, and the guide's panel and the ring around what he asks for. Markers
-    /// do not give way to the guide, as the ring stands on the very thing that they may mark.
+    /// What a city's sign keeps clear of: the chrome and the guide's panel. Markers do not give way to the guide, as his
+    /// ring stands on the very thing that they may mark.
     /// </summary>
     public ReadOnlySpan<Rect> SignObstacles
     {
@@ -42,6 +43,16 @@ public sealed class HudChrome(Hud hud)
         {
             Refresh();
             return CollectionsMarshal.AsSpan(signRoom);
+        }
+    }
+
+    /// <summary>The rims of the guide's rings, which signs keep clear of too, and what each ring follows, if anything.</summary>
+    public ReadOnlySpan<(Rect Rim, SceneObject? Target)> GuideRings
+    {
+        get
+        {
+            Refresh();
+            return CollectionsMarshal.AsSpan(rims);
         }
     }
 
@@ -135,13 +146,14 @@ public sealed class HudChrome(Hud hud)
             Add(signRoom, panel.backingImage.SceneObject);
         }
 
+        rims.Clear();
         guides?.GetAllInChildren(rings);
         foreach (var ring in rings)
         {
             // The rim stands a little outside the hole.
             if (Ui.ScreenRectOf(ring.hole.SceneObject) is { Width: > 0f } hole)
             {
-                signRoom.Add(hole.Grown(RimWidth * hole.Width / ring.hole.Width));
+                rims.Add((hole.Grown(RimWidth * hole.Width / ring.hole.Width), ring.Target));
             }
         }
 

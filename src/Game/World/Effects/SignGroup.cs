@@ -142,17 +142,25 @@ public sealed class SignGroup : Component
     }
 
     // Only the chrome and the guide move a sign; but once it must move, it moves where no other marker stands either,
-    // nor a plot's pin or button, which are drawn over it.
+    // nor a plot's pin or button, which are drawn over it. A ring on what the sign carries along would only come after
+    // it, and the two would chase each other across the screen, out from under the player's finger.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
-        var chromeRects = chrome!.SignObstacles;
-        if (IsFree(home, chromeRects, Within(home), Gap * Ui.Scale))
+        obstacles.Clear();
+        obstacles.AddRange(chrome!.SignObstacles);
+        foreach (var (rim, target) in chrome.GuideRings)
         {
-            return chromeRects;
+            if (!Carries(target))
+            {
+                obstacles.Add(rim);
+            }
         }
 
-        obstacles.Clear();
-        obstacles.AddRange(chromeRects);
+        if (IsFree(home, CollectionsMarshal.AsSpan(obstacles), Within(home), Gap * Ui.Scale))
+        {
+            return CollectionsMarshal.AsSpan(obstacles);
+        }
+
         foreach (var city in cities.cities)
         {
             foreach (var plot in city.plots)
@@ -175,6 +183,12 @@ public sealed class SignGroup : Component
         markers.Clear();
         return CollectionsMarshal.AsSpan(obstacles);
     }
+
+    // Whether a thing is part of the sign, or stands on a marker at one of its berths.
+    private bool Carries(SceneObject? thing) =>
+        thing is not null
+        && ((thing.GetInParents<FloatingIcon>() is { target: { } berth } && Array.IndexOf(berths, berth) >= 0)
+            || (thing.GetInParents<MapLabel>() is { } label && Array.IndexOf(labels, label) >= 0));
 
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
     private void AddShown(SceneObject? pin)
