@@ -91,8 +91,8 @@ public sealed class FirstStepsTests
     }
 
     /// <summary>
-    /// The money rides beside its city's sign, and the guide's ring follows the money: were the sign to keep clear of the
-    /// ring, the three would run from a finger that is held down for a moment.
+    /// The money rides beside its city's sign, and the guide's ring follows the money: were the sign to keep clear of
+    /// the ring, the three would run from a finger that is held down for a moment.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -114,6 +114,31 @@ public sealed class FirstStepsTests
         game.Drag(Ui.ScreenPointOf(money), Ui.ScreenPointOf(money), frames: 0, restFrames: 4);
         game.Step(2);
         Assert.True(game.Money > 0);
+    }
+
+    /// <summary>The Goals button shines behind the pack: a player may reach it before the guide turns to it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void GoalsTappedJustAfterThePackAreOpenedAndCountAsAsked(int framesBetween)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        while (game.AwaitGuidance() && Scene.Find<BoostersOpening>() is null)
+        {
+            game.Obey();
+        }
+
+        var pack = game.WaitFor<BoostersOpening>();
+        game.WaitUntil(() => game.Shown<BoosterCardReveal>().Count == pack.cardPlacements.Length);
+        game.Shown<BoosterCardReveal>().ForEach(game.Tap);
+        game.Tap(pack.closePrompt);
+        game.Step(framesBetween);
+        game.Tap(Ui.ScreenPointOf(game.Hud.widgets.RegionGoals.SceneObject.GetInChildren<Button>()!.SceneObject));
+        game.Run(1);
+
+        Assert.True(game.Hud.panels.regionGoalPanel.isOpen);
+        Assert.Equal("Think big", game.GuideSays);
     }
 
     [Fact]

@@ -34,8 +34,8 @@ public sealed class HudChrome(Hud hud)
     }
 
     /// <summary>
-    /// What a city's sign keeps clear of: the chrome and the guide's panel. Markers do not give way to the guide, as his
-    /// ring stands on the very thing that they may mark.
+    /// What a city's sign keeps clear of: the chrome and the guide's panel. Markers do not give way to the guide, as
+    /// his ring stands on the very thing that they may mark.
     /// </summary>
     public ReadOnlySpan<Rect> SignObstacles
     {
@@ -46,7 +46,7 @@ public sealed class HudChrome(Hud hud)
         }
     }
 
-    /// <summary>The rims of the guide's rings, which signs keep clear of too, and what each ring follows, if anything.</summary>
+    /// <summary>The rims of the guide's rings, which signs keep clear of too, and what each ring follows.</summary>
     public ReadOnlySpan<(Rect Rim, SceneObject? Target)> GuideRings
     {
         get
