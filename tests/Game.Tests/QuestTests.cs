@@ -185,6 +185,51 @@ public class QuestTests
         Assert.True(game.CanTap(widget));
     }
 
+    /// <summary>
+    /// On a slow machine the panel is drawn for the last time a whole frame before the map hears a finger: the place it
+    /// leaves must stay shut for a moment from then, not from when the game took it away.
+    /// </summary>
+    [Fact]
+    public void ATapMeantForTheQuestPanelAsItRunsOutOnSlowFramesActsOnNothingBeneath()
+    {
+        using var game = PlayedGame.InRegion();
+        game.StartQuest(TimeSpan.FromSeconds(8), from: ["Gila Bend"]);
+        var (widget, plot) = (game.QuestWidgets.Single(), game.Plot("Phoenix", 1));
+        game.Tap(widget);
+        var panel = game.WaitFor<QuestPanel>();
+        game.Run(0.5);
+        var place = Ui.ScreenRectOf(panel.SceneObject).Center;
+        game.Tap(widget);
+        Vector2 Pin() => Ui.ScreenPointOf(plot.harvestIcon.frame!);
+        for (var drags = 0; drags < 6 && Vector2.Distance(Pin(), place) > 20; drags++)
+        {
+            var grip = new Vector2(900, 200);
+            game.Drag(grip, grip + place - Pin(), frames: 6, restFrames: 6);
+            game.Run(1);
+        }
+
+        var stock = game.Stock("Phoenix");
+        game.Tap(widget);
+        game.Run(0.5);
+        var aim = Pin();
+        Assert.True(Ui.ScreenRectOf(panel.SceneObject).Contains(aim));
+        var usual = game.Engine.BeforeFrame;
+        game.Engine.BeforeFrame = () =>
+        {
+            usual?.Invoke();
+            game.Engine.Clock.Advance(TimeSpan.FromSeconds(0.4));
+        };
+
+        game.WaitUntil(() => !panel.isOpen, seconds: 30);
+        game.Step();
+        game.Drag(aim, aim, frames: 0);
+        game.Engine.BeforeFrame = usual;
+        game.Run(1);
+
+        Assert.Equal(stock, game.Stock("Phoenix"));
+        Assert.Equal("FAILED", widget.timer.Shown);
+    }
+
     [Fact]
     public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
     {

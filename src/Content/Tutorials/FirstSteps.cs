@@ -131,30 +131,36 @@ internal sealed class FirstSteps(RegionSet set)
         .Say("<h>Your first sale!</h>That calls for a present: boosters. Tap a city or a train to use one.")
         .End(tutorial.AwardLoginBoosterPack);
 
-    private void Goals(TutorialRegion tutorial) => tutorial
-        .Step(() =>
-        {
-            var widget = set.Hud.widgets.RegionGoals.SceneObject;
-            var button = widget.GetInChildren<Button>(includeInactive: true)!.SceneObject;
-            tutorial.ClosePanels();
-            tutorial.ShowTutorialPanel("<h>What's next?</h>Every region has its goals. Tap here to see yours.");
-            tutorial.AskToTap(button);
-            tutorial.MaskUI(button);
-        })
-        .Step(() =>
-        {
-            tutorial.ShowTutorialPanelConfirm(
-                "<h>Think big</h>Earn the money and build the station, and the next region is yours.");
-            tutorial.HideTutorialPanelMask();
-        })
-        .Step(() => tutorial.GoTo(Home.SceneObject))
-        .Say("<h>Start small</h>All three of your cities have goods to harvest and sell. Keep that train busy!")
-        .Step(() =>
-        {
-            var site = Home.plots[1];
-            tutorial.ShowTutorialPanelConfirm(
-                $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
-            tutorial.Spotlight(site);
-        })
-        .End();
+    private void Goals(TutorialRegion tutorial)
+    {
+        var panels = set.Hud.panels;
+        tutorial
+            // The button shines behind the closing pack: a player who has tapped it before the guide turns to it has
+            // done what he would ask for, and closing the goals to ask again would take that tap away.
+            .StepIf(() => !panels.regionGoalPanel.isOpen && !panels.regionGoalsCompletedPanel.isOpen, () =>
+            {
+                var widget = set.Hud.widgets.RegionGoals.SceneObject;
+                var button = widget.GetInChildren<Button>(includeInactive: true)!.SceneObject;
+                tutorial.ClosePanels();
+                tutorial.ShowTutorialPanel("<h>What's next?</h>Every region has its goals. Tap here to see yours.");
+                tutorial.AskToTap(button);
+                tutorial.MaskUI(button);
+            })
+            .Step(() =>
+            {
+                tutorial.ShowTutorialPanelConfirm(
+                    "<h>Think big</h>Earn the money and build the station, and the next region is yours.");
+                tutorial.HideTutorialPanelMask();
+            })
+            .Step(() => tutorial.GoTo(Home.SceneObject))
+            .Say("<h>Start small</h>All three of your cities have goods to harvest and sell. Keep that train busy!")
+            .Step(() =>
+            {
+                var site = Home.plots[1];
+                tutorial.ShowTutorialPanelConfirm(
+                    $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
+                tutorial.Spotlight(site);
+            })
+            .End();
+    }
 }

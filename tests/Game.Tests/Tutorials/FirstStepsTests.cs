@@ -90,6 +90,57 @@ public sealed class FirstStepsTests
         Assert.Equal("There she goes!", game.GuideSays);
     }
 
+    /// <summary>
+    /// The money rides beside its city's sign, and the guide's ring follows the money: were the sign to keep clear of
+    /// the ring, the three would run from a finger that is held down for a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheMoneyTheGuideRingsStaysWhereItIsDrawnAndTakesAHeldTap(int width, int height)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        game.Engine.Resize(width, height);
+        while (game.AwaitGuidance() && game.GuideSays != "Payday!")
+        {
+            game.Obey();
+        }
+
+        var money = game.Pickups.Single().SceneObject;
+        var drawn = Ui.ScreenPointOf(money);
+        game.Run(1);
+        Assert.InRange(Vector2.Distance(drawn, Ui.ScreenPointOf(money)), 0f, 12f * Ui.Scale);
+
+        game.Drag(Ui.ScreenPointOf(money), Ui.ScreenPointOf(money), frames: 0, restFrames: 4);
+        game.Step(2);
+        Assert.True(game.Money > 0);
+    }
+
+    /// <summary>The Goals button shines behind the pack: a player may reach it before the guide turns to it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void GoalsTappedJustAfterThePackAreOpenedAndCountAsAsked(int framesBetween)
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        while (game.AwaitGuidance() && Scene.Find<BoostersOpening>() is null)
+        {
+            game.Obey();
+        }
+
+        var pack = game.WaitFor<BoostersOpening>();
+        game.WaitUntil(() => game.Shown<BoosterCardReveal>().Count == pack.cardPlacements.Length);
+        game.Shown<BoosterCardReveal>().ForEach(game.Tap);
+        game.Tap(pack.closePrompt);
+        game.Step(framesBetween);
+        game.Tap(Ui.ScreenPointOf(game.Hud.widgets.RegionGoals.SceneObject.GetInChildren<Button>()!.SceneObject));
+        game.Run(1);
+
+        Assert.True(game.Hud.panels.regionGoalPanel.isOpen);
+        Assert.Equal("Think big", game.GuideSays);
+    }
+
     [Fact]
     public void AnUnripePlotIsWaitedForEvenWhenThePlayerWandersOff()
     {

@@ -19,6 +19,7 @@ public sealed class HudChrome(Hud hud)
     private readonly List<TutorialPanel> guidePanels = [];
     private readonly List<TutorialMask> rings = [];
     private readonly List<TutorialArrow> arrows = [];
+    private readonly List<(Rect Rim, SceneObject? Target)> marks = [];
     private List<HudWidget>? widgets;
     private List<Panel>? panels;
     private SceneObject? guides;
@@ -35,8 +36,8 @@ public sealed class HudChrome(Hud hud)
     }
 
     /// <summary>
-    /// What a city's sign keeps clear of: the chrome, the open panels, and the guide's panel, his arrow and the ring around
-    /// what he asks for. Markers do not give way to the guide, as the ring stands on the very thing that they may mark.
+    /// What a city's sign keeps clear of: the chrome, the open panels and the guide's panel. Markers do not give way to
+    /// the guide, as his ring stands on the very thing that they may mark.
     /// </summary>
     public ReadOnlySpan<Rect> SignObstacles
     {
@@ -44,6 +45,19 @@ public sealed class HudChrome(Hud hud)
         {
             Refresh();
             return CollectionsMarshal.AsSpan(signRoom);
+        }
+    }
+
+    /// <summary>
+    /// The rims of the guide's rings and the reach of his arrows, which signs keep clear of too, unless they carry
+    /// what a ring or an arrow follows.
+    /// </summary>
+    public ReadOnlySpan<(Rect Rim, SceneObject? Target)> GuideMarks
+    {
+        get
+        {
+            Refresh();
+            return CollectionsMarshal.AsSpan(marks);
         }
     }
 
@@ -151,20 +165,21 @@ public sealed class HudChrome(Hud hud)
             Add(signRoom, panel.backingImage.SceneObject);
         }
 
+        marks.Clear();
         guides?.GetAllInChildren(rings);
         foreach (var ring in rings)
         {
             // The rim stands a little outside the hole.
             if (Ui.ScreenRectOf(ring.hole.SceneObject) is { Width: > 0f } hole)
             {
-                signRoom.Add(hole.Grown(RimWidth * hole.Width / ring.hole.Width));
+                marks.Add((hole.Grown(RimWidth * hole.Width / ring.hole.Width), ring.Target));
             }
         }
 
         guides?.GetAllInChildren(arrows);
         foreach (var arrow in arrows)
         {
-            signRoom.Add(arrow.Footprint);
+            marks.Add((arrow.Footprint, arrow.TargetGO));
         }
 
         guidePanels.Clear();

@@ -33,6 +33,9 @@ public sealed class TutorialMask : Component
         Fit();
     }
 
+    /// <summary>What the hole follows, while it follows something.</summary>
+    public SceneObject? Target => followed is ({ IsDestroyed: false } target, _) ? target : null;
+
     public void Hide() => SceneObject.SetActive(false);
 
     protected override void OnCreated() => grayOutPosition = grayOutGO.Transform.Position;

@@ -144,17 +144,25 @@ public sealed class SignGroup : Component
     }
 
     // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
-    // sign, marker, plot's pin, button or bar stands either.
+    // sign, marker, plot's pin, button or bar stands either. A ring on what the sign carries along would only come after
+    // it, and the two would chase each other across the screen, out from under the player's finger.
     private ReadOnlySpan<Rect> Obstacles(Rect home)
     {
-        var chromeRects = chrome!.SignObstacles;
-        if (IsFree(home, chromeRects, Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
+        obstacles.Clear();
+        obstacles.AddRange(chrome!.SignObstacles);
+        foreach (var (rim, target) in chrome.GuideMarks)
         {
-            return chromeRects;
+            if (!Carries(target))
+            {
+                obstacles.Add(rim);
+            }
         }
 
-        obstacles.Clear();
-        obstacles.AddRange(chromeRects);
+        if (IsFree(home, CollectionsMarshal.AsSpan(obstacles), Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
+        {
+            return CollectionsMarshal.AsSpan(obstacles);
+        }
+
         AddOtherSigns();
         foreach (var city in cities.cities)
         {
@@ -234,6 +242,12 @@ public sealed class SignGroup : Component
             obstacles.Add(rect);
         }
     }
+
+    // Whether a thing is part of the sign, or stands on a marker at one of its berths.
+    private bool Carries(SceneObject? thing) =>
+        thing is not null
+        && ((thing.GetInParents<FloatingIcon>() is { target: { } berth } && Array.IndexOf(berths, berth) >= 0)
+            || (thing.GetInParents<MapLabel>() is { } label && Array.IndexOf(labels, label) >= 0));
 
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
     private void AddShown(SceneObject? pin)

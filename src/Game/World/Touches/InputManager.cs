@@ -14,7 +14,7 @@ public sealed class InputManager : Component
 
     // Fingers that went down on something the narrowed input left out.
     private readonly List<Finger> leftOut = [];
-    private (Rect Area, double Until) keptOff;
+    private (Rect Area, float Seconds, int Frame, double Until) keptOff;
 
     public bool IsListening { get; private set; }
 
@@ -52,13 +52,16 @@ public sealed class InputManager : Component
     /// <summary>Ends every press but those on one touchable, without a tap.</summary>
     public void FilterTouches(Touchable keep) => Release(touch => touch.touchable != keep, inside: null);
 
-    /// <summary>Has fingers that go down in an area of the screen press nothing there for a while.</summary>
-    public void KeepOff(Rect area, float seconds) => keptOff = (area, Time.Now + seconds);
+    /// <summary>
+    /// Has fingers that go down in an area of the screen press nothing there for a while, counted in real time from the
+    /// next frame: on a slow machine the area is seen emptied only then, and a frame can last longer than frame time.
+    /// </summary>
+    public void KeepOff(Rect area, float seconds) => keptOff = (area, seconds, Time.FrameCount, double.MaxValue);
 
     /// <summary>The touchables that a finger at a screen point would press, nearest first.</summary>
     public List<Touchable> TouchablesAt(Vector2 point)
     {
-        if (Time.Now < keptOff.Until && keptOff.Area.Contains(point))
+        if (Time.SinceStartup < keptOff.Until && keptOff.Area.Contains(point))
         {
             return [];
         }
@@ -74,6 +77,14 @@ public sealed class InputManager : Component
     }
 
     protected override void OnEnabled() => SetEnabled(true);
+
+    protected override void OnFrame()
+    {
+        if (keptOff.Until == double.MaxValue && Time.FrameCount > keptOff.Frame)
+        {
+            keptOff.Until = Time.SinceStartup + keptOff.Seconds;
+        }
+    }
 
     protected override void OnDisabled()
     {
