@@ -266,9 +266,12 @@ public sealed class FirstStepsTests
     /// shows in more than one frame: the arrow swells, or, where there is none, the panel swings and its button swells.
     /// </summary>
     [Theory]
-    [InlineData("Howdy, boss!", "Phoenix")]
-    [InlineData("Into the storage", "Gila Bend")]
-    public void ATapThatTheGuideLeavesOutShowsOnABusyMachine(string step, string tapped)
+    [InlineData("Howdy, boss!", "Phoenix", 1)]
+    [InlineData("Into the storage", "Gila Bend", 0)]
+    [InlineData("Then grow", "Gila Bend", 0)]
+    [InlineData("Then grow", "Phoenix", 1)]
+    [InlineData("Then grow", "Prescott", 1)]
+    public void ATapThatTheGuideLeavesOutShowsOnABusyMachine(string step, string city, int plot)
     {
         using var game = PlayedGame.InRegion(1, Newcomer);
         while (game.AwaitGuidance() && game.GuideSays != step)
@@ -279,9 +282,9 @@ public sealed class FirstStepsTests
         var panel = game.Shown<TutorialPanel>().Single();
         var pointer = Scene.Find<TutorialArrow>()?.SceneObject ?? panel.continueBtnTouchable.SceneObject;
         var (rest, restScale) = (Ui.ScreenPointOf(panel.backingImage.SceneObject), pointer.Transform.LocalScale.X);
-        var elsewhere = tapped == "Phoenix"
-            ? Camera.Main!.WorldToScreen(game.Plot(tapped, 1).Transform.Position).AsVector2()
-            : Camera.Main!.WorldToScreen(game.Storage(tapped).Transform.Position).AsVector2();
+        // A plot of the city, or else its storage.
+        var elsewhere = Camera.Main!.WorldToScreen(
+            (plot > 0 ? (Component)game.Plot(city, plot) : game.Storage(city)).Transform.Position).AsVector2();
 
         RefusalTests.SlowDown(game);
         game.Tap(elsewhere);
