@@ -27,6 +27,17 @@ public sealed class SignCoverTests
         { 1280, 720, "a plot's card open" },
         { 1280, 720, "choosing a buyer" },
         { 1920, 1080, "choosing a buyer" },
+        { 1920, 1080, "news open" },
+        { 1920, 1080, "a plot's card open" },
+        { 1280, 720, "the banner shown" },
+        { 1920, 1080, "the banner shown" },
+        { 1280, 720, "a ring open" },
+        { 1920, 1080, "a ring open" },
+        { 1280, 720, "trains open" },
+        { 1280, 720, "a quest's details" },
+        { 1920, 1080, "a quest's details" },
+        { 1280, 720, "dragged about" },
+        { 1920, 1080, "dragged about" },
     };
 
     [Theory]
@@ -63,6 +74,46 @@ public sealed class SignCoverTests
                 {
                     game.Step(3);
                     Look();
+                }
+
+                break;
+            case "the banner shown":
+                // The banner's "Tap to show" takes the view to its farthest zoom.
+                game.WaitUntil(game.The<AchievementNotification>().IsVisible);
+                game.Tap(game.The<AchievementNotification>().notificationPanel);
+                for (var frame = 0; frame < 90; frame += 3)
+                {
+                    game.Step(3);
+                    Look();
+                }
+
+                break;
+            case "a ring open":
+                game.OpenRing(game.Storage("Phoenix"));
+                game.Run(1);
+                Look();
+                break;
+            case "trains open":
+                game.OpenTrainsPanel();
+                game.Run(1);
+                Look();
+                break;
+            case "a quest's details":
+                game.StartQuest(TimeSpan.FromHours(1), from: ["Yuma"]);
+                game.Run(1);
+                game.Tap(game.QuestWidgets.Single());
+                game.Run(1);
+                Look();
+                break;
+            case "dragged about":
+                foreach (var by in new Vector2[] { new(300, 0), new(-300, 150), new(-300, -150), new(300, -150), new(0, 300) })
+                {
+                    game.Drag(Screen.Size / 2, Screen.Size / 2 + by * Ui.Scale, frames: 6);
+                    for (var frame = 0; frame < 30; frame += 5)
+                    {
+                        game.Step(5);
+                        Look();
+                    }
                 }
 
                 break;
