@@ -161,6 +161,43 @@ public sealed class SignCoverTests
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheRingAboutASignsMoneyHoldsStill(int width, int height)
+    {
+        using var game = PlayedGame.InRegion(saved: Newcomer with { HintsDone = SavedGame.EveryHint });
+        game.Engine.Resize(width, height);
+        game.Run(1);
+        var centres = new List<Vector2>();
+        game.FollowGuide(beforeEachMove: () =>
+        {
+            // Zoomed out as the guide allows once the first train is on its way, the ring about the money overlaps the
+            // sign that the money stands under.
+            for (var notch = 0; notch < 12 && game.GuideSays == "There she goes!"; notch++)
+            {
+                game.Engine.Input.TurnWheel(-1, Screen.Size / 2);
+                game.Step(2);
+            }
+
+            // Once the view has come to the money, the ring stands still but for the money's bob.
+            if (game.GuideSays == "Payday!")
+            {
+                game.Run(1.5);
+            }
+
+            for (var frame = 0; frame < 60 && game.GuideSays == "Payday!"; frame += 3)
+            {
+                game.Step(3);
+                centres.Add(Ui.ScreenRectOf(game.Shown<TutorialMask>().Single().hole.SceneObject).Center);
+            }
+        });
+
+        Assert.NotEmpty(centres);
+        var spread = centres.Max(centre => centres.Max(other => Vector2.Distance(centre, other)));
+        Assert.True(spread < 16 * Ui.Scale, $"the ring wandered {spread} px");
+    }
+
     /// <summary>What comes onto a city's name, stock or price this frame, or cuts it at the window's edge, as lines to read.</summary>
     private static IEnumerable<string> Covered(PlayedGame game)
     {
