@@ -38,6 +38,8 @@ public sealed class SignCoverTests
         { 1920, 1080, "a quest's details" },
         { 1280, 720, "dragged about" },
         { 1920, 1080, "dragged about" },
+        { 1280, 720, "the train shop open" },
+        { 1920, 1080, "the train shop open" },
     };
 
     [Theory]
@@ -95,6 +97,11 @@ public sealed class SignCoverTests
                 break;
             case "trains open":
                 game.OpenTrainsPanel();
+                game.Run(1);
+                Look();
+                break;
+            case "the train shop open":
+                game.OpenTrainShop();
                 game.Run(1);
                 Look();
                 break;
@@ -204,7 +211,8 @@ public sealed class SignCoverTests
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
         var bars = PlotBars().ToList();
-        var signs = Signs().ToList();
+        var screenFillers = ScreenFillingPanels(game).ToList();
+        var signs = Signs().Where(sign => !screenFillers.Any(panel => Holds(panel, Ui.ScreenRectOf(sign.Part)))).ToList();
         foreach (var (city, part) in signs)
         {
             var rect = Ui.ScreenRectOf(part);
@@ -241,6 +249,20 @@ public sealed class SignCoverTests
             }
         }
     }
+
+    // A panel that leaves no room beside it hides the signs wholly behind its backing along with the map; those are not
+    // covered, but one that peeks out from under it is.
+    private static IEnumerable<Rect> ScreenFillingPanels(PlayedGame game) =>
+        game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
+            .Where(panel => game.Hud.Chrome.PlaceOf(panel) is { } place && HudChrome.FillsTheScreen(place))
+            .SelectMany(panel => panel.SceneObject.GetAllInChildren<Image>())
+            .Where(image => image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true })
+            .Select(image => Ui.ScreenRectOf(image.SceneObject))
+            .Where(rect => rect.Width * rect.Height is var area && area > Screen.Width * Screen.Height / 4f
+                && area < Screen.Width * Screen.Height * 0.99f);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     // The name and stock, or price, of every city whose sign shows by day and reaches into the window.
     private static IEnumerable<(string City, SceneObject Part)> Signs()

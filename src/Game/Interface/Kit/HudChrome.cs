@@ -94,6 +94,12 @@ public sealed class HudChrome(Hud hud)
     /// </summary>
     public Rect? DrawnBounds(SceneObject shown) => DrawnBounds(shown, withoutShade: false);
 
+    /// <summary>Where an open panel stands, without any shade that dims the whole map behind it.</summary>
+    public Rect? PlaceOf(Panel panel) => DrawnBounds(panel.SceneObject, withoutShade: true);
+
+    /// <summary>Whether a panel leaves no room beside it for the signs that it stands over.</summary>
+    public static bool FillsTheScreen(Rect place) => place.Width * place.Height > Screen.Width * Screen.Height / 2f;
+
     // A shade that dims the whole map behind a panel is no part of the panel's place.
     private Rect? DrawnBounds(SceneObject shown, bool withoutShade)
     {
@@ -120,6 +126,42 @@ public sealed class HudChrome(Hud hud)
         touchables.Clear();
         return bounds;
     }
+
+    // The edges of a panel's backing, and whatever of it stands out beyond, as its title's ribbon: a sign keeps wholly to
+    // one side of each edge. A shade over the whole screen has its edges at the window's, which the signs keep inside.
+    private void AddBorders(SceneObject panel, Rect place)
+    {
+        const float Line = 1f;
+        var screen = Screen.Width * Screen.Height;
+        var back = place;
+        panel.GetAllInChildren(drawables);
+        foreach (var drawable in drawables)
+        {
+            if (HudFootprint.Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { } rect
+                && rect.Width * rect.Height is > 0f and var area && area > screen / 4f)
+            {
+                signRoom.Add(new Rect(rect.X, rect.Y, rect.Width, Line));
+                signRoom.Add(new Rect(rect.X, rect.Max.Y - Line, rect.Width, Line));
+                signRoom.Add(new Rect(rect.X, rect.Y, Line, rect.Height));
+                signRoom.Add(new Rect(rect.Max.X - Line, rect.Y, Line, rect.Height));
+                back = area < screen * 0.99f ? rect : back;
+            }
+        }
+
+        foreach (var drawable in drawables)
+        {
+            if (HudFootprint.Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f } rect
+                && rect.Width * rect.Height <= screen / 4f && !Holds(back, rect))
+            {
+                signRoom.Add(rect);
+            }
+        }
+
+        drawables.Clear();
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static bool IsShade(SceneObject part) =>
         Ui.ScreenRectOf(part) is { } rect && rect.Width * rect.Height > Screen.Width * Screen.Height / 2f;
@@ -151,11 +193,23 @@ public sealed class HudChrome(Hud hud)
         signRoom.Clear();
         signRoom.AddRange(rects);
 
-        // A panel over the map puts the signs beneath it at its edge, whole, rather than half under its border.
+        // A panel over the map puts the signs beneath it at its edge, whole, rather than half under its border. One that
+        // fills the screen leaves them no room: those wholly behind it stay there with the map, and only its border is
+        // kept clear of, so that none is cut by it.
         panels ??= hud.SceneObject.FindChild("Panels")?.GetAllInChildren<Panel>(includeInactive: true) ?? [];
         foreach (var panel in panels)
         {
-            Add(signRoom, panel is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } ? panel.SceneObject : null, withoutShade: true);
+            if (panel is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } && PlaceOf(panel) is { } place)
+            {
+                if (FillsTheScreen(place))
+                {
+                    AddBorders(panel.SceneObject, place);
+                }
+                else
+                {
+                    signRoom.Add(place);
+                }
+            }
         }
 
         guides ??= hud.SceneObject.FindChild("Guide");
