@@ -20,6 +20,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly PostProcessContext PostProcessContext = new();
     public readonly CacheMap<Camera, VolumeBlender> VolumeBlenderCache = new(64);
     public readonly StillShadows StillShadows = new();
+    public readonly StillScene StillScene = new();
 
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
@@ -59,6 +60,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         BlitMaterial?.Destroy();
         ShadowFilterMaterial?.Destroy();
         StillShadows.Dispose();
+        StillScene.Dispose();
         PipelineUtils.ForgetCameras();
     }
 

@@ -91,6 +91,42 @@ public sealed class PropertyBlock
         Changed();
     }
 
+    /// <summary>Replaces all values with those of another block that a filter takes, and counts as no change.</summary>
+    internal void KeepFrom(PropertyBlock other, Func<int, ShaderValue, bool> takes)
+    {
+        values?.Clear();
+        foreach (var (id, value) in other.values ?? [])
+        {
+            if (takes(id, value))
+            {
+                (values ??= [])[id] = value with { Numbers = value.Numbers?.ToArray() };
+            }
+        }
+    }
+
+    /// <summary>Whether this block holds just the values of another that a filter takes.</summary>
+    internal bool Holds(PropertyBlock other, Func<int, ShaderValue, bool> takes)
+    {
+        var taken = 0;
+        foreach (var (id, value) in other.values ?? [])
+        {
+            if (!takes(id, value))
+            {
+                continue;
+            }
+
+            if (!TryGet(new PropertyId(id), out var held) || held.Vector != value.Vector
+                || held.Texture != value.Texture || !held.Numbers.AsSpan().SequenceEqual(value.Numbers))
+            {
+                return false;
+            }
+
+            taken++;
+        }
+
+        return taken == (values?.Count ?? 0);
+    }
+
     private void Store(PropertyId id, ShaderValue value)
     {
         ref var slot = ref Slot(id, out var held);

@@ -1,0 +1,119 @@
+using Orvel.Rendering.Pipeline;
+using SkiaSharp;
+
+namespace Orvel.Desktop.Tests;
+
+public sealed class StillScenePixelTests : IDisposable
+{
+    private static readonly Color TrainBlue = Color.Hex(0x3A55C8);
+
+    private readonly Studio studio = new(640, 360);
+    private readonly Mesh building = TestShapes.Box(new Vector3(8f, 20f, 8f), Color.Hex(0xC8553A));
+    private readonly MeshRenderer house;
+    private readonly Transform train;
+    private int trainStep;
+
+    public StillScenePixelTests()
+    {
+        studio.Sun.Transform.LocalEulerAngles = new Vector3(45f, 90f, 0f);
+        studio.LookAt(Vector3.Zero, distance: 150f);
+        studio.Place(TestShapes.Floor(2000f, Color.Hex(0xC0C0C0)), Materials.Lit());
+        house = studio.Place(building, Materials.Lit());
+        studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
+        train = studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
+    }
+
+    private StillScene Kept => ((OrvelDefaultPipeline)Graphics.Current.Pipeline!).StillScene;
+
+    public void Dispose() => studio.Dispose();
+
+    [Fact]
+    public void WhileOnlyATrainMovesEachFrameIsTheKeptPictureWithTheTrainAsIfAllWereDrawn()
+    {
+        Settle();
+        var drawn = Kept.Revision;
+        for (var step = 0; step < 12; step++)
+        {
+            MoveTrain();
+            studio.Shoot().Dispose();
+        }
+
+        Assert.Equal(drawn, Kept.Revision);
+        for (var step = 0; step < 12; step++)
+        {
+            // From the left, through the house's shadow and on behind the house.
+            MoveTrain();
+            var behind = train.Position.X == 0f;
+            using var frame = studio.Shoot(behind ? "still-scene-train-behind" : null);
+            AssertAsDrawnInFull(frame);
+            if (behind)
+            {
+                var hidden = studio.At(frame, train.Position + Vector3.UnitY * 3f);
+                Assert.True(hidden.Red > hidden.Blue, $"The train shows through the house: {hidden}");
+            }
+        }
+
+        Assert.Equal(drawn, Kept.Revision);
+    }
+
+    [Theory]
+    [InlineData("the camera pans")]
+    [InlineData("the camera zooms")]
+    [InlineData("the sun turns")]
+    [InlineData("the sun dims")]
+    [InlineData("night falls")]
+    [InlineData("a building is put up")]
+    [InlineData("a building is moved")]
+    [InlineData("a building is torn down")]
+    [InlineData("the window is resized")]
+    public void ThePictureIsDrawnAgainAtOnceWhenWhatStandsStillChanges(string change)
+    {
+        Settle();
+        var drawn = Kept.Revision;
+        Action act = change switch
+        {
+            "the camera pans" => () => studio.LookAt(new Vector3(12f, 0f, 5f), distance: 150f),
+            "the camera zooms" => () => studio.LookAt(Vector3.Zero, distance: 110f),
+            "the sun turns" => () => studio.Sun.Transform.LocalEulerAngles = new Vector3(50f, 70f, 0f),
+            "the sun dims" => () => studio.Sun.Intensity *= 0.5f,
+            "night falls" => () => Graphics.Globals.SetColor("_ShadowColor", Color.Hex(0x1A1E46)),
+            "a building is put up" => () => studio.Place(building, Materials.Lit(), new Vector3(25f, 0f, -10f)),
+            "a building is moved" => () => house.Transform.Position = new Vector3(10f, 0f, -20f),
+            "a building is torn down" => () => house.SceneObject.Destroy(),
+            "the window is resized" => () => studio.Resize(800, 450),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        act();
+        MoveTrain();
+        using var changed = studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+
+        Assert.True(Kept.Revision > drawn, $"The picture was kept when {change}");
+        AssertAsDrawnInFull(changed);
+    }
+
+    // Long enough for every renderer but the train to count as still, and for the picture to hold them.
+    private void Settle()
+    {
+        for (var frame = 0; frame <= CasterWatch.SettlingFrames; frame++)
+        {
+            MoveTrain();
+            studio.Shoot().Dispose();
+        }
+    }
+
+    private void MoveTrain()
+    {
+        trainStep = (trainStep + 1) % 60;
+        train.Position = new Vector3(-40f + 4f * (trainStep % 12), 0f, 10f);
+    }
+
+    private void AssertAsDrawnInFull(SKBitmap frame)
+    {
+        studio.Pipeline.KeepStillPicture = false;
+        using var full = studio.Shoot();
+        studio.Pipeline.KeepStillPicture = true;
+        var differing = frame.Pixels.Zip(full.Pixels).Count(pair => pair.First != pair.Second);
+        Assert.Equal(0, differing);
+    }
+}
