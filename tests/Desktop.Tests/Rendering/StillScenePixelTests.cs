@@ -10,6 +10,7 @@ public sealed class StillScenePixelTests : IDisposable
     private readonly Studio studio = new(640, 360);
     private readonly Mesh building = TestShapes.Box(new Vector3(8f, 20f, 8f), Color.Hex(0xC8553A));
     private readonly MeshRenderer house;
+    private readonly MeshRenderer sign;
     private readonly Transform train;
     private int trainStep;
 
@@ -20,6 +21,8 @@ public sealed class StillScenePixelTests : IDisposable
         studio.Place(TestShapes.Floor(2000f, Color.Hex(0xC0C0C0)), Materials.Lit());
         house = studio.Place(building, Materials.Lit());
         studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
+        // Flat on the ground and casting no shadow, so that the light's view of the world does not change with it.
+        sign = studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(20f, 0.2f, -20f), false);
         train = studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
     }
 
@@ -65,6 +68,8 @@ public sealed class StillScenePixelTests : IDisposable
     [InlineData("a building is put up")]
     [InlineData("a building is moved")]
     [InlineData("a building is torn down")]
+    [InlineData("a sign is put up")]
+    [InlineData("a sign is painted")]
     [InlineData("the window is resized")]
     public void ThePictureIsDrawnAgainAtOnceWhenWhatStandsStillChanges(string change)
     {
@@ -80,6 +85,9 @@ public sealed class StillScenePixelTests : IDisposable
             "a building is put up" => () => studio.Place(building, Materials.Lit(), new Vector3(25f, 0f, -10f)),
             "a building is moved" => () => house.Transform.Position = new Vector3(10f, 0f, -20f),
             "a building is torn down" => () => house.SceneObject.Destroy(),
+            "a sign is put up" => () =>
+                studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(-20f, 0.2f, -20f), false),
+            "a sign is painted" => () => sign.Properties.SetColor("_Color", Color.Hex(0x4C9A3F)),
             "the window is resized" => () => studio.Resize(800, 450),
             _ => throw new ArgumentOutOfRangeException(nameof(change)),
         };
