@@ -12,6 +12,7 @@ public partial class OrvelDefaultPipeline
         var camera = renderData.Camera;
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ForwardSample);
+        drewScene = true;
         if (KeepsStillPicture(config))
         {
             DrawOverStillPicture(context, buffer, ref renderData, config);

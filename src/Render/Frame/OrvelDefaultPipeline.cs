@@ -25,6 +25,8 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
 
+    private bool drewScene;
+
     public OrvelDefaultPipeline(OrvelPipelineAsset asset)
     {
         Asset = asset;
@@ -45,9 +47,16 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         AnnounceFrame(cameras);
         LightUtils.SetPerFrameShaderConstants();
         cameras.AsSpan().Sort(byDepth);
+        drewScene = false;
         foreach (var camera in cameras)
         {
             RenderSingleCamera(context, camera);
+        }
+
+        // The picture would keep a scene that is gone in memory, such as the region left for the map.
+        if (!drewScene)
+        {
+            StillScene.Dispose();
         }
     }
 

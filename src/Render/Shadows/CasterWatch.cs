@@ -60,11 +60,13 @@ public sealed class CasterWatch
     /// <summary>All that a renderer and its shadow are drawn from.</summary>
     private readonly record struct Look(
         Matrix4x4 Placement, Mesh? Mesh, int MeshRevision, Mesh? ShadowMesh, int ShadowMeshRevision,
-        Material? Material, long Values, long MaterialValues)
+        Material? Material, long Values, long MaterialValues, Keywords MaterialKeywords, int Queue, int Layer,
+        bool ReceivesShadows)
     {
         public static Look Of(MeshRenderer renderer) => new(
             renderer.Transform.LocalToWorld, renderer.Mesh, renderer.Mesh?.Revision ?? 0, renderer.ShadowMesh,
             renderer.ShadowMesh?.Revision ?? 0, renderer.Material, renderer.Properties.Changes,
-            renderer.Material?.Properties.Changes ?? 0);
+            renderer.Material?.Properties.Changes ?? 0, renderer.Material?.Keywords ?? default, renderer.Material?.Queue ?? 0,
+            renderer.SceneObject.Layer, renderer.ReceiveShadows);
     }
 }

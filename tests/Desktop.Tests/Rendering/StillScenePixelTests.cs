@@ -59,6 +59,28 @@ public sealed class StillScenePixelTests : IDisposable
         Assert.Equal(drawn, Kept.Revision);
     }
 
+    [Fact]
+    public void FlowingWaterFlowsOverThePictureAndStillWaterIsPartOfIt()
+    {
+        var (flowing, still) = (new Vector3(-20f, 0.2f, -25f), new Vector3(20f, 0.2f, -25f));
+        var pool = TestShapes.Floor(30f, Color.White);
+        var flowingWater = studio.Place(pool, Materials.Water(), flowing, castShadows: false);
+        var stillWater = studio.Place(pool, Materials.Water().With("_Flow", Vector4.Zero), still, castShadows: false);
+        Settle();
+        var drawn = Kept.Revision;
+
+        using var first = studio.Shoot();
+        using var next = studio.Shoot("still-scene-water");
+
+        Assert.Equal(drawn, Kept.Revision);
+        Assert.True(Kept.IsInPicture(stillWater) && !Kept.IsInPicture(flowingWater));
+        Assert.NotEqual(Patch(first, flowing), Patch(next, flowing));
+        Assert.Equal(Patch(first, still), Patch(next, still));
+
+        IEnumerable<SKColor> Patch(SKBitmap picture, Vector3 middle) =>
+            Enumerable.Range(0, 100).Select(i => studio.At(picture, middle + new Vector3(i % 10 - 5f, 0f, i / 10 - 5f)));
+    }
+
     [Theory]
     [InlineData("the camera pans")]
     [InlineData("the camera zooms")]
@@ -98,6 +120,19 @@ public sealed class StillScenePixelTests : IDisposable
 
         Assert.True(Kept.Revision > drawn, $"The picture was kept when {change}");
         AssertAsDrawnInFull(changed);
+    }
+
+    [Fact]
+    public void ThePictureIsLetGoWhenNoCameraDrawsTheWorld()
+    {
+        Settle();
+        Assert.NotNull(Kept.Picture);
+
+        // As on the world map, where the region's scene would otherwise stay in memory with it.
+        studio.Camera.SceneObject.SetActive(false);
+        studio.Shoot().Dispose();
+
+        Assert.Null(Kept.Picture);
     }
 
     // Long enough for every renderer but the train to count as still, and for the picture to hold them.
