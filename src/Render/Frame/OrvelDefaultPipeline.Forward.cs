@@ -13,9 +13,15 @@ public partial class OrvelDefaultPipeline
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ForwardSample);
         drewScene = true;
-        if (KeepsStillPicture(config))
+        var (width, height) = renderData.CameraTargetSize;
+        var picture = new TargetDescription(
+            Math.Max(width, 1), Math.Max(height, 1), ColorFormat, PipelineUtils.DepthStencilBufferBits);
+        var shadows = config.Has(FrameRenderingConfiguration.Shadows) ? StillShadows : null;
+        if (KeepsStillPicture(config)
+            && StillScene.Plan(
+                context, camera, renderData.CullResults.VisibleRenderers, picture, shadows?.Revision, out var redraw))
         {
-            DrawOverStillPicture(context, buffer, ref renderData, config);
+            DrawOverStillPicture(context, buffer, ref renderData, shadows, redraw);
         }
         else
         {
@@ -43,14 +49,10 @@ public partial class OrvelDefaultPipeline
         && !(config.Has(FrameRenderingConfiguration.Shadows) && FiltersShadows);
 
     private void DrawOverStillPicture(
-        RenderContext context, CommandBuffer buffer, ref RenderData renderData, FrameRenderingConfiguration config)
+        RenderContext context, CommandBuffer buffer, ref RenderData renderData, StillShadows? shadows, bool redraw)
     {
         var (camera, kept, culled) = (renderData.Camera, StillScene, renderData.CullResults);
-        var shadows = config.Has(FrameRenderingConfiguration.Shadows) ? StillShadows : null;
-        var (width, height) = renderData.CameraTargetSize;
-        var target = new TargetDescription(
-            Math.Max(width, 1), Math.Max(height, 1), ColorFormat, PipelineUtils.DepthStencilBufferBits);
-        if (kept.Plan(context, camera, culled.VisibleRenderers, target, shadows?.Revision))
+        if (redraw)
         {
             buffer.BeginSample(StillSample);
             buffer.SetTarget(kept.Picture);
@@ -62,7 +64,7 @@ public partial class OrvelDefaultPipeline
             buffer.EndSample(StillSample);
         }
 
-        buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, target.Width, target.Height));
+        buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, kept.Picture!.Width, kept.Picture.Height));
         buffer.SetTarget(RenderTargetId.Color);
         context.ExecuteAndClear(buffer);
         if (shadows is { HasMovers: true })

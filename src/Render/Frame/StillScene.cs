@@ -17,8 +17,10 @@ public sealed class StillScene : IDisposable
     private readonly CasterWatch watch = new();
     private readonly HashSet<MeshRenderer> inPicture = [];
     private readonly PropertyBlock drawnGlobals = new();
+    private readonly PropertyBlock lastGlobals = new();
     private readonly List<Rect> shadowAreas = [];
     private View? drawnView;
+    private View? lastView;
 
     public StillScene()
     {
@@ -43,17 +45,32 @@ public sealed class StillScene : IDisposable
 
     /// <summary>
     /// Takes this frame's camera, what it sees and what its still renderers are drawn from, and says whether the
-    /// picture must be drawn again, which it then takes to be done.
+    /// frame is to start from the picture, and whether the picture must first be drawn again, which it then takes to
+    /// be done. While the view or the values that shaders read change from frame to frame, as in a pan, a picture
+    /// would serve one frame alone, and the frame is drawn in full instead.
     /// </summary>
     public bool Plan(
         RenderContext context, Camera camera, IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> visible,
-        TargetDescription target, long? shadowsRevision)
+        TargetDescription target, long? shadowsRevision, out bool redraw)
     {
         watch.Watch(visible);
         var view = new View(
             camera, camera.ViewMatrix, camera.ProjectionMatrix, camera.BackgroundColor, target, shadowsRevision,
             Graphics.Current.Keywords);
-        var redraw = drawnView != view || !context.GlobalsAre(drawnGlobals) || !PictureHoldsTheStill(context, visible);
+        var settled = view == lastView && context.GlobalsAre(lastGlobals);
+        if (!settled)
+        {
+            lastView = view;
+            context.KeepGlobals(lastGlobals);
+        }
+
+        redraw = drawnView != view || !context.GlobalsAre(drawnGlobals) || !PictureHoldsTheStill(context, visible);
+        if (redraw && !settled)
+        {
+            drawnView = null;
+            return false;
+        }
+
         if (redraw)
         {
             Revision++;
@@ -70,7 +87,7 @@ public sealed class StillScene : IDisposable
             }
         }
 
-        return redraw;
+        return true;
     }
 
     /// <summary>
@@ -116,7 +133,7 @@ public sealed class StillScene : IDisposable
     public void Dispose()
     {
         Picture?.Destroy();
-        (Picture, drawnView) = (null, null);
+        (Picture, drawnView, lastView) = (null, null, null);
         inPicture.Clear();
         shadowAreas.Clear();
         watch.Clear();

@@ -93,7 +93,7 @@ public sealed class StillScenePixelTests : IDisposable
     [InlineData("a sign is put up")]
     [InlineData("a sign is painted")]
     [InlineData("the window is resized")]
-    public void ThePictureIsDrawnAgainAtOnceWhenWhatStandsStillChanges(string change)
+    public void WhenWhatStandsStillChangesTheFrameShowsItAtOnceAndThePictureIsDrawnAgain(string change)
     {
         Settle();
         var drawn = Kept.Revision;
@@ -117,9 +117,35 @@ public sealed class StillScenePixelTests : IDisposable
         act();
         MoveTrain();
         using var changed = studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+        AssertAsDrawnInFull(changed);
+        MoveTrain();
+        using var after = studio.Shoot();
 
         Assert.True(Kept.Revision > drawn, $"The picture was kept when {change}");
-        AssertAsDrawnInFull(changed);
+        AssertAsDrawnInFull(after);
+    }
+
+    [Fact]
+    public void WhileTheCameraPansNoPictureIsDrawnForOneFrameAloneAndOneIsOnceItStops()
+    {
+        Settle();
+        var drawn = Kept.Revision;
+        for (var step = 1; step <= 5; step++)
+        {
+            MoveTrain();
+            studio.LookAt(new Vector3(2f * step, 0f, 0f), distance: 150f);
+            using var panning = studio.Shoot();
+            AssertAsDrawnInFull(panning);
+        }
+
+        Assert.Equal(drawn, Kept.Revision);
+        MoveTrain();
+        studio.Shoot().Dispose();
+        MoveTrain();
+        using var stopped = studio.Shoot();
+
+        Assert.Equal(drawn + 1, Kept.Revision);
+        AssertAsDrawnInFull(stopped);
     }
 
     [Fact]

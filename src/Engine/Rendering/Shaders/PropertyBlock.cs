@@ -94,12 +94,25 @@ public sealed class PropertyBlock
     /// <summary>Replaces all values with those of another block that a filter takes, and counts as no change.</summary>
     internal void KeepFrom(PropertyBlock other, Func<int, ShaderValue, bool> takes)
     {
-        values?.Clear();
+        var kept = values ??= [];
+        foreach (var id in kept.Keys)
+        {
+            if (other.values?.TryGetValue(id, out var value) != true || !takes(id, value))
+            {
+                kept.Remove(id);
+            }
+        }
+
         foreach (var (id, value) in other.values ?? [])
         {
             if (takes(id, value))
             {
-                (values ??= [])[id] = value with { Numbers = value.Numbers?.ToArray() };
+                // Arrays of the same length are filled again, so that keeping values each frame allocates nothing.
+                ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, id, out _);
+                var numbers = value.Numbers is null || slot.Numbers?.Length == value.Numbers.Length
+                    ? slot.Numbers : new float[value.Numbers.Length];
+                value.Numbers?.CopyTo(numbers!, 0);
+                slot = value with { Numbers = value.Numbers is null ? null : numbers };
             }
         }
     }
