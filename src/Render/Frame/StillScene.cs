@@ -248,7 +248,7 @@ public sealed class StillScene : IDisposable
     }
 
     /// <summary>What the picture was drawn for, besides its renderers and the global values.</summary>
-    private sealed record View(
+    private readonly record struct View(
         Camera Camera, Matrix4x4 ViewMatrix, Matrix4x4 Projection, Color Background, TargetDescription Target,
         long? ShadowsRevision, Keywords Keywords);
 }
