@@ -10,6 +10,8 @@ public sealed class ShadowTests : IDisposable
     public ShadowTests()
     {
         sun = stage.Add(new Light { Shadows = ShadowType.Soft });
+        // So that every frame draws its receivers, each of which shows the atlas that it reads.
+        stage.Asset.KeepStillPicture = false;
         Scene.Root.Add(new MeshRenderer { Mesh = TestShapes.Floor(400f, Color.White), Material = Materials.Ground() });
     }
 

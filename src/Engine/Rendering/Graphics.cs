@@ -30,6 +30,9 @@ public sealed class Graphics(Host host)
         }
     }
 
+    /// <summary>The pipeline in use, once a frame has built it.</summary>
+    public RenderPipeline? Pipeline => pipeline;
+
     /// <summary>Shaders that are tagged for another pipeline are not drawn.</summary>
     public string PipelineTag { get; set => Scenery.Set(ref field, value); } = "";
 

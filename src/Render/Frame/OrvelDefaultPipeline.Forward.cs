@@ -3,6 +3,7 @@ namespace Orvel.Rendering.Pipeline;
 public partial class OrvelDefaultPipeline
 {
     private const string ForwardSample = "Forward Pass";
+    private const string StillSample = "Still Scene";
     private const TargetFormat ColorFormat = TargetFormat.PackedFloatRGB;
 
     public virtual void ForwardPass(
@@ -11,13 +12,27 @@ public partial class OrvelDefaultPipeline
         var camera = renderData.Camera;
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ForwardSample);
-        TargetRef depth =
-            config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
-        buffer.SetTarget(RenderTargetId.Color, depth);
-        buffer.ClearTarget(camera.BackgroundColor.Linear);
-        context.ExecuteAndClear(buffer);
+        drewScene = true;
+        var (width, height) = renderData.CameraTargetSize;
+        var picture = new TargetDescription(
+            Math.Max(width, 1), Math.Max(height, 1), ColorFormat, PipelineUtils.DepthStencilBufferBits);
+        var shadows = config.Has(FrameRenderingConfiguration.Shadows) ? StillShadows : null;
+        if (KeepsStillPicture(config)
+            && StillScene.Plan(
+                context, camera, renderData.CullResults.VisibleRenderers, picture, shadows?.Revision, out var redraw))
+        {
+            DrawOverStillPicture(context, buffer, ref renderData, shadows, redraw);
+        }
+        else
+        {
+            TargetRef depth =
+                config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
+            buffer.SetTarget(RenderTargetId.Color, depth);
+            buffer.ClearTarget(camera.BackgroundColor.Linear);
+            context.ExecuteAndClear(buffer);
+            DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque);
+        }
 
-        DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque);
         if (camera.ShowsSky)
         {
             context.DrawSky(camera);
@@ -28,8 +43,54 @@ public partial class OrvelDefaultPipeline
         context.ExecuteAndReturn(buffer);
     }
 
+    // A separate depth target, or shadows filtered as a whole, would need a picture of their own.
+    private bool KeepsStillPicture(FrameRenderingConfiguration config) =>
+        Asset.KeepStillPicture && !config.Has(FrameRenderingConfiguration.DepthTarget)
+        && !(config.Has(FrameRenderingConfiguration.Shadows) && FiltersShadows);
+
+    private void DrawOverStillPicture(
+        RenderContext context, CommandBuffer buffer, ref RenderData renderData, StillShadows? shadows, bool redraw)
+    {
+        var (camera, kept, culled) = (renderData.Camera, StillScene, renderData.CullResults);
+        if (redraw)
+        {
+            buffer.BeginSample(StillSample);
+            buffer.SetTarget(kept.Picture);
+            buffer.ClearTarget(camera.BackgroundColor.Linear);
+            buffer.SetTexture(RenderTargetId.ShadowMap, shadows?.Atlas);
+            context.ExecuteAndClear(buffer);
+            DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.IsInPicture);
+            buffer.SetTexture(RenderTargetId.ShadowMap, shadows?.ShadowMap);
+            buffer.EndSample(StillSample);
+        }
+
+        buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, kept.Picture!.Width, kept.Picture.Height));
+        buffer.SetTarget(RenderTargetId.Color);
+        context.ExecuteAndClear(buffer);
+        if (shadows is { HasMovers: true })
+        {
+            var lights = renderData.LightData;
+            kept.FindShadowAreas(
+                camera, culled.ShadowCasters(lights.MainLightUnsortedIndex), shadows.Moves,
+                culled.VisibleLights[lights.MainLightIndex].Forward, culled.LowestReceiver,
+                StillScene.SoftEdge(ShadowCascades, ShadowSettings.TileResolution));
+            foreach (var area in kept.ShadowAreas)
+            {
+                buffer.SetScissor(area);
+                context.ExecuteAndClear(buffer);
+                DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.IsInPicture);
+            }
+
+            buffer.SetScissor(null);
+            context.ExecuteAndClear(buffer);
+        }
+
+        DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.Moves);
+    }
+
     private void DrawQueues(
-        RenderContext context, CommandBuffer buffer, ref RenderData renderData, QueueRange queues, DrawOrder order)
+        RenderContext context, CommandBuffer buffer, ref RenderData renderData, QueueRange queues, DrawOrder order,
+        Predicate<MeshRenderer>? only = null)
     {
         var perObject = PipelineUtils.GetRendererConfiguration(renderData.LightData);
         var settings = PipelineUtils.CreateDrawSettings(renderData.Camera, PassName.Forward, order, perObject) with
@@ -38,7 +99,7 @@ public partial class OrvelDefaultPipeline
             Pass2 = PassName.DefaultUnlit,
         };
         var litLayers = renderData.LightData.MainLightCullingMask;
-        var filter = PipelineUtils.CreateFilterRenderersSettings(queues, litLayers, uint.MaxValue);
+        var filter = PipelineUtils.CreateFilterRenderersSettings(queues, litLayers, uint.MaxValue) with { Only = only };
         context.DrawRenderers(renderData.CullResults, settings, filter);
         if (litLayers == -1)
         {

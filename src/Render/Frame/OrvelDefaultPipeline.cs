@@ -20,9 +20,12 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly PostProcessContext PostProcessContext = new();
     public readonly CacheMap<Camera, VolumeBlender> VolumeBlenderCache = new(64);
     public readonly StillShadows StillShadows = new();
+    public readonly StillScene StillScene = new();
 
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
+
+    private bool drewScene;
 
     public OrvelDefaultPipeline(OrvelPipelineAsset asset)
     {
@@ -44,9 +47,16 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         AnnounceFrame(cameras);
         LightUtils.SetPerFrameShaderConstants();
         cameras.AsSpan().Sort(byDepth);
+        drewScene = false;
         foreach (var camera in cameras)
         {
             RenderSingleCamera(context, camera);
+        }
+
+        // The picture would keep a scene that is gone in memory, such as the region left for the map.
+        if (!drewScene)
+        {
+            StillScene.Dispose();
         }
     }
 
@@ -59,6 +69,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         BlitMaterial?.Destroy();
         ShadowFilterMaterial?.Destroy();
         StillShadows.Dispose();
+        StillScene.Dispose();
         PipelineUtils.ForgetCameras();
     }
 

@@ -16,6 +16,9 @@ public class OrvelPipelineAsset : PipelineAsset
     public Vector3 cascade4Split = new(0.067f, 0.2f, 0.467f);
     public ShadowFilter ShadowFilter = ShadowFilter.None;
     public bool FogPerPixel = true;
+
+    /// <summary>Whether what stands still is kept in a picture that each frame starts from.</summary>
+    public bool KeepStillPicture = true;
     public bool LimitMaxResolution = true;
     public (int X, int Y) MaxResolutionEnvelope = (1920, 1080);
     public bool Debug;

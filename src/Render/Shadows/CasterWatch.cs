@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvel.Rendering.Pipeline;
 
-/// <summary>Tells the shadow casters that have stood still for a while from those that move or have just moved.</summary>
+/// <summary>Tells the renderers that have stood still for a while from those that move or have just moved.</summary>
 public sealed class CasterWatch
 {
     /// <summary>How long a caster that has moved must keep still before it counts as still again.</summary>
@@ -12,7 +12,7 @@ public sealed class CasterWatch
     private readonly List<MeshRenderer> forgotten = [];
     private long frame;
 
-    /// <summary>Notes how each caster of this frame looks to the light.</summary>
+    /// <summary>Notes how each renderer of this frame looks.</summary>
     public void Watch(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> casters)
     {
         frame++;
@@ -57,16 +57,16 @@ public sealed class CasterWatch
 
     private readonly record struct Sighting(Look Look, long StillSince, long LastSeen);
 
-    /// <summary>All that a caster's shadow is drawn from.</summary>
+    /// <summary>All that a renderer and its shadow are drawn from.</summary>
     private readonly record struct Look(
-        Matrix4x4 Placement, Mesh? Mesh, int MeshRevision, Material? Material, long Values, long MaterialValues)
+        Matrix4x4 Placement, Mesh? Mesh, int MeshRevision, Mesh? ShadowMesh, int ShadowMeshRevision,
+        Material? Material, long Values, long MaterialValues, Keywords MaterialKeywords, int Queue, int Layer,
+        bool ReceivesShadows)
     {
-        public static Look Of(MeshRenderer renderer)
-        {
-            var mesh = renderer.ShadowMesh ?? renderer.Mesh;
-            return new Look(
-                renderer.Transform.LocalToWorld, mesh, mesh?.Revision ?? 0, renderer.Material,
-                renderer.Properties.Changes, renderer.Material?.Properties.Changes ?? 0);
-        }
+        public static Look Of(MeshRenderer renderer) => new(
+            renderer.Transform.LocalToWorld, renderer.Mesh, renderer.Mesh?.Revision ?? 0, renderer.ShadowMesh,
+            renderer.ShadowMesh?.Revision ?? 0, renderer.Material, renderer.Properties.Changes,
+            renderer.Material?.Properties.Changes ?? 0, renderer.Material?.Keywords ?? default, renderer.Material?.Queue ?? 0,
+            renderer.SceneObject.Layer, renderer.ReceiveShadows);
     }
 }

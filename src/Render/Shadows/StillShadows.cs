@@ -37,6 +37,12 @@ public sealed class StillShadows : IDisposable
     /// <summary>Whether some caster of the last plan moves.</summary>
     public bool HasMovers { get; private set; }
 
+    /// <summary>Rises each time the atlas is drawn again; only ever compared with an earlier reading of itself.</summary>
+    public long Revision { get; private set; }
+
+    /// <summary>The atlas that receivers read this frame.</summary>
+    public RenderTexture? ShadowMap => HasMovers ? WithMovers : Atlas;
+
     /// <summary>
     /// Takes this frame's casters and the light's view, and says whether the atlas of still shadows must be drawn
     /// again, which it then takes to be done.
@@ -61,6 +67,7 @@ public sealed class StillShadows : IDisposable
             }
 
             copyMatches = false;
+            Revision++;
         }
 
         HasMovers = inAtlas.Count < casters.Count;

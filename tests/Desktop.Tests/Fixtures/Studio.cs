@@ -45,6 +45,20 @@ public sealed class Studio : IDisposable
         Camera.Transform.Position = target - Camera.Transform.Forward * distance;
     }
 
+    /// <summary>Gives the window a new size, as a player who drags its corner.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Resize(width, height);
+        for (var wait = 0; wait < 100 && window.PixelSize != (width, height); wait++)
+        {
+            SDL.SDL3.SDL_PumpEvents();
+            Thread.Sleep(10);
+        }
+
+        Engine.Runtime.Host.ScreenSize = window.PixelSize;
+        Assert.Equal((width, height), window.PixelSize);
+    }
+
     public MeshRenderer Place(Mesh mesh, Material material, Vector3 position = default, bool castShadows = true) =>
         Scene.Root.Child(mesh.Name, position)
             .Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = castShadows });

@@ -21,6 +21,12 @@ public sealed class CullResults
 
     internal List<(MeshRenderer Renderer, Bounds Bounds)> Renderers { get; } = [];
 
+    /// <summary>The renderers in sight, with the boxes around them.</summary>
+    public IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> VisibleRenderers => Renderers;
+
+    /// <summary>The height of the bottom of the lowest opaque receiver of shadows, seen or not.</summary>
+    public float LowestReceiver => receivers.Lowest;
+
     /// <summary>
     /// The box around all whose shadows from a light can be seen; none when there are no such casters.
     /// </summary>

@@ -87,6 +87,29 @@ public sealed partial class RenderContext
         }
     }
 
+    /// <summary>Whether a renderer's picture changes with time by itself, as flowing water's does.</summary>
+    public bool MovesByItself(MeshRenderer renderer)
+    {
+        var material = renderer.Material!;
+        foreach (var id in material.Shader.Motions)
+        {
+            var found = renderer.Properties.TryGet(id, out var value) || material.Properties.TryGet(id, out value)
+                || Globals.TryGet(id, out value) || material.Shader.Fallbacks.TryGet(id, out value);
+            if (found && value.Vector != Vector4.Zero)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Copies the global values that a picture of what stands still is drawn from.</summary>
+    public void KeepGlobals(PropertyBlock kept) => kept.KeepFrom(Globals, ShapesStillPicture);
+
+    /// <summary>Whether the global values that a still picture is drawn from are still those kept.</summary>
+    public bool GlobalsAre(PropertyBlock kept) => kept.Holds(Globals, ShapesStillPicture);
+
     public void Submit() => Device.Flush();
 
     internal void BeginFrame(bool clearScreen)
@@ -127,6 +150,12 @@ public sealed partial class RenderContext
         DrewMotion = DrewMotion || Moves(call);
         Device.Draw(call);
     }
+
+    // Leaves out the time, which only what moves by itself shows; each draw's own lights, set afresh for every draw;
+    // and render targets, drawn again every frame, of which still pictures read only shadows, kept apart.
+    private static bool ShapesStillPicture(int id, ShaderValue value) =>
+        id != BuiltinProperties.Seconds.Value && id != BuiltinProperties.ObjectLightSlots.Value
+        && id != BuiltinProperties.ObjectLightCount.Value && value.Texture is not RenderTexture;
 
     private static bool Moves(in DrawCall call)
     {

@@ -91,6 +91,55 @@ public sealed class PropertyBlock
         Changed();
     }
 
+    /// <summary>Replaces all values with those of another block that a filter takes, and counts as no change.</summary>
+    internal void KeepFrom(PropertyBlock other, Func<int, ShaderValue, bool> takes)
+    {
+        var kept = values ??= [];
+        foreach (var id in kept.Keys)
+        {
+            if (other.values?.TryGetValue(id, out var value) != true || !takes(id, value))
+            {
+                kept.Remove(id);
+            }
+        }
+
+        foreach (var (id, value) in other.values ?? [])
+        {
+            if (takes(id, value))
+            {
+                // Arrays of the same length are filled again, so that keeping values each frame allocates nothing.
+                ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(kept, id, out _);
+                var numbers = value.Numbers is null || slot.Numbers?.Length == value.Numbers.Length
+                    ? slot.Numbers : new float[value.Numbers.Length];
+                value.Numbers?.CopyTo(numbers!, 0);
+                slot = value with { Numbers = value.Numbers is null ? null : numbers };
+            }
+        }
+    }
+
+    /// <summary>Whether this block holds just the values of another that a filter takes.</summary>
+    internal bool Holds(PropertyBlock other, Func<int, ShaderValue, bool> takes)
+    {
+        var taken = 0;
+        foreach (var (id, value) in other.values ?? [])
+        {
+            if (!takes(id, value))
+            {
+                continue;
+            }
+
+            if (!TryGet(new PropertyId(id), out var held) || held.Vector != value.Vector
+                || held.Texture != value.Texture || !held.Numbers.AsSpan().SequenceEqual(value.Numbers))
+            {
+                return false;
+            }
+
+            taken++;
+        }
+
+        return taken == (values?.Count ?? 0);
+    }
+
     private void Store(PropertyId id, ShaderValue value)
     {
         ref var slot = ref Slot(id, out var held);
