@@ -35,9 +35,9 @@ public sealed class SelectionTests
     {
         using var game = PlayedGame.InRegion();
         var city = game.City("Phoenix");
-        // Where the money comes, which is on the storage at this zoom.
+        // Where the top of the money comes, which is on the storage at this zoom.
         var anchor = city.storage.SceneObject.FindChild("MoneyAnchor")!.Transform.Position;
-        var point = RegionObjects.Camera.ScreenPointOf(anchor).AsVector2() + new Vector2(0, -10);
+        var point = RegionObjects.Camera.ScreenPointOf(anchor).AsVector2() + new Vector2(0, 24);
         Assert.Equal(city.storage.SceneObject, Scene.Find<InputManager>()!.TouchablesAt(point)[0].SceneObject);
         game.Engine.Input.Press(0, point);
         game.Step();

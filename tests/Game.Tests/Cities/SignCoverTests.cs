@@ -14,11 +14,15 @@ public sealed class SignCoverTests
     {
         { 1280, 720, "the guide" },
         { 1920, 1080, "the guide" },
+        { 1280, 720, "the guide, zoomed out" },
+        { 1920, 1080, "the guide, zoomed out" },
         { 1280, 720, "the banner after the guide" },
         { 1280, 720, "the banner and a quest" },
         { 1920, 1080, "the banner and a quest" },
         { 1280, 720, "after a confirm" },
         { 1920, 1080, "after a confirm" },
+        { 1280, 720, "the money taken" },
+        { 1920, 1080, "the money taken" },
         { 1280, 720, "relaunched" },
         { 1920, 1080, "relaunched" },
         { 1280, 720, "goals open" },
@@ -59,6 +63,24 @@ public sealed class SignCoverTests
         {
             case "the guide":
                 game.FollowGuide(beforeEachMove: Look);
+                break;
+            case "the guide, zoomed out":
+                // As far out as the guide lets the player go once the first train is on its way, and looked at while
+                // the view comes back to the money and the ring closes about it.
+                game.FollowGuide(beforeEachMove: () =>
+                {
+                    for (var notch = 0; notch < 12 && game.GuideSays == "There she goes!"; notch++)
+                    {
+                        game.Engine.Input.TurnWheel(-1, Screen.Size / 2);
+                        game.Step(2);
+                    }
+
+                    for (var frame = 0; frame < 90 && game.GuideSays == "Payday!"; frame += 3)
+                    {
+                        game.Step(3);
+                        Look();
+                    }
+                });
                 break;
             case "the banner after the guide":
                 game.FollowGuide();
@@ -147,6 +169,25 @@ public sealed class SignCoverTests
                 game.Visit(game.Plot("Phoenix", 2));
                 game.Run(1);
                 Look();
+                break;
+            case "the money taken":
+                // The amount rises from the money while it is plainly read, with the view as far out as the wheel takes it.
+                game.SendTrain("Phoenix", "Gila Bend");
+                var money = game.WaitFor<MoneyPickup>(120);
+                for (var notch = 0; notch < 40; notch++)
+                {
+                    game.Engine.Input.TurnWheel(-1, Ui.ScreenPointOf(money.SceneObject));
+                    game.Step(2);
+                }
+
+                game.Run(1);
+                game.Tap(money);
+                for (var frame = 0; frame < 75; frame += 3)
+                {
+                    game.Step(3);
+                    Look();
+                }
+
                 break;
             case "choosing a buyer":
                 game.PreviewSale("Phoenix", "Gila Bend");
@@ -283,7 +324,8 @@ public sealed class SignCoverTests
     }
 
     // Drawn over the map: the HUD's widgets, banner and open panels, the guide's panel, ring and arrow, the markers and
-    // their arrows, and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which
+    // their arrows, the amounts that rise from money taken while they are plainly read, and what takes taps on the plots'
+    // pins and buttons; not the glows and rays of markers and pins, which
     // let the map show through, nor, while a buyer is chosen, the bids, which stand at the signs in their place. The
     // pictures' rounded corners and tapering points are left out.
     private static IEnumerable<(string, Rect)> Covers(PlayedGame game)
@@ -297,6 +339,11 @@ public sealed class SignCoverTests
         var markers = RegionObjects.Cities.isInBid ? [] : game.Shown<FloatingIcon>().Select(marker => marker.SceneObject);
         var parts = widgets.Concat(panels).Append(game.The<AchievementNotification>().notificationPanel).Concat(guide)
             .Concat(markers);
+        foreach (var amount in game.Shown<Label>().Where(label => label is { SceneObject.Name: "Floating Amount", Alpha: > 0.5f }))
+        {
+            yield return ($"the amount {amount.Text}", Ui.ScreenRectOf(amount.SceneObject).Grown(-4 * Ui.Scale));
+        }
+
         foreach (var part in parts)
         {
             var isMarker = part.Get<FloatingIcon>() is not null;

@@ -130,10 +130,10 @@ public sealed class SignGroup : Component
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
         {
-            if (marker.target?.Get<LabelBerth>()?.place is { } place && Array.IndexOf(berths, marker.target) >= 0
-                && place.SceneObject.GetInParents<MapLabel>() is { } label)
+            if (marker.target?.Get<LabelBerth>() is { } berth && Array.IndexOf(berths, marker.target) >= 0
+                && berth.place.SceneObject.GetInParents<MapLabel>() is { } label)
             {
-                var point = Ui.ScreenPointOf(place.SceneObject) - label.ShownSlide;
+                var point = berth.Below(Ui.ScreenPointOf(berth.place.SceneObject)) - label.ShownSlide;
                 var room = marker.headroom * Ui.Scale;
                 (min, max) = (Vector2.Min(min, point - new Vector2(room / 2, 0f)), Vector2.Max(max, point + new Vector2(room / 2, room)));
             }
