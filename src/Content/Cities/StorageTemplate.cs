@@ -45,7 +45,7 @@ internal static class StorageTemplate
             Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise)),
         ];
         MapLabel[] group = [stock.Require<MapLabel>(), price.Require<MapLabel>(), signHolder.Require<MapLabel>()];
-        signHolder.Add(new SignGroup { labels = group, berths = berths });
+        signHolder.Add(new SignGroup { labels = group, berths = berths, town = building });
         var storage = building.Add(new Storage
         {
             capacityBar = track,

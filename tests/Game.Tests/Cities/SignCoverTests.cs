@@ -8,6 +8,9 @@ namespace Orvel.Game.Tests;
 /// </summary>
 public sealed class SignCoverTests
 {
+    /// <summary>How far from its town a sign may stand, in canvas units: beyond that, it no longer says which it names.</summary>
+    private const float FarFromTown = 160;
+
     private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
 
     public static TheoryData<int, int, string> Views => new()
@@ -40,6 +43,8 @@ public sealed class SignCoverTests
         { 1280, 720, "trains open" },
         { 1280, 720, "a quest's details" },
         { 1920, 1080, "a quest's details" },
+        { 1280, 720, "panned past a town" },
+        { 1920, 1080, "panned past a town" },
         { 1280, 720, "dragged about" },
         { 1920, 1080, "dragged about" },
         { 1280, 720, "the train shop open" },
@@ -133,6 +138,23 @@ public sealed class SignCoverTests
                 game.Tap(game.QuestWidgets.Single());
                 game.Run(1);
                 Look();
+                break;
+            case "panned past a town":
+                // Prescott's storage and sign go off the top while its plots, below them, still show.
+                foreach (var zoom in new[] { 0f, 1f })
+                {
+                    game.PanTo(game.City("Prescott").storage);
+                    RegionObjects.Camera.ZoomTo(zoom);
+                    game.Run(1.5);
+                    var above = ScreenPointOf(game.City("Prescott").storage.SceneObject) with { Y = Screen.Height + 30 * Ui.Scale };
+                    game.Drag(Screen.Size / 2, Screen.Size / 2 + (above - ScreenPointOf(game.City("Prescott").storage.SceneObject)) with { X = 0 }, frames: 12);
+                    for (var frame = 0; frame < 30; frame += 5)
+                    {
+                        game.Step(5);
+                        Look();
+                    }
+                }
+
                 break;
             case "dragged about":
                 foreach (var by in new Vector2[] { new(300, 0), new(-300, 150), new(-300, -150), new(300, -150), new(0, 300) })
@@ -246,20 +268,45 @@ public sealed class SignCoverTests
         Assert.True(spread < 16 * Ui.Scale, $"the ring wandered {spread} px");
     }
 
-    /// <summary>What comes onto a city's name, stock or price this frame, or cuts it at the window's edge, as lines to read.</summary>
+    /// <summary>
+    /// What comes onto a city's name, stock or price this frame, cuts it at the window's edge, takes it far from its town
+    /// while the town shows, or leaves it beyond the window while the town's storage or a plot shows, as lines to read.
+    /// </summary>
     private static IEnumerable<string> Covered(PlayedGame game)
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
         var bars = PlotBars().ToList();
-        var screenFillers = ScreenFillingPanels(game).ToList();
-        var signs = Signs().Where(sign => !screenFillers.Any(panel => Holds(panel, Ui.ScreenRectOf(sign.Part)))).ToList();
+        var places = game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
+            .Select(panel => game.Hud.Chrome.PlaceOf(panel)).OfType<Rect>().ToList();
+        var backs = PanelBackings(game).ToList();
+        var signs = Signs().Where(sign => !IsHiddenWithItsTown(sign, places, backs, window)).ToList();
+        foreach (var city in RegionObjects.Cities.isInBanditMode ? [] : RegionObjects.Cities.cities)
+        {
+            var shown = city.plots.Where(plot => plot.SceneObject.ActiveInHierarchy).Select(plot => plot.SceneObject)
+                .Append(city.storage.SceneObject).Select(ScreenPointOf)
+                .FirstOrDefault(point => window.Contains(point) && !places.Any(place => place.Contains(point)), new(float.NaN));
+            if (!float.IsNaN(shown.X) && Ui.ScreenRectOf(city.citySign) is var sign && !window.Holds(sign))
+            {
+                yield return $"{game.GuideSays} {city.SceneObject.Name} shows at {shown}, but not its sign at {sign}";
+            }
+        }
+
         foreach (var (city, part) in signs)
         {
             var rect = Ui.ScreenRectOf(part);
             if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
             {
                 yield return $"{game.GuideSays} the window's edge cuts {city}'s {part.Name} at {rect}";
+            }
+
+            // A sign whose town shows stays beside it, rather than at the far edge of whatever it keeps clear of.
+            var town = Town(city);
+            if (part.Get<CitySign>() is not null && window.Contains(town) && !places.Any(place => place.Contains(town))
+                && !covers.Any(cover => cover.Item2.Contains(town))
+                && Vector2.Distance(town, Vector2.Clamp(town, rect.Min, rect.Max)) > FarFromTown * Ui.Scale)
+            {
+                yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
             }
 
             foreach (var (cover, coverRect) in covers)
@@ -291,19 +338,29 @@ public sealed class SignCoverTests
         }
     }
 
-    // A panel that leaves no room beside it hides the signs wholly behind its backing along with the map; those are not
-    // covered, but one that peeks out from under it is.
-    private static IEnumerable<Rect> ScreenFillingPanels(PlayedGame game) =>
-        game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
-            .Where(panel => game.Hud.Chrome.PlaceOf(panel) is { } place && HudChrome.FillsTheScreen(place))
-            .SelectMany(panel => panel.SceneObject.GetAllInChildren<Image>())
-            .Where(image => image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true })
-            .Select(image => Ui.ScreenRectOf(image.SceneObject))
-            .Where(rect => rect.Width * rect.Height is var area && area > Screen.Width * Screen.Height / 4f
-                && area < Screen.Width * Screen.Height * 0.99f);
+    // A sign whose town is out of sight behind a panel, or beyond the window, may stay wholly behind a panel's backing
+    // with the map: it is not covered, but one that peeks out from under it is.
+    private static bool IsHiddenWithItsTown(
+        (string City, SceneObject Part) sign, List<Rect> places, List<Rect> backs, Rect window) =>
+        Town(sign.City) is var town && Ui.ScreenRectOf(sign.Part) is var rect && backs.Any(back => back.Holds(rect))
+        && (places.Any(place => place.Contains(town)) || !window.Contains(town));
 
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+    // The backing of each open panel, which hides the map behind it: its largest picture but a shade over the screen.
+    private static IEnumerable<Rect> PanelBackings(PlayedGame game) =>
+        game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
+            .Where(panel => game.Hud.Chrome.PlaceOf(panel) is not null)
+            .Select(panel => panel.SceneObject.GetAllInChildren<Image>()
+                .Where(image => image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true })
+                .Select(image => Ui.ScreenRectOf(image.SceneObject))
+                .Where(rect => rect.Width * rect.Height < Screen.Width * Screen.Height * 0.99f)
+                .MaxBy(rect => rect.Width * rect.Height))
+            .Where(rect => rect.Width > 0f);
+
+    private static Vector2 Town(string city) =>
+        ScreenPointOf(RegionObjects.Cities.cities.Single(town => town.SceneObject.Name == city).storage.SceneObject);
+
+    private static Vector2 ScreenPointOf(SceneObject thing) =>
+        RegionObjects.Camera.ScreenPointOf(thing.Transform.Position).AsVector2();
 
     // The name and stock, or price, of every city whose sign shows by day and reaches into the window.
     private static IEnumerable<(string City, SceneObject Part)> Signs()
