@@ -8,7 +8,10 @@ namespace Orvel.Game.Tests;
 /// </summary>
 public sealed class SignCoverTests
 {
-    /// <summary>How far from its town a sign may stand, in canvas units: beyond that, it no longer says which it names.</summary>
+    /// <summary>
+    /// How much farther from its town than at home a sign may stand, in canvas units: beyond that, it no longer says
+    /// which town it names.
+    /// </summary>
     private const float FarFromTown = 160;
 
     private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
@@ -140,14 +143,23 @@ public sealed class SignCoverTests
                 Look();
                 break;
             case "panned past a town":
-                // Prescott's storage and sign go off the top while its plots, below them, still show.
-                foreach (var zoom in new[] { 0f, 1f })
+                // The map is dragged bit by bit until Prescott's storage, and its sign with it, has gone off the top
+                // while its plots, below them, still show; zoomed farther out, the map's bounds keep the town in view.
+                foreach (var zoom in new[] { 0f, 0.4f })
                 {
-                    game.PanTo(game.City("Prescott").storage);
+                    var storage = game.City("Prescott").storage;
+                    game.PanTo(storage);
                     RegionObjects.Camera.ZoomTo(zoom);
                     game.Run(1.5);
-                    var above = ScreenPointOf(game.City("Prescott").storage.SceneObject) with { Y = Screen.Height + 30 * Ui.Scale };
-                    game.Drag(Screen.Size / 2, Screen.Size / 2 + (above - ScreenPointOf(game.City("Prescott").storage.SceneObject)) with { X = 0 }, frames: 12);
+                    for (var drag = 0; drag < 20 && ScreenPointOf(storage.SceneObject).Y < Screen.Height + 10 * Ui.Scale; drag++)
+                    {
+                        var by = MathF.Max(30 * Ui.Scale, (Screen.Height - ScreenPointOf(storage.SceneObject).Y) / 2);
+                        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, by), frames: 8);
+                        game.Step(15);
+                    }
+
+                    Assert.InRange(ScreenPointOf(storage.SceneObject).Y, Screen.Height, Screen.Height + 200 * Ui.Scale);
+
                     for (var frame = 0; frame < 30; frame += 5)
                     {
                         game.Step(5);
@@ -300,11 +312,12 @@ public sealed class SignCoverTests
                 yield return $"{game.GuideSays} the window's edge cuts {city}'s {part.Name} at {rect}";
             }
 
-            // A sign whose town shows stays beside it, rather than at the far edge of whatever it keeps clear of.
+            // A sign that shows stays beside its town, rather than at the far edge of a panel that hides the town, or
+            // of whatever it keeps clear of; but for one whose town is beyond the window or under the HUD.
             var town = Town(city);
-            if (part.Get<CitySign>() is not null && window.Contains(town) && !places.Any(place => place.Contains(town))
-                && !covers.Any(cover => cover.Item2.Contains(town))
-                && Vector2.Distance(town, Vector2.Clamp(town, rect.Min, rect.Max)) > FarFromTown * Ui.Scale)
+            if (part.Get<CitySign>() is not null && window.Contains(town) && !covers.Any(cover => cover.Item2.Contains(town))
+                && Reach(town, rect) - Reach(town, rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y })
+                    > FarFromTown * Ui.Scale)
             {
                 yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
             }
@@ -442,7 +455,12 @@ public sealed class SignCoverTests
         }
     }
 
-    private static bool IsSlid(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide != Vector2.Zero;
+    private static bool IsSlid(SceneObject part) => Slide(part) != Vector2.Zero;
+
+    private static Vector2 Slide(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide;
+
+    // How far a point is from the nearest point of a rectangle.
+    private static float Reach(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }
