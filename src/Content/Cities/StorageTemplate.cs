@@ -7,10 +7,11 @@ internal static class StorageTemplate
     private const float TrainRowHeight = 58;
 
     /// <summary>
-    /// From the stock bar's middle down to the money's point: the heap reaches 43 HUD units above its point as it bobs,
-    /// and a label unit may be drawn as small as 0.8 of a HUD unit.
+    /// From the stock bar's middle down to the money's point, in HUD units. The guide's ring about the money reaches 81
+    /// HUD units above that point as the heap bobs, and the bar's lower half 13 below its middle when zoomed in closest:
+    /// the ring keeps clear of the stock at every zoom.
     /// </summary>
-    private const float MoneyDrop = 72;
+    private const float MoneyDrop = 98;
 
     /// <summary>The quest package's point, just over the row of waiting trains.</summary>
     private const float QuestRise = TrainRowHeight + TrainIconSize / 2 + 4;
@@ -40,11 +41,11 @@ internal static class StorageTemplate
         // The money on the storage under the stock, the package over the waiting trains: neither on the name or stock.
         SceneObject[] berths =
         [
-            Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, -MoneyDrop)),
+            Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, 0), drop: MoneyDrop),
             Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise)),
         ];
         MapLabel[] group = [stock.Require<MapLabel>(), price.Require<MapLabel>(), signHolder.Require<MapLabel>()];
-        signHolder.Add(new SignGroup { labels = group, berths = berths });
+        signHolder.Add(new SignGroup { labels = group, berths = berths, town = building });
         var storage = building.Add(new Storage
         {
             capacityBar = track,
@@ -99,10 +100,10 @@ internal static class StorageTemplate
         return icon;
     }
 
-    private static SceneObject Berth(SceneObject building, string name, SceneObject place)
+    private static SceneObject Berth(SceneObject building, string name, SceneObject place, float drop = 0f)
     {
         var berth = building.Child(name);
-        berth.Add(new LabelBerth { place = place.Transform });
+        berth.Add(new LabelBerth { place = place.Transform, drop = drop });
         return berth;
     }
 

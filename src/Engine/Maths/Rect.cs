@@ -12,6 +12,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>Whether another rectangle lies wholly within this one.</summary>
+    public bool Holds(Rect inner) =>
+        inner.X >= X && inner.Y >= Y && inner.Max.X <= Max.X && inner.Max.Y <= Max.Y;
+
     public bool Overlaps(Rect other) =>
         X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 

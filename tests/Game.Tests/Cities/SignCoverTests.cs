@@ -8,17 +8,27 @@ namespace Orvel.Game.Tests;
 /// </summary>
 public sealed class SignCoverTests
 {
+    /// <summary>
+    /// How much farther from its town than at home a sign may stand, in canvas units: beyond that, it no longer says
+    /// which town it names.
+    /// </summary>
+    private const float FarFromTown = 160;
+
     private static readonly SavedGame Newcomer = new() { Trains = 0, TutorialsDone = [], DailyPackTaken = false };
 
     public static TheoryData<int, int, string> Views => new()
     {
         { 1280, 720, "the guide" },
         { 1920, 1080, "the guide" },
+        { 1280, 720, "the guide, zoomed out" },
+        { 1920, 1080, "the guide, zoomed out" },
         { 1280, 720, "the banner after the guide" },
         { 1280, 720, "the banner and a quest" },
         { 1920, 1080, "the banner and a quest" },
         { 1280, 720, "after a confirm" },
         { 1920, 1080, "after a confirm" },
+        { 1280, 720, "the money taken" },
+        { 1920, 1080, "the money taken" },
         { 1280, 720, "relaunched" },
         { 1920, 1080, "relaunched" },
         { 1280, 720, "goals open" },
@@ -36,6 +46,8 @@ public sealed class SignCoverTests
         { 1280, 720, "trains open" },
         { 1280, 720, "a quest's details" },
         { 1920, 1080, "a quest's details" },
+        { 1280, 720, "panned past a town" },
+        { 1920, 1080, "panned past a town" },
         { 1280, 720, "dragged about" },
         { 1920, 1080, "dragged about" },
         { 1280, 720, "the train shop open" },
@@ -59,6 +71,24 @@ public sealed class SignCoverTests
         {
             case "the guide":
                 game.FollowGuide(beforeEachMove: Look);
+                break;
+            case "the guide, zoomed out":
+                // As far out as the guide lets the player go once the first train is on its way, and looked at while
+                // the view comes back to the money and the ring closes about it.
+                game.FollowGuide(beforeEachMove: () =>
+                {
+                    for (var notch = 0; notch < 12 && game.GuideSays == "There she goes!"; notch++)
+                    {
+                        game.Engine.Input.TurnWheel(-1, Screen.Size / 2);
+                        game.Step(2);
+                    }
+
+                    for (var frame = 0; frame < 90 && game.GuideSays == "Payday!"; frame += 3)
+                    {
+                        game.Step(3);
+                        Look();
+                    }
+                });
                 break;
             case "the banner after the guide":
                 game.FollowGuide();
@@ -112,6 +142,32 @@ public sealed class SignCoverTests
                 game.Run(1);
                 Look();
                 break;
+            case "panned past a town":
+                // The map is dragged bit by bit until Prescott's storage, and its sign with it, has gone off the top
+                // while its plots, below them, still show; zoomed farther out, the map's bounds keep the town in view.
+                foreach (var zoom in new[] { 0f, 0.4f })
+                {
+                    var storage = game.City("Prescott").storage;
+                    game.PanTo(storage);
+                    RegionObjects.Camera.ZoomTo(zoom);
+                    game.Run(1.5);
+                    for (var drag = 0; drag < 20 && ScreenPointOf(storage.SceneObject).Y < Screen.Height + 10 * Ui.Scale; drag++)
+                    {
+                        var by = MathF.Max(30 * Ui.Scale, (Screen.Height - ScreenPointOf(storage.SceneObject).Y) / 2);
+                        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, by), frames: 8);
+                        game.Step(15);
+                    }
+
+                    Assert.InRange(ScreenPointOf(storage.SceneObject).Y, Screen.Height, Screen.Height + 200 * Ui.Scale);
+
+                    for (var frame = 0; frame < 30; frame += 5)
+                    {
+                        game.Step(5);
+                        Look();
+                    }
+                }
+
+                break;
             case "dragged about":
                 foreach (var by in new Vector2[] { new(300, 0), new(-300, 150), new(-300, -150), new(300, -150), new(0, 300) })
                 {
@@ -147,6 +203,25 @@ public sealed class SignCoverTests
                 game.Visit(game.Plot("Phoenix", 2));
                 game.Run(1);
                 Look();
+                break;
+            case "the money taken":
+                // The amount rises from the money while it is plainly read, with the view as far out as the wheel takes it.
+                game.SendTrain("Phoenix", "Gila Bend");
+                var money = game.WaitFor<MoneyPickup>(120);
+                for (var notch = 0; notch < 40; notch++)
+                {
+                    game.Engine.Input.TurnWheel(-1, Ui.ScreenPointOf(money.SceneObject));
+                    game.Step(2);
+                }
+
+                game.Run(1);
+                game.Tap(money);
+                for (var frame = 0; frame < 75; frame += 3)
+                {
+                    game.Step(3);
+                    Look();
+                }
+
                 break;
             case "choosing a buyer":
                 game.PreviewSale("Phoenix", "Gila Bend");
@@ -205,20 +280,46 @@ public sealed class SignCoverTests
         Assert.True(spread < 16 * Ui.Scale, $"the ring wandered {spread} px");
     }
 
-    /// <summary>What comes onto a city's name, stock or price this frame, or cuts it at the window's edge, as lines to read.</summary>
+    /// <summary>
+    /// What comes onto a city's name, stock or price this frame, cuts it at the window's edge, takes it far from its town
+    /// while the town shows, or leaves it beyond the window while the town's storage or a plot shows, as lines to read.
+    /// </summary>
     private static IEnumerable<string> Covered(PlayedGame game)
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height).Grown(0.5f);
         var covers = Covers(game).ToList();
         var bars = PlotBars().ToList();
-        var screenFillers = ScreenFillingPanels(game).ToList();
-        var signs = Signs().Where(sign => !screenFillers.Any(panel => Holds(panel, Ui.ScreenRectOf(sign.Part)))).ToList();
+        var places = game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
+            .Select(panel => game.Hud.Chrome.PlaceOf(panel)).OfType<Rect>().ToList();
+        var backs = PanelBackings(game).ToList();
+        var signs = Signs().Where(sign => !IsHiddenWithItsTown(sign, places, backs, window)).ToList();
+        foreach (var city in RegionObjects.Cities.isInBanditMode ? [] : RegionObjects.Cities.cities)
+        {
+            var shown = city.plots.Where(plot => plot.SceneObject.ActiveInHierarchy).Select(plot => plot.SceneObject)
+                .Append(city.storage.SceneObject).Select(ScreenPointOf)
+                .FirstOrDefault(point => window.Contains(point) && !places.Any(place => place.Contains(point)), new(float.NaN));
+            if (!float.IsNaN(shown.X) && Ui.ScreenRectOf(city.citySign) is var sign && !window.Holds(sign))
+            {
+                yield return $"{game.GuideSays} {city.SceneObject.Name} shows at {shown}, but not its sign at {sign}";
+            }
+        }
+
         foreach (var (city, part) in signs)
         {
             var rect = Ui.ScreenRectOf(part);
             if (rect.X < window.X || rect.Y < window.Y || rect.Max.X > window.Max.X || rect.Max.Y > window.Max.Y)
             {
                 yield return $"{game.GuideSays} the window's edge cuts {city}'s {part.Name} at {rect}";
+            }
+
+            // A sign that shows stays beside its town, rather than at the far edge of a panel that hides the town, or
+            // of whatever it keeps clear of; but for one whose town is beyond the window or under the HUD.
+            var town = Town(city);
+            if (part.Get<CitySign>() is not null && window.Contains(town) && !covers.Any(cover => cover.Item2.Contains(town))
+                && Reach(town, rect) - Reach(town, rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y })
+                    > FarFromTown * Ui.Scale)
+            {
+                yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
             }
 
             foreach (var (cover, coverRect) in covers)
@@ -250,19 +351,29 @@ public sealed class SignCoverTests
         }
     }
 
-    // A panel that leaves no room beside it hides the signs wholly behind its backing along with the map; those are not
-    // covered, but one that peeks out from under it is.
-    private static IEnumerable<Rect> ScreenFillingPanels(PlayedGame game) =>
-        game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
-            .Where(panel => game.Hud.Chrome.PlaceOf(panel) is { } place && HudChrome.FillsTheScreen(place))
-            .SelectMany(panel => panel.SceneObject.GetAllInChildren<Image>())
-            .Where(image => image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true })
-            .Select(image => Ui.ScreenRectOf(image.SceneObject))
-            .Where(rect => rect.Width * rect.Height is var area && area > Screen.Width * Screen.Height / 4f
-                && area < Screen.Width * Screen.Height * 0.99f);
+    // A sign whose town is out of sight behind a panel, or beyond the window, may stay wholly behind a panel's backing
+    // with the map: it is not covered, but one that peeks out from under it is.
+    private static bool IsHiddenWithItsTown(
+        (string City, SceneObject Part) sign, List<Rect> places, List<Rect> backs, Rect window) =>
+        Town(sign.City) is var town && Ui.ScreenRectOf(sign.Part) is var rect && backs.Any(back => back.Holds(rect))
+        && (places.Any(place => place.Contains(town)) || !window.Contains(town));
 
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+    // The backing of each open panel, which hides the map behind it: its largest picture but a shade over the screen.
+    private static IEnumerable<Rect> PanelBackings(PlayedGame game) =>
+        game.Hud.SceneObject.FindChild("Panels")!.GetAllInChildren<Panel>()
+            .Where(panel => game.Hud.Chrome.PlaceOf(panel) is not null)
+            .Select(panel => panel.SceneObject.GetAllInChildren<Image>()
+                .Where(image => image is { Sprite: not null, Color.A: > 0f, SceneObject.ActiveInHierarchy: true })
+                .Select(image => Ui.ScreenRectOf(image.SceneObject))
+                .Where(rect => rect.Width * rect.Height < Screen.Width * Screen.Height * 0.99f)
+                .MaxBy(rect => rect.Width * rect.Height))
+            .Where(rect => rect.Width > 0f);
+
+    private static Vector2 Town(string city) =>
+        ScreenPointOf(RegionObjects.Cities.cities.Single(town => town.SceneObject.Name == city).storage.SceneObject);
+
+    private static Vector2 ScreenPointOf(SceneObject thing) =>
+        RegionObjects.Camera.ScreenPointOf(thing.Transform.Position).AsVector2();
 
     // The name and stock, or price, of every city whose sign shows by day and reaches into the window.
     private static IEnumerable<(string City, SceneObject Part)> Signs()
@@ -283,7 +394,8 @@ public sealed class SignCoverTests
     }
 
     // Drawn over the map: the HUD's widgets, banner and open panels, the guide's panel, ring and arrow, the markers and
-    // their arrows, and what takes taps on the plots' pins and buttons; not the glows and rays of markers and pins, which
+    // their arrows, the amounts that rise from money taken while they are plainly read, and what takes taps on the plots'
+    // pins and buttons; not the glows and rays of markers and pins, which
     // let the map show through, nor, while a buyer is chosen, the bids, which stand at the signs in their place. The
     // pictures' rounded corners and tapering points are left out.
     private static IEnumerable<(string, Rect)> Covers(PlayedGame game)
@@ -297,6 +409,11 @@ public sealed class SignCoverTests
         var markers = RegionObjects.Cities.isInBid ? [] : game.Shown<FloatingIcon>().Select(marker => marker.SceneObject);
         var parts = widgets.Concat(panels).Append(game.The<AchievementNotification>().notificationPanel).Concat(guide)
             .Concat(markers);
+        foreach (var amount in game.Shown<Label>().Where(label => label is { SceneObject.Name: "Floating Amount", Alpha: > 0.5f }))
+        {
+            yield return ($"the amount {amount.Text}", Ui.ScreenRectOf(amount.SceneObject).Grown(-4 * Ui.Scale));
+        }
+
         foreach (var part in parts)
         {
             var isMarker = part.Get<FloatingIcon>() is not null;
@@ -338,7 +455,12 @@ public sealed class SignCoverTests
         }
     }
 
-    private static bool IsSlid(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide != Vector2.Zero;
+    private static bool IsSlid(SceneObject part) => Slide(part) != Vector2.Zero;
+
+    private static Vector2 Slide(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide;
+
+    // How far a point is from the nearest point of a rectangle.
+    private static float Reach(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }

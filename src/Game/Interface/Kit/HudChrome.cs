@@ -13,6 +13,8 @@ public sealed class HudChrome(Hud hud)
 
     private readonly List<Rect> rects = [];
     private readonly List<Rect> signRoom = [];
+    private readonly List<PanelRoom> panelRooms = [];
+    private readonly List<Rect> panelEdges = [];
     private readonly List<Drawable> drawables = [];
     private readonly List<Touchable> touchables = [];
     private readonly List<SignGroup> signs = [];
@@ -36,8 +38,8 @@ public sealed class HudChrome(Hud hud)
     }
 
     /// <summary>
-    /// What a city's sign keeps clear of: the chrome, the open panels and the guide's panel. Markers do not give way to
-    /// the guide, as his ring stands on the very thing that they may mark.
+    /// What a city's sign keeps clear of: the chrome and the guide's panel. Markers do not give way to the guide, as his
+    /// ring stands on the very thing that they may mark.
     /// </summary>
     public ReadOnlySpan<Rect> SignObstacles
     {
@@ -47,6 +49,20 @@ public sealed class HudChrome(Hud hud)
             return CollectionsMarshal.AsSpan(signRoom);
         }
     }
+
+    /// <summary>The open panels over the map, which a sign keeps clear of or stays wholly behind.</summary>
+    public ReadOnlySpan<PanelRoom> Panels
+    {
+        get
+        {
+            Refresh();
+            return CollectionsMarshal.AsSpan(panelRooms);
+        }
+    }
+
+    /// <summary>The edges of what an open panel draws, which a sign behind the panel keeps wholly to one side of.</summary>
+    public ReadOnlySpan<Rect> EdgesOf(PanelRoom panel) =>
+        CollectionsMarshal.AsSpan(panelEdges).Slice(panel.FirstEdge, panel.Edges);
 
     /// <summary>
     /// The rims of the guide's rings and the reach of his arrows, which signs keep clear of too, unless they carry
@@ -97,9 +113,6 @@ public sealed class HudChrome(Hud hud)
     /// <summary>Where an open panel stands, without any shade that dims the whole map behind it.</summary>
     public Rect? PlaceOf(Panel panel) => DrawnBounds(panel.SceneObject, withoutShade: true);
 
-    /// <summary>Whether a panel leaves no room beside it for the signs that it stands over.</summary>
-    public static bool FillsTheScreen(Rect place) => place.Width * place.Height > Screen.Width * Screen.Height / 2f;
-
     // A shade that dims the whole map behind a panel is no part of the panel's place.
     private Rect? DrawnBounds(SceneObject shown, bool withoutShade)
     {
@@ -129,39 +142,46 @@ public sealed class HudChrome(Hud hud)
 
     // The edges of a panel's backing, and whatever of it stands out beyond, as its title's ribbon: a sign keeps wholly to
     // one side of each edge. A shade over the whole screen has its edges at the window's, which the signs keep inside.
-    private void AddBorders(SceneObject panel, Rect place)
+    private void AddPanel(SceneObject panel, Rect place)
     {
         const float Line = 1f;
-        var screen = Screen.Width * Screen.Height;
+        var (screen, first) = (Screen.Width * Screen.Height, panelEdges.Count);
         var back = place;
         panel.GetAllInChildren(drawables);
         foreach (var drawable in drawables)
         {
             if (HudFootprint.Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { } rect
-                && rect.Width * rect.Height is > 0f and var area && area > screen / 4f)
+                && rect.Width * rect.Height is > 0f and var area)
             {
-                signRoom.Add(new Rect(rect.X, rect.Y, rect.Width, Line));
-                signRoom.Add(new Rect(rect.X, rect.Max.Y - Line, rect.Width, Line));
-                signRoom.Add(new Rect(rect.X, rect.Y, Line, rect.Height));
-                signRoom.Add(new Rect(rect.Max.X - Line, rect.Y, Line, rect.Height));
-                back = area < screen * 0.99f ? rect : back;
+                back = area < screen * 0.99f && (back == place || area > back.Width * back.Height) ? rect : back;
+                if (area > screen / 4f)
+                {
+                    AddEdges(rect);
+                }
             }
         }
 
+        AddEdges(back);
         foreach (var drawable in drawables)
         {
             if (HudFootprint.Shows(drawable) && Ui.ScreenRectOf(drawable.SceneObject) is { Width: > 0f } rect
-                && rect.Width * rect.Height <= screen / 4f && !Holds(back, rect))
+                && rect.Width * rect.Height <= screen / 4f && !back.Holds(rect))
             {
-                signRoom.Add(rect);
+                panelEdges.Add(rect);
             }
         }
 
         drawables.Clear();
-    }
+        panelRooms.Add(new PanelRoom(place, back, first, panelEdges.Count - first));
 
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+        void AddEdges(Rect rect)
+        {
+            panelEdges.Add(new Rect(rect.X, rect.Y, rect.Width, Line));
+            panelEdges.Add(new Rect(rect.X, rect.Max.Y - Line, rect.Width, Line));
+            panelEdges.Add(new Rect(rect.X, rect.Y, Line, rect.Height));
+            panelEdges.Add(new Rect(rect.Max.X - Line, rect.Y, Line, rect.Height));
+        }
+    }
 
     private static bool IsShade(SceneObject part) =>
         Ui.ScreenRectOf(part) is { } rect && rect.Width * rect.Height > Screen.Width * Screen.Height / 2f;
@@ -193,22 +213,15 @@ public sealed class HudChrome(Hud hud)
         signRoom.Clear();
         signRoom.AddRange(rects);
 
-        // A panel over the map puts the signs beneath it at its edge, whole, rather than half under its border. One that
-        // fills the screen leaves them no room: those wholly behind it stay there with the map, and only its border is
-        // kept clear of, so that none is cut by it.
+        // Whether a sign keeps clear of a panel or stays behind it depends on where its own town stands.
+        panelRooms.Clear();
+        panelEdges.Clear();
         panels ??= hud.SceneObject.FindChild("Panels")?.GetAllInChildren<Panel>(includeInactive: true) ?? [];
         foreach (var panel in panels)
         {
             if (panel is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } && PlaceOf(panel) is { } place)
             {
-                if (FillsTheScreen(place))
-                {
-                    AddBorders(panel.SceneObject, place);
-                }
-                else
-                {
-                    signRoom.Add(place);
-                }
+                AddPanel(panel.SceneObject, place);
             }
         }
 

@@ -4,9 +4,9 @@ namespace Orvel.Game;
 
 /// <summary>
 /// Keeps a city's sign readable by day and while a buyer is chosen: its name, stock or price, waiting trains and what
-/// berths beside them slide together, across the screen, just clear of the HUD's buttons, counters, bars, banner and open
-/// panels, as near their city as they can and wholly on the screen once they reach into it, and slide home again once
-/// the way is clear.
+/// berths beside them slide together, across the screen, just clear of the HUD's buttons, counters, bars, banner and the
+/// open panels that leave its town in sight, as near their city as they can and wholly on the screen while they reach
+/// into it or any of the city shows, and slide home again once the way is clear.
 /// </summary>
 public sealed class SignGroup : Component
 {
@@ -24,7 +24,12 @@ public sealed class SignGroup : Component
     /// <summary>The points where markers stand beside the sign, which slide along with it.</summary>
     public SceneObject[] berths = [];
 
+    /// <summary>The building that the sign names its town by; with the town's plots, what shows the town on the screen.</summary>
+    public SceneObject? town;
+
     private CityManager cities = null!;
+    private CameraController rig = null!;
+    private City? city;
     private HudChrome? chrome;
     private readonly List<Rect> obstacles = [];
     private readonly List<FloatingIcon> markers = [];
@@ -74,7 +79,8 @@ public sealed class SignGroup : Component
         return best.Move;
     }
 
-    protected override void OnCreated() => cities = RegionObjects.Cities;
+    protected override void OnCreated() =>
+        (cities, rig, city) = (RegionObjects.Cities, RegionObjects.Camera, SceneObject.GetInParents<City>());
 
     protected override void OnDisabled()
     {
@@ -87,8 +93,9 @@ public sealed class SignGroup : Component
         chrome ??= RegionObjects.Hud.Chrome;
         chrome.Add(this);
         var (home, shown) = Measure();
+        var townPoint = TownPoint(home);
         var isSliding = IsSliding(home);
-        var obstacles = isSliding ? Obstacles(home) : default;
+        var obstacles = isSliding ? Obstacles(home, townPoint) : default;
         var place = isSliding ? Room(home, obstacles, Within(), Gap * Ui.Scale) : Vector2.Zero;
         var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
 
@@ -130,10 +137,10 @@ public sealed class SignGroup : Component
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
         {
-            if (marker.target?.Get<LabelBerth>()?.place is { } place && Array.IndexOf(berths, marker.target) >= 0
-                && place.SceneObject.GetInParents<MapLabel>() is { } label)
+            if (marker.target?.Get<LabelBerth>() is { } berth && Array.IndexOf(berths, marker.target) >= 0
+                && berth.place.SceneObject.GetInParents<MapLabel>() is { } label)
             {
-                var point = Ui.ScreenPointOf(place.SceneObject) - label.ShownSlide;
+                var point = berth.Below(Ui.ScreenPointOf(berth.place.SceneObject)) - label.ShownSlide;
                 var room = marker.headroom * Ui.Scale;
                 (min, max) = (Vector2.Min(min, point - new Vector2(room / 2, 0f)), Vector2.Max(max, point + new Vector2(room / 2, room)));
             }
@@ -146,10 +153,24 @@ public sealed class SignGroup : Component
     // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
     // sign, marker, plot's pin, button or bar stands either. A ring on what the sign carries along would only come after
     // it, and the two would chase each other across the screen, out from under the player's finger.
-    private ReadOnlySpan<Rect> Obstacles(Rect home)
+    private ReadOnlySpan<Rect> Obstacles(Rect home, Vector2 townPoint)
     {
         obstacles.Clear();
         obstacles.AddRange(chrome!.SignObstacles);
+
+        // A sign whose town is out of sight behind a panel, or beyond the window, stays behind the panel with the map,
+        // wholly, rather than stand at its far edge, where it would no longer say which town it names. One whose town is
+        // in sight keeps clear of what the panel draws, beside its town.
+        foreach (var panel in chrome.Panels)
+        {
+            if (!panel.Place.Contains(townPoint) && Window().Contains(townPoint))
+            {
+                obstacles.Add(panel.Back);
+            }
+
+            obstacles.AddRange(chrome.EdgesOf(panel));
+        }
+
         foreach (var (rim, target) in chrome.GuideMarks)
         {
             if (!Carries(target))
@@ -267,10 +288,32 @@ public sealed class SignGroup : Component
         obstacles.Add(bounds);
     }
 
-    // For a sign that reaches into the view, by day and while a buyer is chosen: the night leaves the map to the routes
-    // as it is.
+    // For a sign that reaches into the view, or whose town or plots show while it is beyond the window's edge, by day
+    // and while a buyer is chosen: the night leaves the map to the routes as it is.
     private bool IsSliding(Rect home) =>
-        home.Width > 0f && !cities.isInBanditMode && Window().Overlaps(home);
+        home.Width > 0f && !cities.isInBanditMode && (Window().Overlaps(home) || TownShows());
+
+    private bool TownShows()
+    {
+        if (town is not null && Window().Contains(ScreenPointOf(town)))
+        {
+            return true;
+        }
+
+        foreach (var plot in city?.plots ?? [])
+        {
+            if (plot.SceneObject.ActiveInHierarchy && Window().Contains(ScreenPointOf(plot.SceneObject)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private Vector2 TownPoint(Rect home) => town is null ? home.Center : ScreenPointOf(town);
+
+    private Vector2 ScreenPointOf(SceneObject thing) => rig.ScreenPointOf(thing.Transform.Position).AsVector2();
 
     private static Rect Window() => new(0f, 0f, Screen.Width, Screen.Height);
 
