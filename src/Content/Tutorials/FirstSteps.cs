@@ -159,7 +159,9 @@ internal sealed class FirstSteps(RegionSet set)
                 var site = Home.plots[1];
                 tutorial.ShowTutorialPanelConfirm(
                     $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
-                tutorial.Spotlight(site);
+
+                // His ring asks for a tap, so it goes round the one thing that he takes here: the plot is for later.
+                tutorial.Spotlight(tutorial.TutorialPanelLeft!.continueBtnTouchable.SceneObject);
             })
             .End();
     }
