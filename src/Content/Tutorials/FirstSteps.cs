@@ -160,8 +160,10 @@ internal sealed class FirstSteps(RegionSet set)
                 tutorial.ShowTutorialPanelConfirm(
                     $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
 
-                // His ring asks for a tap, so it goes round the one thing that he takes here: the plot is for later.
-                tutorial.Spotlight(tutorial.TutorialPanelLeft!.continueBtnTouchable.SceneObject);
+                // The map stays clear to look at, but unringed: a ring would ask for a tap on the plot, which is for
+                // later, and he takes only his own button here.
+                tutorial.HideTutorialPanelMask();
+                tutorial.HideMask();
             })
             .End();
     }

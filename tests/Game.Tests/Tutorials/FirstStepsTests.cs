@@ -283,7 +283,7 @@ public sealed class FirstStepsTests
             }
         }
 
-        Assert.Contains("Then grow", ringed);
+        Assert.NotEmpty(ringed);
     }
 
     /// <summary>
