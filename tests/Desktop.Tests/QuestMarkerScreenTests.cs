@@ -33,7 +33,7 @@ public sealed class QuestMarkerScreenTests
             Assert.True(game.CanTap(phoenix), name);
         }
 
-        game.PanTo(game.Storage("Flagstaff"));
+        game.PanTo(game.Storage("Holbrook"));
         var toYuma = game.QuestPackages.Single(package => package.marker.target!.IsWithin(yuma.SceneObject)).marker;
         Assert.False(toYuma.isOnScreen);
         game.Tap(toYuma.offScreenIcon);

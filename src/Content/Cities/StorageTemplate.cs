@@ -13,8 +13,11 @@ internal static class StorageTemplate
     /// </summary>
     private const float MoneyDrop = 98;
 
-    /// <summary>The quest package's point, just over the row of waiting trains.</summary>
-    private const float QuestRise = TrainRowHeight + TrainIconSize / 2 + 4;
+    /// <summary>
+    /// From the sign's end to the quest package's point, which stands level with the sign's foot: far enough that the
+    /// pin, which the HUD draws at its own size, clears the sign at every zoom, and near enough to read as the city's.
+    /// </summary>
+    private const float QuestBeside = 36;
     private static readonly Vector3 Roof = new(0, 15, 6);
 
     /// <summary>Just behind the stock bar; the maps put each town to one side, clear of it.</summary>
@@ -38,11 +41,11 @@ internal static class StorageTemplate
         // Bandit mode hides the holder, a bid the sign in it, so that neither undoes the other.
         var signHolder = city.MapLabel("Sign Post", SignPost, staysReadable: true);
 
-        // The money on the storage under the stock, the package over the waiting trains: neither on the name or stock.
+        // The money on the storage under the stock, the package beside the name: neither on the name or stock.
         SceneObject[] berths =
         [
             Berth(building, "MoneyAnchor", stock.Element("Money Berth").At(0, 0), drop: MoneyDrop),
-            Berth(building, "NewsAnchor", signHolder.Element("Quest Berth").At(0, QuestRise)),
+            Berth(building, "NewsAnchor", signHolder.Element("Quest Berth")),
         ];
         MapLabel[] group = [stock.Require<MapLabel>(), price.Require<MapLabel>(), signHolder.Require<MapLabel>()];
         signHolder.Add(new SignGroup { labels = group, berths = berths, town = building });
@@ -73,6 +76,7 @@ internal static class StorageTemplate
     {
         var width = 72 + 10.5f * cityName.Length;
         var board = storage.citySign.Image("Sign", "Ui/sign-city").Sized(width, 38).At(0, 20);
+        storage.citySign.FindChild("Quest Berth")!.At(width / 2 + QuestBeside, 2);
         var sign = board.SceneObject;
         sign.Solid().Touchable(storage.SceneObject.Require<Touchable>().FingerUp);
         var medallion = sign.Picture("Produce", "Ui/medallion", 46).At(Anchor.Left, -10, 1).SceneObject;

@@ -159,7 +159,11 @@ internal sealed class FirstSteps(RegionSet set)
                 var site = Home.plots[1];
                 tutorial.ShowTutorialPanelConfirm(
                     $"<h>Then grow</h>A second grove here costs {site.Price} coins. Next come new cities and trains.");
-                tutorial.Spotlight(site);
+
+                // The map stays clear to look at, but unringed: a ring would ask for a tap on the plot, which is for
+                // later, and he takes only his own button here.
+                tutorial.HideTutorialPanelMask();
+                tutorial.HideMask();
             })
             .End();
     }

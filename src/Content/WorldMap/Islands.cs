@@ -37,7 +37,12 @@ internal sealed class Islands(HudLayers layers)
 
     private static SceneObject Locked(SceneObject island, int regionId)
     {
-        var locked = island.Image("Locked", $"WorldMap/region-{regionId}-locked").SceneObject;
+        var lockedImage = island.Image("Locked", $"WorldMap/region-{regionId}-locked");
+        lockedImage.BlocksRays = false;
+        var locked = lockedImage.SceneObject;
+
+        // Like the open region's, only the land takes a tap, which it answers by shaking its head.
+        locked.Element("Touch", 380, 290).Add(new HitArea());
         locked.Picture("Lock", "Icons/lock", 84).At(0, 6);
         locked.Image("Plate", "Ui/pill").Sized(250, 40).At(0, -64).SceneObject
             .Label("Text", $"Complete Region {regionId - 1} first", Fonts.Light(18));
@@ -113,6 +118,7 @@ internal sealed class Islands(HudLayers layers)
             transitionMask = mask,
         });
         open.Touchable(select.OnTap);
+        select.lockedGroup.FindChild("Touch")!.Touchable(select.OnLockedTap);
         return select;
     }
 }

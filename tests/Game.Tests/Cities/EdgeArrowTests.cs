@@ -39,6 +39,7 @@ public sealed class EdgeArrowTests : IDisposable
         var yuma = game.City("Yuma");
         game.Hub.RouteManager.UnlockCity(yuma.id);
         game.StartQuest(TimeSpan.FromMinutes(30), from: ["Yuma"]);
+        game.PanTo(game.Storage("Flagstaff"));
         game.Run(1);
         var marker = game.QuestPackages.Select(package => package.marker)
             .Single(marker => marker.target!.IsWithin(yuma.SceneObject));

@@ -22,6 +22,7 @@ public sealed class SignTests : IDisposable
             game.Engine.Input.TurnWheel(notches, Ui.ScreenPointOf(prescott.citySign));
             game.Run(1.5);
             AssertInSight(prescott, chest.onScreenIcon.SceneObject, pin);
+            AssertBeside(prescott.citySign, pin);
         }
     }
 
@@ -43,6 +44,16 @@ public sealed class SignTests : IDisposable
             Assert.True(waiting.SceneObject.ActiveInHierarchy);
             Assert.Equal(1, waiting.SceneObject.GetInParents<MapLabel>()!.group.Alpha);
         }
+    }
+
+    /// <summary>A marker reads as the city's when it stands against its sign, not in the air between the towns.</summary>
+    private static void AssertBeside(SceneObject sign, SceneObject marker)
+    {
+        var (board, pin) = (Ui.ScreenRectOf(sign), Ui.ScreenRectOf(marker));
+        var gap = Vector2.Max(Vector2.Zero, Vector2.Max(board.Min - pin.Max, pin.Min - board.Max));
+        var zoom = RegionObjects.Camera.zoomLevel;
+        Assert.True(gap.Length() <= 12 * Ui.Scale, $"{marker} at {pin} stands {gap} from the sign at {board}, zoom {zoom}");
+        Assert.True(pin.Height >= 24 * Ui.Scale, $"{marker} is {pin.Height} px tall at zoom {zoom}");
     }
 
     private static void AssertInSight(City city, params SceneObject[] markers)

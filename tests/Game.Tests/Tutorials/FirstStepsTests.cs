@@ -261,6 +261,31 @@ public sealed class FirstStepsTests
         Assert.Equal(step, game.GuideSays);
     }
 
+    /// <summary>The guide's ring invites a tap: whatever it rings, tapped, takes his step on.</summary>
+    [Fact]
+    public void WhatTheGuidesRingMarksTakesHisStepOn()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        var ringed = new List<string>();
+        while (game.AwaitGuidance())
+        {
+            var step = game.GuideSays;
+            if (Scene.Find<TutorialMask>() is { Target: { } target } && !ringed.Contains(step ?? ""))
+            {
+                ringed.Add(step ?? "");
+                game.Tap(target);
+                game.Run(1);
+                Assert.True(game.GuideSays != step || !game.Tutorials.IsTeaching, $"{target} ringed on \"{step}\"");
+            }
+            else
+            {
+                game.Obey();
+            }
+        }
+
+        Assert.NotEmpty(ringed);
+    }
+
     /// <summary>
     /// On a busy machine, which draws a frame a fifth of a second, the answer to a tap that the guide leaves out still
     /// shows in more than one frame: the arrow swells, or, where there is none, the panel swings and its button swells.

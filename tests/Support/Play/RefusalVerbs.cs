@@ -17,12 +17,18 @@ public static class RefusalVerbs
         "a boost without a booster",
         "a train's shield without one",
         "a locked city without a price",
+        "a locked region on the world map",
         "Confirm with an empty name",
     ];
 
     /// <summary>A new player on the world map for a name, else the first region with next to no money.</summary>
     public static PlayedGame StartToRefuse(string refusal, IGameWindow? window = null)
     {
+        if (refusal.Contains("world map"))
+        {
+            return PlayedGame.OnWorldMap(window: window);
+        }
+
         if (!refusal.Contains("name"))
         {
             return PlayedGame.InRegion(1, new SavedGame { Money = 10 }, window);
@@ -45,6 +51,12 @@ public static class RefusalVerbs
             {
                 var box = game.The<EnterName>();
                 return (box.submitButton.SceneObject, box.submitButton.SceneObject, box.inputField.Placeholder);
+            }
+
+            if (refusal.Contains("world map"))
+            {
+                var locked = game.Island(2).lockedGroup;
+                return (locked, locked, locked.GetInChildren<Label>());
             }
 
             var (storage, plot) = (game.Storage("Phoenix"), game.Plot("Phoenix", 1));

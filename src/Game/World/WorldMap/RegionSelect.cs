@@ -93,6 +93,15 @@ public sealed partial class RegionSelect : Component
         card.Toggle();
     }
 
+    /// <summary>A locked region opens no card; it shakes, and blinks the note that says what opens it.</summary>
+    public void OnLockedTap(Finger finger, bool isInside)
+    {
+        if (isInside)
+        {
+            Refusal.Refuse(lockedGroup, lockedGroup.GetInChildren<Label>());
+        }
+    }
+
     public void OnTapLoadRegion() => LoadRegion();
 
     public void LoadRegion()
