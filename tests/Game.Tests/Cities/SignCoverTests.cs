@@ -358,11 +358,14 @@ public sealed class SignCoverTests
                 yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
             }
 
-            // Nor does one moved aside stand nearer another town than its own.
+            // Nor does one moved aside come nearer another town than its own, where it was not so at home.
+            var home = rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y };
             if (part.Get<CitySign>() is not null && IsSlid(part) && window.Contains(town)
+                && !covers.Any(cover => cover.Item2.Contains(town))
                 && RegionObjects.Cities.cities.Where(other => other.SceneObject.Name != city)
                     .Select(other => (other.SceneObject.Name, Point: ScreenPointOf(other.storage.SceneObject)))
-                    .FirstOrDefault(other => window.Contains(other.Point) && DistanceTo(rect, other.Point) < DistanceTo(rect, town))
+                    .FirstOrDefault(other => window.Contains(other.Point) && DistanceTo(rect, other.Point) < DistanceTo(rect, town)
+                        && DistanceTo(rect, other.Point) < DistanceTo(home, other.Point))
                     is { Name: { } nearer })
             {
                 yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands nearer {nearer} than its town at {town}";
@@ -504,7 +507,9 @@ public sealed class SignCoverTests
         }
     }
 
-    private static bool IsSlid(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide != Vector2.Zero;
+    private static bool IsSlid(SceneObject part) => Slide(part) != Vector2.Zero;
+
+    private static Vector2 Slide(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide;
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }

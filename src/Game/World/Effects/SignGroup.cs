@@ -48,6 +48,7 @@ public sealed class SignGroup : Component
     private List<Rect> kept = null!;
     private readonly List<FloatingIcon> markers = [];
     private Vector2 slide;
+    private Vector2 lastPlace;
 
     /// <summary>What the sign's shown parts cover on the screen, where they stand now; empty while it is hidden.</summary>
     public Rect Footprint { get; private set; }
@@ -157,7 +158,7 @@ public sealed class SignGroup : Component
         var (home, shown) = Measure();
         var townPoint = TownPoint(home);
         var isSliding = IsSliding(home);
-        var place = isSliding ? Place(home, townPoint) : Vector2.Zero;
+        var place = lastPlace = isSliding ? Place(home, townPoint) : Vector2.Zero;
         var obstacles = isSliding ? CollectionsMarshal.AsSpan(kept) : default;
         var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
 
@@ -213,8 +214,9 @@ public sealed class SignGroup : Component
     }
 
     // Beside its town and no nearer another, clear of everything drawn over the map if it can be, else of the chrome and
-    // the other signs, stacked beside them rather than on them; failing that, within reach of its town, nearer the next
-    // town or on what it carries if it must. Only where no place near its town is clear of the chrome does it go farther.
+    // the other signs, stacked beside them rather than on them, nearer the next town or a little farther from its own if
+    // it must; failing that, within reach of its town on what it carries. Only where no place near its town is clear of
+    // the chrome does it go farther.
     private Vector2 Place(Rect home, Vector2 townPoint)
     {
         var (within, gap) = (Within(), Gap * Ui.Scale);
@@ -230,17 +232,18 @@ public sealed class SignGroup : Component
 
         var beside = new Neighbourhood(townPoint, CollectionsMarshal.AsSpan(otherTowns), Reach * Ui.Scale);
         var near = new Neighbourhood(townPoint, [], Reach * Ui.Scale);
-        for (var tier = 0; tier < (isCrowded ? 5 : 1); tier++)
+        var stacked = new Neighbourhood(townPoint, [], 2 * Reach * Ui.Scale);
+        for (var tier = 0; tier < (isCrowded ? 6 : 1); tier++)
         {
-            var list = tier switch { 0 => obstacles, 1 or 2 => signsAndChrome, _ => chromeOnly };
-            var towns = tier switch { 0 or 1 => beside, 2 or 3 => near, _ => default };
+            var list = tier switch { 0 => obstacles, 1 or 2 or 3 => signsAndChrome, _ => chromeOnly };
+            var towns = tier switch { 0 or 1 => beside, 2 or 4 => near, 3 => stacked, _ => default };
             var (move, found) = Room(home, CollectionsMarshal.AsSpan(list), within, gap, towns);
             if (found)
             {
                 kept = list;
 
                 // A small shift of the view leaves the sign where it stands beside its town, rather than flip it across.
-                var held = slide;
+                var held = lastPlace;
                 return held != Vector2.Zero && held.Length() <= move.Length() + Hold * Ui.Scale
                     && IsFree(Moved(home, held), CollectionsMarshal.AsSpan(list), within, gap) && towns.Keeps(home, held)
                     ? held
@@ -293,6 +296,7 @@ public sealed class SignGroup : Component
         AddOtherSigns();
         signsAndChrome.Clear();
         signsAndChrome.AddRange(obstacles);
+        AddLaterSlidSigns();
         foreach (var city in cities.cities)
         {
             foreach (var plot in city.plots)
@@ -349,6 +353,22 @@ public sealed class SignGroup : Component
                 // Where it stands this frame: last frame's footprint lags behind a view on the move.
                 obstacles.Add(later.Home);
             }
+        }
+    }
+
+    // Where the signs after this one that slid stood last frame: this one keeps off it if it can, so that a later sign is
+    // not left without room beside its town. They would stay where they are, and nothing comes after it to chase.
+    private void AddLaterSlidSigns()
+    {
+        var isAfter = false;
+        foreach (var sign in chrome!.Signs)
+        {
+            if (isAfter && sign.slide != Vector2.Zero && sign.Footprint is { Width: > 0f } footprint)
+            {
+                obstacles.Add(footprint);
+            }
+
+            isAfter |= sign == this;
         }
     }
 
