@@ -215,7 +215,7 @@ public sealed class SignGroup : Component
 
     // Beside its town and no nearer another, clear of everything drawn over the map if it can be, else of the chrome and
     // the other signs, stacked beside them rather than on them, nearer the next town or a little farther from its own if
-    // it must; failing that, within reach of its town on what it carries. Only where no place near its town is clear of
+    // it must; failing that, within reach of its town on another sign or pin. Only where no place near its town is clear of
     // the chrome does it go farther.
     private Vector2 Place(Rect home, Vector2 townPoint)
     {
