@@ -145,14 +145,14 @@ internal sealed class RpcEndpoint(World world, ILogger log)
     private static bool IsHeavy(JsonElement parameters) =>
         parameters.ValueKind == JsonValueKind.Array && JsonMarshal.GetRawUtf8Value(parameters).Length > HeavyCall;
 
-    private sealed record Success(
+    internal sealed record Success(
         string Jsonrpc, JsonElement Id, [property: JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Result);
 
-    private sealed record Failure(string Jsonrpc, JsonElement Id, Problem Error)
+    internal sealed record Failure(string Jsonrpc, JsonElement Id, Problem Error)
     {
         public static Failure Of(JsonElement id, RpcException error) =>
             new(Version, id, new Problem(error.Code, error.Message, error.Detail));
     }
 
-    private sealed record Problem(int Code, string Message, string? Data);
+    internal sealed record Problem(int Code, string Message, string? Data);
 }
