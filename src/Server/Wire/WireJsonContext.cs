@@ -27,6 +27,4 @@ namespace Orvel.Server;
 [JsonSerializable(typeof(DirectMessage))]
 [JsonSerializable(typeof(RegionMap))]
 [JsonSerializable(typeof(SessionDto))]
-[JsonSerializable(typeof(RpcEndpoint.Success))]
-[JsonSerializable(typeof(RpcEndpoint.Failure))]
 internal sealed partial class WireJsonContext : JsonSerializerContext;
