@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orvel.Server.Tests;
@@ -8,6 +9,8 @@ public sealed class ConnectionTests : IDisposable
 {
     private readonly TempFolder data = new();
     private readonly Connection db;
+
+    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
     public ConnectionTests() =>
         db = new Connection(data.File("test.db"), NullLogger.Instance, "CREATE TABLE t (id INTEGER PRIMARY KEY, v);");
@@ -83,5 +86,25 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal("a", db.First($"SELECT v FROM t ORDER BY id", row => row.GetString(0)));
         Assert.Equal("a", db.First($"SELECT v FROM t ORDER BY id", row => row.GetString(0)));
         db.Execute($"DROP TABLE t");
+    }
+
+    [Fact]
+    public async Task AStatementWaitsWhileAnotherProcessHoldsTheDatabase()
+    {
+        using var other = new SqliteConnection($"Data Source={data.File("test.db")};Pooling=False");
+        other.Open();
+        Run("BEGIN IMMEDIATE; INSERT INTO t VALUES (1, 'first');");
+        var letGo = Task.Delay(400, Cancel).ContinueWith(_ => Run("COMMIT"), TaskScheduler.Default);
+
+        db.Execute($"INSERT INTO t VALUES (2, 'second')");
+        await letGo;
+
+        Assert.Equal(["first", "second"], db.All($"SELECT v FROM t ORDER BY id", row => row.GetString(0)));
+
+        void Run(string sql)
+        {
+            using var command = new SqliteCommand(sql, other);
+            command.ExecuteNonQuery();
+        }
     }
 }

@@ -151,9 +151,9 @@ internal sealed class Connection : IDisposable
     /// <summary>Takes the first step, waiting a while for another process that holds the database.</summary>
     private int Start(sqlite3_stmt statement)
     {
-        var waiting = Stopwatch.StartNew();
+        var begun = Stopwatch.GetTimestamp();
         int result;
-        while (IsBusy(result = raw.sqlite3_step(statement)) && waiting.Elapsed < LongestWait)
+        while (IsBusy(result = raw.sqlite3_step(statement)) && Stopwatch.GetElapsedTime(begun) < LongestWait)
         {
             raw.sqlite3_reset(statement);
             Thread.Sleep(WaitBetweenTries);
