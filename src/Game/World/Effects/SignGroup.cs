@@ -19,6 +19,16 @@ public sealed class SignGroup : Component
     /// <summary>The most parts of the chrome that a sign keeps clear of at once; the HUD has about a dozen.</summary>
     private const int MostParts = 24;
 
+    /// <summary>
+    /// How far from its town a sign moved aside may stand, in canvas units, unless it stood farther at home: farther off,
+    /// it no longer says which town it names.
+    /// </summary>
+    private const float Reach = 120f;
+
+    /// <summary>How much longer than the shortest a sign's last move may be and still be kept, in canvas units: a small
+    /// shift of the view leaves it on the side of its town where it stands, rather than flip it across.</summary>
+    private const float Hold = 24f;
+
     public required MapLabel[] labels;
 
     /// <summary>The points where markers stand beside the sign, which slide along with it.</summary>
@@ -32,8 +42,13 @@ public sealed class SignGroup : Component
     private City? city;
     private HudChrome? chrome;
     private readonly List<Rect> obstacles = [];
+    private readonly List<Rect> signsAndChrome = [];
+    private readonly List<Rect> chromeOnly = [];
+    private readonly List<Vector2> otherTowns = [];
+    private List<Rect> kept = null!;
     private readonly List<FloatingIcon> markers = [];
     private Vector2 slide;
+    private Vector2 lastPlace;
 
     /// <summary>What the sign's shown parts cover on the screen, where they stand now; empty while it is hidden.</summary>
     public Rect Footprint { get; private set; }
@@ -43,11 +58,19 @@ public sealed class SignGroup : Component
     /// move does. Each side of each obstacle and of the bounds gives a place to stop, across and up; the nearest of
     /// their pairings that is free wins.
     /// </summary>
-    public static Vector2 Room(Rect rect, ReadOnlySpan<Rect> obstacles, Rect bounds, float gap)
+    public static Vector2 Room(Rect rect, ReadOnlySpan<Rect> obstacles, Rect bounds, float gap) =>
+        Room(rect, obstacles, bounds, gap, default).Move;
+
+    /// <summary>
+    /// The shortest move that takes a rectangle clear of every obstacle, keeps it within bounds and, given a town, keeps
+    /// it beside that town: within reach of it, and no nearer another town than its own, unless it was so before the move.
+    /// </summary>
+    public static (Vector2 Move, bool Found) Room(
+        Rect rect, ReadOnlySpan<Rect> obstacles, Rect bounds, float gap, in Neighbourhood towns)
     {
         if (IsFree(rect, obstacles, bounds, gap))
         {
-            return Vector2.Zero;
+            return (Vector2.Zero, true);
         }
 
         var count = Math.Min(obstacles.Length, MostParts);
@@ -69,14 +92,54 @@ public sealed class SignGroup : Component
             foreach (var y in up)
             {
                 var move = new Vector2(x, y);
-                if (move.LengthSquared() < best.Length && IsFree(Moved(rect, move), obstacles, bounds, gap))
+                if (move.LengthSquared() < best.Length && IsFree(Moved(rect, move), obstacles, bounds, gap)
+                    && towns.Keeps(rect, move))
                 {
                     best = (move, move.LengthSquared());
                 }
             }
         }
 
-        return best.Move;
+        return (best.Move, best.Length < float.MaxValue);
+    }
+
+    /// <summary>
+    /// A sign's own town and the others about it, on the screen, with how far from its own town a moved sign may stand;
+    /// with no reach, any move keeps a sign beside its town.
+    /// </summary>
+    public readonly ref struct Neighbourhood(Vector2 town, ReadOnlySpan<Vector2> others, float reach)
+    {
+        private readonly ReadOnlySpan<Vector2> others = others;
+
+        /// <summary>Whether a rectangle moved so still stands beside its own town.</summary>
+        public bool Keeps(Rect rect, Vector2 move)
+        {
+            if (reach <= 0f)
+            {
+                return true;
+            }
+
+            var moved = Moved(rect, move);
+            var own = DistanceTo(moved, town);
+            if (own > MathF.Max(reach, DistanceTo(rect, town)))
+            {
+                return false;
+            }
+
+            foreach (var other in others)
+            {
+                var near = DistanceTo(moved, other);
+                if (near < own && near < DistanceTo(rect, other))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        private static float DistanceTo(Rect rect, Vector2 point) =>
+            Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
     }
 
     protected override void OnCreated() =>
@@ -95,8 +158,8 @@ public sealed class SignGroup : Component
         var (home, shown) = Measure();
         var townPoint = TownPoint(home);
         var isSliding = IsSliding(home);
-        var obstacles = isSliding ? Obstacles(home, townPoint) : default;
-        var place = isSliding ? Room(home, obstacles, Within(), Gap * Ui.Scale) : Vector2.Zero;
+        var place = lastPlace = isSliding ? Place(home, townPoint) : Vector2.Zero;
+        var obstacles = isSliding ? CollectionsMarshal.AsSpan(kept) : default;
         var eased = Vector2.Lerp(slide, place, 1f - MathF.Exp(-Time.Delta / EaseSeconds));
 
         // While the view zooms or pans, the place moves on each frame: a sign that eased after it would lag onto the
@@ -150,10 +213,54 @@ public sealed class SignGroup : Component
         return (Rect.Between(min, max), shown);
     }
 
+    // Beside its town and no nearer another, clear of everything drawn over the map if it can be, else of the chrome and
+    // the other signs, stacked beside them rather than on them, nearer the next town or a little farther from its own if
+    // it must; failing that, within reach of its town on another sign or pin. Only where no place near its town is clear of
+    // the chrome does it go farther.
+    private Vector2 Place(Rect home, Vector2 townPoint)
+    {
+        var (within, gap) = (Within(), Gap * Ui.Scale);
+        var isCrowded = Obstacles(home, townPoint);
+        otherTowns.Clear();
+        foreach (var sign in chrome!.Signs)
+        {
+            if (sign != this && sign.town is { } other)
+            {
+                otherTowns.Add(ScreenPointOf(other));
+            }
+        }
+
+        var beside = new Neighbourhood(townPoint, CollectionsMarshal.AsSpan(otherTowns), Reach * Ui.Scale);
+        var near = new Neighbourhood(townPoint, [], Reach * Ui.Scale);
+        var stacked = new Neighbourhood(townPoint, [], 2 * Reach * Ui.Scale);
+        for (var tier = 0; tier < (isCrowded ? 6 : 1); tier++)
+        {
+            var list = tier switch { 0 => obstacles, 1 or 2 or 3 => signsAndChrome, _ => chromeOnly };
+            var towns = tier switch { 0 or 1 => beside, 2 or 4 => near, 3 => stacked, _ => default };
+            var (move, found) = Room(home, CollectionsMarshal.AsSpan(list), within, gap, towns);
+            if (found)
+            {
+                kept = list;
+
+                // A small shift of the view leaves the sign where it stands beside its town, rather than flip it across.
+                var held = lastPlace;
+                return held != Vector2.Zero && held.Length() <= move.Length() + Hold * Ui.Scale
+                    && IsFree(Moved(home, held), CollectionsMarshal.AsSpan(list), within, gap) && towns.Keeps(home, held)
+                    ? held
+                    : move;
+            }
+        }
+
+        kept = chromeOnly;
+        return Vector2.Zero;
+    }
+
     // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
     // sign, marker, plot's pin, button or bar stands either. A ring on what the sign carries along would only come after
     // it, and the two would chase each other across the screen, out from under the player's finger.
-    private ReadOnlySpan<Rect> Obstacles(Rect home, Vector2 townPoint)
+    // Whether the sign must keep clear of more than the chrome: then the chrome alone, and with the other signs, are kept
+    // apart too, each nearest first.
+    private bool Obstacles(Rect home, Vector2 townPoint)
     {
         obstacles.Clear();
         obstacles.AddRange(chrome!.SignObstacles);
@@ -181,10 +288,15 @@ public sealed class SignGroup : Component
 
         if (IsFree(home, CollectionsMarshal.AsSpan(obstacles), Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
         {
-            return CollectionsMarshal.AsSpan(obstacles);
+            return false;
         }
 
+        chromeOnly.Clear();
+        chromeOnly.AddRange(obstacles);
         AddOtherSigns();
+        signsAndChrome.Clear();
+        signsAndChrome.AddRange(obstacles);
+        AddLaterSlidSigns();
         foreach (var city in cities.cities)
         {
             foreach (var plot in city.plots)
@@ -210,10 +322,14 @@ public sealed class SignGroup : Component
         }
 
         markers.Clear();
+
         // Room finds its stops beside the first obstacles only, so the nearest come first.
-        var span = CollectionsMarshal.AsSpan(obstacles);
-        span.Sort((a, b) => Distance(a, home).CompareTo(Distance(b, home)));
-        return span;
+        foreach (var list in new[] { obstacles, signsAndChrome, chromeOnly })
+        {
+            CollectionsMarshal.AsSpan(list).Sort((a, b) => Distance(a, home).CompareTo(Distance(b, home)));
+        }
+
+        return true;
     }
 
     // The signs are placed one after another in a fixed order, each this frame before the next. A sign keeps clear of
@@ -228,10 +344,31 @@ public sealed class SignGroup : Component
             {
                 isBefore = false;
             }
-            else if (sign.Footprint is { Width: > 0f } footprint && (isBefore || sign.slide == Vector2.Zero))
+            else if (isBefore && sign.Footprint is { Width: > 0f } footprint)
             {
                 obstacles.Add(footprint);
             }
+            else if (!isBefore && sign.slide == Vector2.Zero && sign.Footprint.Width > 0f && sign.Measure() is { Home.Width: > 0f } later)
+            {
+                // Where it stands this frame: last frame's footprint lags behind a view on the move.
+                obstacles.Add(later.Home);
+            }
+        }
+    }
+
+    // Where the signs after this one that slid stood last frame: this one keeps off it if it can, so that a later sign is
+    // not left without room beside its town. They would stay where they are, and nothing comes after it to chase.
+    private void AddLaterSlidSigns()
+    {
+        var isAfter = false;
+        foreach (var sign in chrome!.Signs)
+        {
+            if (isAfter && sign.slide != Vector2.Zero && sign.Footprint is { Width: > 0f } footprint)
+            {
+                obstacles.Add(footprint);
+            }
+
+            isAfter |= sign == this;
         }
     }
 
