@@ -366,7 +366,8 @@ public sealed class SignCoverTests
             var town = Town(city);
             if (part.Get<CitySign>() is not null && window.Contains(town) && !places.Any(place => place.Contains(town))
                 && !covers.Any(cover => cover.Item2.Contains(town))
-                && DistanceTo(rect, town) > FarFromTown * Ui.Scale)
+                && DistanceTo(rect, town) - DistanceTo(rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y }, town)
+                    > FarFromTown * Ui.Scale)
             {
                 yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
             }

@@ -294,6 +294,17 @@ public sealed class SignGroup : Component
         chromeOnly.Clear();
         chromeOnly.AddRange(obstacles);
         AddOtherSigns();
+
+        // The plots' pins take taps and stand over the signs, so a sign stacked beside its neighbours keeps off them too.
+        foreach (var city in cities.cities)
+        {
+            foreach (var plot in city.plots)
+            {
+                AddShown(plot.harvestIcon.frame);
+                AddShown(plot.purchaseButton.SceneObject);
+            }
+        }
+
         signsAndChrome.Clear();
         signsAndChrome.AddRange(obstacles);
         AddLaterSlidSigns();
@@ -301,8 +312,6 @@ public sealed class SignGroup : Component
         {
             foreach (var plot in city.plots)
             {
-                AddShown(plot.harvestIcon.frame);
-                AddShown(plot.purchaseButton.SceneObject);
                 AddBar(plot.progressBar.SceneObject);
                 foreach (var bar in plot.inputBars)
                 {
