@@ -242,9 +242,10 @@ public sealed class SignGroup : Component
             {
                 kept = list;
 
-                // A small shift of the view leaves the sign where it stands beside its town, rather than flip it across.
+                // A small shift of the view leaves the sign where it stands beside its town, rather than flip it across;
+                // but one that may stand at home goes back there.
                 var held = lastPlace;
-                return held != Vector2.Zero && held.Length() <= move.Length() + Hold * Ui.Scale
+                return held != Vector2.Zero && move != Vector2.Zero && held.Length() <= move.Length() + Hold * Ui.Scale
                     && IsFree(Moved(home, held), CollectionsMarshal.AsSpan(list), within, gap) && towns.Keeps(home, held)
                     ? held
                     : move;
