@@ -60,6 +60,9 @@ public sealed class SignGroup : Component
     private Rect[] lastObstacles = [], lastSignsAndChrome = [], lastChromeOnly = [];
     private Vector2[] lastOtherTowns = [];
     private readonly List<FloatingIcon> markers = [];
+    private static PlotMarks? plotMarks;
+    private (Rect Home, bool Shown) measured;
+    private int measuredAt = -1;
     private Vector2 slide;
     private Vector2 lastPlace;
 
@@ -181,6 +184,17 @@ public sealed class SignGroup : Component
 
         markers.Clear();
         return (Rect.Between(min, max), shown);
+    }
+
+    // Where a later sign stands this frame, measured once for all the signs before it.
+    private (Rect Home, bool Shown) MeasuredThisFrame()
+    {
+        if (measuredAt != Time.FrameCount)
+        {
+            (measured, measuredAt) = (Measure(), Time.FrameCount);
+        }
+
+        return measured;
     }
 
     // Beside its town and no nearer another, clear of everything drawn over the map if it can be, else of the chrome and
@@ -393,29 +407,12 @@ public sealed class SignGroup : Component
         AddOtherSigns();
 
         // The plots' pins take taps and stand over the signs, so a sign stacked beside its neighbours keeps off them too.
-        foreach (var city in cities.cities)
-        {
-            foreach (var plot in city.plots)
-            {
-                AddShown(plot.harvestIcon.frame);
-                AddShown(plot.purchaseButton.SceneObject);
-            }
-        }
-
+        var plots = PlotsThisFrame(cities, chrome);
+        obstacles.AddRange(plots.Pins);
         signsAndChrome.Clear();
         signsAndChrome.AddRange(obstacles);
         AddLaterSlidSigns();
-        foreach (var city in cities.cities)
-        {
-            foreach (var plot in city.plots)
-            {
-                AddBar(plot.progressBar.SceneObject);
-                foreach (var bar in plot.inputBars)
-                {
-                    AddBar(bar.SceneObject);
-                }
-            }
-        }
+        obstacles.AddRange(plots.Bars);
 
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
@@ -447,7 +444,7 @@ public sealed class SignGroup : Component
             {
                 obstacles.Add(footprint);
             }
-            else if (!isBefore && sign.slide == Vector2.Zero && sign.Footprint.Width > 0f && sign.Measure() is { Home.Width: > 0f } later)
+            else if (!isBefore && sign.slide == Vector2.Zero && sign.Footprint.Width > 0f && sign.MeasuredThisFrame() is { Home.Width: > 0f } later)
             {
                 // Where it stands this frame: last frame's footprint lags behind a view on the move.
                 obstacles.Add(later.Home);
@@ -490,13 +487,51 @@ public sealed class SignGroup : Component
         return false;
     }
 
+    // What the plots show over the signs, gathered once a frame for all of them: no sign moves a plot's label.
+    private static PlotMarks PlotsThisFrame(CityManager cities, HudChrome chrome)
+    {
+        var marks = plotMarks ??= new PlotMarks();
+        if (marks.Cities == cities && marks.Frame == Time.FrameCount)
+        {
+            return marks;
+        }
+
+        (marks.Cities, marks.Frame) = (cities, Time.FrameCount);
+        marks.Pins.Clear();
+        marks.Bars.Clear();
+        foreach (var city in cities.cities)
+        {
+            foreach (var plot in city.plots)
+            {
+                AddShown(marks.Pins, chrome, plot.harvestIcon.frame);
+                AddShown(marks.Pins, chrome, plot.purchaseButton.SceneObject);
+                AddBar(marks.Bars, plot.progressBar.SceneObject);
+                foreach (var bar in plot.inputBars)
+                {
+                    AddBar(marks.Bars, bar.SceneObject);
+                }
+            }
+        }
+
+        return marks;
+    }
+
+    /// <summary>The plots' pins and bars on the screen this frame.</summary>
+    private sealed class PlotMarks
+    {
+        public CityManager? Cities;
+        public int Frame;
+        public readonly List<Rect> Pins = [];
+        public readonly List<Rect> Bars = [];
+    }
+
     // A plot's bars take no taps, but are drawn over the signs all the same; an empty plot keeps its bar switched off.
-    private void AddBar(SceneObject bar)
+    private static void AddBar(List<Rect> bars, SceneObject bar)
     {
         if (bar is { ActiveInHierarchy: true } && bar.Get<Image>() is { Enabled: true }
             && bar.GetInParents<MapLabel>() is { group.Alpha: > 0f } && Ui.ScreenRectOf(bar) is { Width: > 0f, Height: > 0f } rect)
         {
-            obstacles.Add(rect);
+            bars.Add(rect);
         }
     }
 
@@ -507,10 +542,10 @@ public sealed class SignGroup : Component
             || (thing.GetInParents<MapLabel>() is { } label && Array.IndexOf(labels, label) >= 0));
 
     // A pin that pulses is kept clear of at its fullest, about the point that it grows from.
-    private void AddShown(SceneObject? pin)
+    private static void AddShown(List<Rect> pins, HudChrome chrome, SceneObject? pin)
     {
         if (pin is not { ActiveInHierarchy: true } || pin.GetInParents<MapLabel>() is not { group.Alpha: > 0f }
-            || chrome!.DrawnBounds(pin) is not { } bounds)
+            || chrome.DrawnBounds(pin) is not { } bounds)
         {
             return;
         }
@@ -521,7 +556,7 @@ public sealed class SignGroup : Component
             bounds = Rect.Between(from + (bounds.Min - from) * grown, from + (bounds.Max - from) * grown);
         }
 
-        obstacles.Add(bounds);
+        pins.Add(bounds);
     }
 
     // For a sign that reaches into the view, or whose town or plots show while it is beyond the window's edge, by day
