@@ -52,6 +52,11 @@ public sealed class SignCoverTests
         { 1920, 1080, "dragged about" },
         { 1280, 720, "the train shop open" },
         { 1920, 1080, "the train shop open" },
+        { 1920, 1080, "the train shop's cards wheeled" },
+        { 1280, 720, "goals open after a train bought" },
+        { 1920, 1080, "goals open after a train bought" },
+        { 1280, 720, "a town at the top edge" },
+        { 1920, 1080, "a town at the top edge" },
     };
 
     [Theory]
@@ -62,7 +67,7 @@ public sealed class SignCoverTests
         var hinted = view.Contains("banner", StringComparison.Ordinal);
         using var game = PlayedGame.InRegion(
             saved: guided ? Newcomer with { HintsDone = hinted ? [] : SavedGame.EveryHint }
-            : new SavedGame { Money = hinted ? 400 : 50, HintsDone = hinted ? [] : SavedGame.EveryHint });
+            : new SavedGame { Money = hinted ? 400 : view.Contains("bought", StringComparison.Ordinal) ? 5000 : 50, HintsDone = hinted ? [] : SavedGame.EveryHint });
         game.Engine.Resize(width, height);
         game.Run(1);
         var seen = new List<string>();
@@ -134,6 +139,50 @@ public sealed class SignCoverTests
                 game.OpenTrainShop();
                 game.Run(1);
                 Look();
+                break;
+            case "the train shop's cards wheeled":
+                game.OpenTrainShop();
+                for (var notch = 0; notch < 5; notch++)
+                {
+                    game.Engine.Input.TurnWheel(-1, Screen.Size / 2);
+                    game.Step(6);
+                }
+
+                for (var frame = 0; frame < 240; frame += 20)
+                {
+                    game.Step(20);
+                    Look();
+                }
+
+                break;
+            case "goals open after a train bought":
+                // Buying a train takes the view to the trains' city, with the next towns at the window's top edge.
+                game.BuyTrain("Pioneer");
+                game.Tap(game.Hud.widgets.RegionGoals.SceneObject);
+                for (var frame = 0; frame < 60; frame += 4)
+                {
+                    game.Step(4);
+                    Look();
+                }
+
+                break;
+            case "a town at the top edge":
+                // Prescott's storage just under the top edge, its sign beyond it, nudged to and fro as a player's drag does.
+                game.PanTo(game.City("Prescott").storage);
+                game.Run(1);
+                var prescott = game.City("Prescott").storage.SceneObject;
+                var edge = ScreenPointOf(prescott) with { Y = Screen.Height - 40 * Ui.Scale };
+                game.Drag(Screen.Size / 2, Screen.Size / 2 + (edge - ScreenPointOf(prescott)) with { X = 0 }, frames: 12);
+                foreach (var by in new[] { 0f, 12f, -24f, 36f, -48f })
+                {
+                    game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(by * Ui.Scale, 0f), frames: 4);
+                    for (var frame = 0; frame < 30; frame += 5)
+                    {
+                        game.Step(5);
+                        Look();
+                    }
+                }
+
                 break;
             case "a quest's details":
                 game.StartQuest(TimeSpan.FromHours(1), from: ["Yuma"]);
@@ -315,11 +364,25 @@ public sealed class SignCoverTests
             // A sign that shows stays beside its town, rather than at the far edge of a panel that hides the town, or
             // of whatever it keeps clear of; but for one whose town is beyond the window or under the HUD.
             var town = Town(city);
-            if (part.Get<CitySign>() is not null && window.Contains(town) && !covers.Any(cover => cover.Item2.Contains(town))
-                && Reach(town, rect) - Reach(town, rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y })
+            if (part.Get<CitySign>() is not null && window.Contains(town) && !places.Any(place => place.Contains(town))
+                && !covers.Any(cover => cover.Item2.Contains(town))
+                && DistanceTo(rect, town) - DistanceTo(rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y }, town)
                     > FarFromTown * Ui.Scale)
             {
                 yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands far from its town at {town}";
+            }
+
+            // Nor does one moved aside come nearer another town than its own, where it was not so at home.
+            var home = rect with { X = rect.X - Slide(part).X, Y = rect.Y - Slide(part).Y };
+            if (part.Get<CitySign>() is not null && IsSlid(part) && window.Contains(town)
+                && !covers.Any(cover => cover.Item2.Contains(town))
+                && RegionObjects.Cities.cities.Where(other => other.SceneObject.Name != city)
+                    .Select(other => (other.SceneObject.Name, Point: ScreenPointOf(other.storage.SceneObject)))
+                    .FirstOrDefault(other => window.Contains(other.Point) && DistanceTo(rect, other.Point) < DistanceTo(rect, town)
+                        && DistanceTo(rect, other.Point) < DistanceTo(home, other.Point))
+                    is { Name: { } nearer })
+            {
+                yield return $"{game.GuideSays} {city}'s {part.Name} at {rect} stands nearer {nearer} than its town at {town}";
             }
 
             foreach (var (cover, coverRect) in covers)
@@ -372,17 +435,20 @@ public sealed class SignCoverTests
     private static Vector2 Town(string city) =>
         ScreenPointOf(RegionObjects.Cities.cities.Single(town => town.SceneObject.Name == city).storage.SceneObject);
 
+    private static float DistanceTo(Rect rect, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
+
     private static Vector2 ScreenPointOf(SceneObject thing) =>
         RegionObjects.Camera.ScreenPointOf(thing.Transform.Position).AsVector2();
 
-    // The name and stock, or price, of every city whose sign shows by day and reaches into the window.
+    // The name and stock, or price, and the waiting trains of every city whose sign shows by day and reaches into the window.
     private static IEnumerable<(string City, SceneObject Part)> Signs()
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var city in RegionObjects.Cities.cities)
         {
             var storage = city.storage;
-            foreach (var part in new[] { city.citySign, storage.capacityBar, storage.purchaseButton })
+            var waiting = storage.trainIcons.GetAllInChildren<TrainIcon>().Select(icon => icon.SceneObject);
+            foreach (var part in waiting.Prepend(storage.purchaseButton).Prepend(storage.capacityBar).Prepend(city.citySign))
             {
                 if (part.ActiveInHierarchy && part.GetInParents<MapLabel>()!.group.Alpha > 0.5f
                     && window.Overlaps(Ui.ScreenRectOf(part)))
@@ -458,9 +524,6 @@ public sealed class SignCoverTests
     private static bool IsSlid(SceneObject part) => Slide(part) != Vector2.Zero;
 
     private static Vector2 Slide(SceneObject part) => part.GetInParents<MapLabel>()!.ShownSlide;
-
-    // How far a point is from the nearest point of a rectangle.
-    private static float Reach(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     private static bool Drawn(Image image) =>
         image is { Sprite: not null, Color.A: > 0f, BlocksRays: true, SceneObject.ActiveInHierarchy: true }

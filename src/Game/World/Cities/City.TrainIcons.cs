@@ -44,6 +44,9 @@ public sealed partial class City
         icon.Init(train);
         icon.Show();
         trainIcons.Add(icon);
+
+        // The icons stand on the sign, which makes room for them as for the rest of it.
+        parent.SceneObject.GetInParents<MapLabel>()?.TakeInParts();
     }
 
     private void SortTrainIcons(float delay)

@@ -64,7 +64,10 @@ public sealed class MapLabel : Component
         place = Transform.LocalPosition;
     }
 
-    protected override void OnStarted() => parts = SceneObject.GetAllInChildren<Drawable>(includeInactive: true);
+    protected override void OnStarted() => TakeInParts();
+
+    /// <summary>Counts what has been put on the label since among its parts, which its footprint covers.</summary>
+    public void TakeInParts() => parts = SceneObject.GetAllInChildren<Drawable>(includeInactive: true);
 
     protected override void OnEnabled() => Fit();
 
