@@ -109,6 +109,41 @@ public sealed class RefusalTests
         Assert.Equal(rest, seen[^1].Item1);
     }
 
+    /// <summary>
+    /// A sign brought onto the screen while its town lies beyond the edge is drawn away from the town, and takes a tap
+    /// where it is drawn as it does at home.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "Tucson")]
+    [InlineData(1920, 1080, "Tucson")]
+    [InlineData(1280, 720, "Holbrook")]
+    [InlineData(1920, 1080, "Holbrook")]
+    public void ALockedCitysSignAtTheEdgeTakesATapWhereItIsDrawn(int width, int height, string city)
+    {
+        using var game = RefusalVerbs.StartToRefuse("a locked city without a price");
+        game.Engine.Resize(width, height);
+        game.Run(1);
+        var storage = game.Storage(city);
+        var sign = storage.citySign.GetInChildren<CitySign>()!;
+        game.PanTo(storage);
+        for (var drag = 0; drag < 20 && Place(storage.SceneObject).X < Screen.Width + 20; drag++)
+        {
+            var by = MathF.Max(30 * Ui.Scale, (Screen.Width + 20 - Place(storage.SceneObject).X) / 2);
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(by, 0), frames: 8);
+            game.Step(15);
+        }
+
+        game.Run(1);
+        var drawn = Ui.ScreenRectOf(sign.SceneObject);
+        Assert.True(Place(storage.SceneObject).X > Screen.Width, $"{city}'s storage is still on the screen.");
+        Assert.True(Rect.Between(Vector2.Zero, Screen.Size).Holds(drawn), $"{city}'s sign at {drawn} is not on the screen.");
+
+        game.Tap(drawn.Center);
+        var seen = Watch(game, seconds: 0.8, () => sign.label.Color);
+
+        Assert.Contains(seen, color => color.WithAlpha(1) == Palette.Warn);
+    }
+
     [Fact]
     public void AHarvestIntoAFullStorageSwellsItsAlreadyRedBar()
     {
