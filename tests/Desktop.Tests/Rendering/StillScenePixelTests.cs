@@ -46,7 +46,7 @@ public sealed class StillScenePixelTests : StudioTests
 
     [Theory]
     [InlineData("runs on")]
-    [InlineData("creeps")]
+    [InlineData("creeps without a shadow")]
     [InlineData("leaves")]
     [InlineData("runs on by night")]
     public void WhileOnlyATrainMovesEachFrameIsFinishedAroundItAloneAndAsIfAllWereDrawn(string run)
@@ -55,12 +55,14 @@ public sealed class StillScenePixelTests : StudioTests
         {
             // From the left, through the house's shadow and on behind the house.
             "runs on" or "runs on by night" => step => new Vector3(-40f + 4f * step, 0f, 10f),
-            // By less than a pixel a frame, so that its outline crosses every column and row of the pixels beside it.
-            "creeps" => step => new Vector3(-24f + 0.37f * step, 0f, 8f + 0.29f * step),
+            // By less than a pixel a frame, so that its outline crosses every column and row of the pixels beside it;
+            // with no shadow, whose area would hold the pixels around it too.
+            "creeps without a shadow" => step => new Vector3(-24f + 0.37f * step, 0f, 8f + 0.29f * step),
             // And then at once to another place, where it stays.
             "leaves" => step => step < 6 ? new Vector3(-40f + 4f * step, 0f, 10f) : new Vector3(25f, 0f, -35f),
             _ => throw new ArgumentOutOfRangeException(nameof(run)),
         };
+        train.SceneObject.Get<MeshRenderer>()!.CastShadows = !run.EndsWith("without a shadow");
         if (run.EndsWith("by night"))
         {
             Graphics.Globals.SetColor("_ShadowColor", Color.Hex(0x1A1E46));
