@@ -8,7 +8,7 @@ namespace Orvel.Rendering.Pipeline;
 public sealed class KeptOutput : IDisposable
 {
     /// <summary>Beyond this many areas, one around them all costs less than finishing each.</summary>
-    private const int MostAreas = 4;
+    private const int MostAreas = 8;
 
     /// <summary>Beyond this share of the target, finishing it whole costs little more than finishing the areas.</summary>
     private const float MostShare = 0.5f;
@@ -114,7 +114,6 @@ public sealed class KeptOutput : IDisposable
             restored.Add(area.Grown(reach).Within(whole));
         }
 
-        // Overlapping, they would have the sky drawn twice over.
         ScreenAreas.Merge(restored, MostAreas);
         var covered = 0f;
         foreach (var area in restored)

@@ -51,37 +51,36 @@ internal static class ScreenAreas
     }
 
     /// <summary>
-    /// Joins the areas that overlap until none do; beyond the most that are worth drawing one by one, joins them all.
+    /// Joins two areas wherever the one around both holds no more pixels than the two, those that they share counted
+    /// twice as they would be drawn twice; and then, while there are more than are worth drawing one by one, the two
+    /// that the one around both grows the least.
     /// </summary>
     public static void Merge(List<Rect> areas, int most)
     {
-        for (var merged = true; merged;)
+        while (areas.Count > 1)
         {
-            merged = false;
-            for (var i = 0; i < areas.Count && !merged; i++)
+            var (first, second, added) = (0, 1, float.MaxValue);
+            for (var i = 0; i < areas.Count; i++)
             {
-                for (var j = i + 1; j < areas.Count && !merged; j++)
+                for (var j = i + 1; j < areas.Count; j++)
                 {
-                    if (areas[i].Overlaps(areas[j]))
+                    var adds = AreaOf(areas[i].Around(areas[j])) - AreaOf(areas[i]) - AreaOf(areas[j]);
+                    if (adds < added)
                     {
-                        areas[i] = areas[i].Around(areas[j]);
-                        areas.RemoveAt(j);
-                        merged = true;
+                        (first, second, added) = (i, j, adds);
                     }
                 }
             }
-        }
 
-        if (areas.Count > most)
-        {
-            var all = areas[0];
-            for (var i = 1; i < areas.Count; i++)
+            if (added > 0f && areas.Count <= most)
             {
-                all = all.Around(areas[i]);
+                return;
             }
 
-            areas.Clear();
-            areas.Add(all);
+            areas[first] = areas[first].Around(areas[second]);
+            areas.RemoveAt(second);
         }
     }
+
+    private static float AreaOf(Rect area) => area.Width * area.Height;
 }
