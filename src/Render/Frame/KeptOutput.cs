@@ -103,7 +103,12 @@ public sealed class KeptOutput : IDisposable
     {
         finished.Clear();
         restored.Clear();
-        foreach (var area in moved.Concat(movedBefore))
+        foreach (var area in moved)
+        {
+            finished.Add(area.Grown(reach).Within(whole));
+        }
+
+        foreach (var area in movedBefore)
         {
             finished.Add(area.Grown(reach).Within(whole));
         }
