@@ -152,6 +152,29 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void UnderAScissorOnlyWhatCanReachItIsDrawn()
+    {
+        stage.Add(new Light { Shadows = ShadowType.Soft });
+        Scene.Root.Add(new MeshRenderer { Mesh = TestShapes.Floor(400f, Color.White), Material = Materials.Ground() });
+        var beside = stage.AddCube(Materials.Lit(), new Vector3(0f, 0f, 3f));
+        var across = stage.AddCube(Materials.Lit(), new Vector3(-12f, 0f, -4f));
+        var train = stage.AddCube(Materials.Lit());
+        var acrossInView = false;
+        for (var frame = 0; frame <= CasterWatch.SettlingFrames + 1; frame++)
+        {
+            train.Transform.Position = new Vector3(0f, 0f, 0.1f * (frame % 2));
+            acrossInView |= stage.Draw("Forward").Exists(draw => draw.Material == across.Material && draw.Scissor is null);
+        }
+
+        // Where the train's shadow may fall, what stands still is drawn again; the house across the way is not.
+        var scissored = stage.Device.Draws.FindAll(draw => draw is { Pass: "Forward", Scissor: not null });
+        Assert.True(acrossInView);
+        Assert.Contains(scissored, draw => draw.Material == beside.Material);
+        Assert.Contains(scissored, draw => draw.Material.Shader == Materials.Ground().Shader);
+        Assert.DoesNotContain(scissored, draw => draw.Material == across.Material || draw.Material == train.Material);
+    }
+
+    [Fact]
     public void ADisposedPipelineLeavesNothingAndRefusesToDraw()
     {
         var pipeline = new OrvelDefaultPipeline(stage.Asset);

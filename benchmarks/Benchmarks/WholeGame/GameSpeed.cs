@@ -16,6 +16,9 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
     private const int MeasuredTrips = 50;
     private const double Megabyte = 1 << 20;
 
+    /// <summary>Logic, the interface and handing the frame to the renderer, in a region.</summary>
+    private const double MainThreadGoal = 8;
+
     private static readonly TimeSpan LookAtTheCard = TimeSpan.FromSeconds(1);
 
     /// <returns>Whether the goals were met.</returns>
@@ -82,6 +85,7 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
         card.Note($"{time}: median frame", frames.Median(frame => frame.Millis), "ms", frameGoal);
         card.Note("  game logic", frames.Median(frame => frame.LogicMillis), "ms", atMost: 2);
         card.Note("  processor time, all threads", frames.Average(frame => frame.WorkMillis), "ms");
+        card.Note("  of it on the game's own thread", frames.Average(frame => frame.MainMillis), "ms", MainThreadGoal);
         card.Note("  allocated a frame, mean", frames.Average(frame => frame.Bytes) / 1024, "KB", atMost: 20);
         card.Note("  triangles, shadow passes included", window.Device.Triangles, "", atMost: 40_000);
         card.Note("  draw calls", window.Device.DrawCalls, "");
@@ -126,6 +130,7 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
     {
         game.Engine.Clock.Advance(TestRuntime.FrameLength);
         var (work, bytes) = (Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(precise: true));
+        var main = ThreadTime.OfThisThread();
         var start = Stopwatch.GetTimestamp();
         window.TakeEvents();
         game.Engine.Runtime.Step();
@@ -135,8 +140,10 @@ internal sealed class GameSpeed(PlayedGame game, TimedWindow window, Scorecard c
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
             logic.TotalMilliseconds,
             (Environment.CpuUsage.TotalTime - work).TotalMilliseconds,
+            (ThreadTime.OfThisThread() - main).TotalMilliseconds,
             GC.GetTotalAllocatedBytes(precise: true) - bytes);
     }
 
-    private readonly record struct Frame(double Millis, double LogicMillis, double WorkMillis, long Bytes);
+    private readonly record struct Frame(
+        double Millis, double LogicMillis, double WorkMillis, double MainMillis, long Bytes);
 }

@@ -11,6 +11,9 @@ internal static class AmbushMarkers
     public static FloatingIcon Robbed(SceneObject parent)
     {
         var marker = parent.Marker("Robbed", "red");
+
+        // The pin stands on the point with its caption on top: a point under a button would hide it and its tap.
+        marker.headroom = 100;
         var robbed = marker.SceneObject.Add(new TycoonRobbed());
         var pin = marker.onScreenIcon.Image("Pin", "Markers/pin-red").At(Anchor.Bottom).SceneObject;
         pin.Picture("Bandit", "Icons/bandit", 44).At(Anchor.Top, 0, -13);

@@ -75,7 +75,7 @@ internal sealed class Endpoints(World world, ILogger log, CancellationToken serv
         }
 
         var (coreUserId, sessionKey) = await world.RunAsync(_ => world.Accounts.SignIn(secret));
-        await AnswerJson(context, new { coreUserId, sessionKey });
+        await AnswerJson(context, new SessionDto(coreUserId, sessionKey));
     }
 
     private async Task CallAsync(HttpContext context, long player)

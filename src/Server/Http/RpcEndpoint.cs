@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Orvel.Server;
 
@@ -29,7 +28,7 @@ internal sealed class RpcEndpoint(World world, ILogger log)
         var room = world.Limits.LargestAnswer;
         if (body is not { } request)
         {
-            return Write(Failure.Of(NoId, RpcException.ParseError()));
+            return new RpcFailure(NoId, RpcException.ParseError()).ToUtf8();
         }
 
         if (request.ValueKind != JsonValueKind.Array)
@@ -39,7 +38,7 @@ internal sealed class RpcEndpoint(World world, ILogger log)
 
         if (request.GetArrayLength() is 0 or > LongestBatch)
         {
-            return Write(Failure.Of(NoId, RpcException.InvalidRequest()));
+            return new RpcFailure(NoId, RpcException.InvalidRequest()).ToUtf8();
         }
 
         // Each answer is followed by a comma or the closing bracket.
@@ -56,8 +55,6 @@ internal sealed class RpcEndpoint(World world, ILogger log)
 
         return answers.Count > 0 ? AsArray(answers) : null;
     }
-
-    private static byte[] Write(object answer) => JsonSerializer.SerializeToUtf8Bytes(answer, WireJson.Options);
 
     private static byte[] AsArray(List<byte[]> answers)
     {
@@ -83,14 +80,15 @@ internal sealed class RpcEndpoint(World world, ILogger log)
         }
 
         // Only a result can be long: an error says no more than the call did.
-        var json = Write(answer);
-        return json.Length <= room || answer is not Success success
+        var json = answer.ToUtf8();
+        return json.Length <= room || answer is not RpcSuccess success
             ? json
-            : Write(Failure.Of(success.Id, RpcException.Refused(
-                $"The answers to a request hold at most {world.Limits.LargestAnswer} bytes; ask for less at a time")));
+            : new RpcFailure(success.Id, RpcException.Refused(
+                $"The answers to a request hold at most {world.Limits.LargestAnswer} bytes; ask for less at a time"))
+                .ToUtf8();
     }
 
-    private async Task<object?> AnswerOneAsync(long player, JsonElement call)
+    private async Task<RpcAnswer?> AnswerOneAsync(long player, JsonElement call)
     {
         var id = call.Member("id");
         var hasValidId = id.ValueKind is JsonValueKind.Number or JsonValueKind.Null || id.Text() is not null;
@@ -99,22 +97,22 @@ internal sealed class RpcEndpoint(World world, ILogger log)
             || call.Member("jsonrpc").Text() != Version
             || call.Member("method").Text() is not { } method)
         {
-            return Failure.Of(hasValidId ? id : NoId, RpcException.InvalidRequest());
+            return new RpcFailure(hasValidId ? id : NoId, RpcException.InvalidRequest());
         }
 
-        object answer;
+        RpcAnswer answer;
         try
         {
-            answer = new Success(Version, id, await RunAsync(player, methods.Find(method), call.Member("params")));
+            answer = new RpcSuccess(id, await RunAsync(player, methods.Find(method), call.Member("params")));
         }
         catch (RpcException refusal)
         {
-            answer = Failure.Of(id, refusal);
+            answer = new RpcFailure(id, refusal);
         }
         catch (Exception error)
         {
             log.LogError(error, "{Method} failed.", method);
-            answer = Failure.Of(id, RpcException.InternalError());
+            answer = new RpcFailure(id, RpcException.InternalError());
         }
 
         return isNotification ? null : answer;
@@ -144,15 +142,4 @@ internal sealed class RpcEndpoint(World world, ILogger log)
 
     private static bool IsHeavy(JsonElement parameters) =>
         parameters.ValueKind == JsonValueKind.Array && JsonMarshal.GetRawUtf8Value(parameters).Length > HeavyCall;
-
-    private sealed record Success(
-        string Jsonrpc, JsonElement Id, [property: JsonIgnore(Condition = JsonIgnoreCondition.Never)] object? Result);
-
-    private sealed record Failure(string Jsonrpc, JsonElement Id, Problem Error)
-    {
-        public static Failure Of(JsonElement id, RpcException error) =>
-            new(Version, id, new Problem(error.Code, error.Message, error.Detail));
-    }
-
-    private sealed record Problem(int Code, string Message, string? Data);
 }

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Orvel.Server;
 
 /// <summary>The crews lying in wait, each with the time at which it must be looked at next.</summary>
@@ -96,6 +94,6 @@ internal sealed class Ambushes(Database db)
         }
     }
 
-    private static Ambush Read(SqliteDataReader row) =>
+    private static Ambush Read(Row row) =>
         new(WireJson.Read<RobberDto>(row.GetString(0)), row.GetInt64(1), row.IsDBNull(2) ? null : row.GetInt64(2));
 }

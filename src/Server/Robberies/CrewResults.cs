@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Orvel.Server;
 
 /// <summary>
@@ -40,6 +38,6 @@ internal sealed class CrewResults(Database db)
         $"SELECT json, confirmed, id FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",
         ReadResult);
 
-    private static BanditCrewStatusDto ReadResult(SqliteDataReader row) =>
+    private static BanditCrewStatusDto ReadResult(Row row) =>
         WireJson.Read<BanditCrewStatusDto>(row.GetString(0)) with { UpdatedOnClient = row.GetBoolean(1) };
 }

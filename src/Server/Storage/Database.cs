@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Orvel.Server;
 
 /// <summary>
@@ -32,9 +30,9 @@ internal sealed class Database
     public long? Number(FormattableString sql) => Current.Number(sql);
 
     /// <returns>The first row that can be read, if there is one.</returns>
-    public T? First<T>(FormattableString sql, Func<SqliteDataReader, T> read) where T : class => Current.First(sql, read);
+    public T? First<T>(FormattableString sql, Func<Row, T> read) where T : class => Current.First(sql, read);
 
-    public List<T> All<T>(FormattableString sql, Func<SqliteDataReader, T> read) => Current.All(sql, read);
+    public List<T> All<T>(FormattableString sql, Func<Row, T> read) => Current.All(sql, read);
 
     /// <summary>
     /// For the writer: has memory put back in step should the transaction, or the part of it where this is called, be

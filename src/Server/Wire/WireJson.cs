@@ -1,19 +1,13 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Orvel.Server;
 
 /// <summary>The JSON form of the server's records, on the wire and in the database.</summary>
 internal static class WireJson
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
+    // Generated when the server is built, so that no call pays for reflection, and the records are written straight
+    // to the output rather than through a converter for each member.
+    public static JsonSerializerOptions Options => WireJsonContext.Default.Options;
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

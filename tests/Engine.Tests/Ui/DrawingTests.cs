@@ -86,6 +86,30 @@ public class DrawingTests : UiTest
         Assert.Contains("Icons/none", Assert.Throws<FileNotFoundException>(() => Sprite.Load("Icons/none")).Message);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.25f, true)]
+    public void APictureAtRestIsCrispAndOnePassingBetweenPixelsIsSmoothed(float step, bool smoothed)
+    {
+        var stripes = new Sprite("stripes", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <rect width="8" height="8" fill="#000"/><rect x="2" width="2" height="8" fill="#fff"/>
+              <rect x="6" width="2" height="8" fill="#fff"/>
+            </svg>
+            """);
+        var picture = Hud.Element("Stripes", 80, 80).At(Anchor.Left, 100, 0);
+        picture.Add(new Image { Sprite = stripes });
+        Engine.Snapshot().Dispose();
+        Engine.Step();
+        picture.Transform.LocalPosition += new Vector3(step, 0f, 0f);
+
+        using var shown = Engine.Snapshot();
+
+        var row = Enumerable.Range(102, 76).Select(x => shown.At(x, 360)).ToList();
+        Assert.Equal(smoothed, row.Exists(pixel => pixel.Red is > 8 and < 247));
+    }
+
     [Fact]
     public void AMovingScreenIsDrawnWithoutAllocating()
     {

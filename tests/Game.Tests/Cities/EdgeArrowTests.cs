@@ -126,6 +126,46 @@ public sealed class EdgeArrowTests : IDisposable
         Assert.Empty(untappable);
     }
 
+    /// <summary>
+    /// A robbery marks a point on a route, which may lie anywhere: just beyond the window's edge, in its margin, or under
+    /// a button or a quest. Wherever it lies, the marker or its arrow stands whole in the window, clear of the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "robbed")]
+    [InlineData(1920, 1080, "robbed")]
+    [InlineData(1280, 720, "money")]
+    public void AMarkerNearTheEdgeOrUnderTheHudCanAlwaysBeTapped(int width, int height, string kind)
+    {
+        game.Engine.Resize(width, height);
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Gila Bend"]);
+        game.StartQuest(TimeSpan.FromMinutes(30), from: ["Prescott"]);
+        var marker = kind == "robbed"
+            ? FloatingIcon.Spawn(game.BanditButton.tycoonRobbedPrefab, game.Storage("Phoenix").SceneObject)
+            : game.City("Phoenix").SetMoneyPickup(100).SceneObject.GetInParents<FloatingIcon>()!;
+        game.Run(1);
+
+        // From a little beyond each edge to a little inside it, along all four sides.
+        var (w, h) = (width, height);
+        float[] depths = [-40, -8, 0, 8, 24, 48, 80];
+        var spots = Enumerable.Range(0, 33).SelectMany(i => depths.SelectMany(depth => new Vector2[]
+        {
+            new(depth, h * i / 32f), new(w - depth, h * i / 32f), new(w * i / 32f, h - depth), new(w * i / 32f, depth),
+        }));
+        var untappable = new List<string>();
+        foreach (var spot in spots)
+        {
+            Beyond(spot, marker);
+            game.Step(2);
+            var shown = marker.isOnScreen ? marker.onScreenIcon : marker.offScreenIcon;
+            if (!game.CanTap(shown))
+            {
+                untappable.Add($"{spot}: {(marker.isOnScreen ? "marker" : "arrow")} {Aim.At(shown).Obstacle}");
+            }
+        }
+
+        Assert.True(untappable.Count == 0, string.Join("\n", untappable));
+    }
+
     [Fact]
     public void AnEdgeWithMoreArrowsThanRoomStillKeepsEveryArrowOffTheHud()
     {

@@ -1,3 +1,5 @@
+using Orvel.Content;
+
 namespace Orvel.Game.Tests;
 
 public sealed class FirstStepsTests
@@ -249,16 +251,20 @@ public sealed class FirstStepsTests
             : Camera.Main!.WorldToScreen(game.Storage(tapped).Transform.Position).AsVector2();
 
         game.Tap(elsewhere);
-        var swell = 0f;
+        var (swell, blinked) = (0f, false);
         for (var until = Time.Now + 0.6; Time.Now < until; game.Step())
         {
             swell = Math.Max(swell, Math.Abs(arrow.Transform.LocalScale.X - rest.X));
+            blinked |= game.StoragePanel.upgradePriceText.Color.WithAlpha(1) == Palette.Warn;
         }
 
         game.Run(0.5);
         Assert.InRange(swell, 0.05f * rest.X, 0.6f * rest.X);
         Assert.Equal(rest, arrow.Transform.LocalScale);
         Assert.Equal(step, game.GuideSays);
+
+        // A button that cannot act says why, as it does without the guide: the coins he lacks blink red.
+        Assert.Equal(tapped == "Upgrade", blinked);
     }
 
     /// <summary>The guide's ring invites a tap: whatever it rings, tapped, takes his step on.</summary>
@@ -323,6 +329,80 @@ public sealed class FirstStepsTests
         Assert.True(seen.Count(frame => frame.Swollen >= 0.12f) >= 2);
         Assert.True(Scene.Find<TutorialArrow>() is not null || seen.Count(frame => frame.Swung >= 6) >= 2);
         Assert.Equal(step, game.GuideSays);
+    }
+
+    /// <summary>
+    /// While the guide waits for one tap, every other button on the screen still answers one where it is drawn: a
+    /// button that cannot act says why, as it does without the guide, and the guide points back at what he asks for.
+    /// </summary>
+    [Fact]
+    public void EveryButtonOnTheScreenAnswersATapWhileTheGuideWaits()
+    {
+        using var game = PlayedGame.InRegion(1, Newcomer);
+        var unanswered = new List<string>();
+        game.FollowGuide(beforeEachMove: () =>
+        {
+            var step = game.GuideSays;
+            foreach (var button in OtherButtons(game))
+            {
+                var answer = AnswerTo(game, button);
+                if (answer is not null)
+                {
+                    unanswered.Add($"{button.SceneObject} on \"{step}\": {answer}");
+                }
+
+                game.Run(0.5);
+            }
+        });
+
+        Assert.True(unanswered.Count == 0, string.Join("\n", unanswered));
+        AssertSetUpOnce(game);
+    }
+
+    /// <summary>
+    /// The buttons that a finger would press where they are drawn, but for the one the guide points at, and for a
+    /// train's tab and a buyer's bid, whose disabled look is the chosen one.
+    /// </summary>
+    private static List<Button> OtherButtons(PlayedGame game)
+    {
+        var pointedAt = Scene.Find<TutorialArrow>()?.TargetGO;
+        var guides = game.Shown<TutorialPanel>().Select(panel => panel.SceneObject).ToList();
+        return game.Shown<Button>().FindAll(button =>
+            button.SceneObject != pointedAt
+            && !guides.Exists(button.SceneObject.IsWithin)
+            && (button.buttonEnabled || (!game.TrainsPanel.Tabs.Contains(button) && button.SceneObject.GetInParents<IBid>() is null))
+            && !Ui.IsFadedOut(button.SceneObject)
+            && Rect.Between(Vector2.Zero, Screen.Size).Contains(Ui.ScreenPointOf(button.SceneObject))
+            && Ui.Raycast(Ui.ScreenPointOf(button.SceneObject))
+                .Find(hit => hit.SceneObject.Get<Touchable>() is { Enabled: true }) is { } top
+            && top.SceneObject.IsWithin(button.SceneObject));
+    }
+
+    /// <summary>Taps a button, and tells what was missing from the answer, if anything.</summary>
+    private static string? AnswerTo(PlayedGame game, Button button)
+    {
+        var arrow = Scene.Find<TutorialArrow>();
+        var panel = game.Shown<TutorialPanel>().SingleOrDefault();
+        var step = game.GuideSays;
+        var (arrowRest, panelRest, buttonRest) = (
+            arrow?.Transform.LocalScale.X ?? 0,
+            panel is null ? default : Ui.ScreenPointOf(panel.backingImage.SceneObject),
+            Ui.ScreenPointOf(button.SceneObject));
+        var (pointedBack, shook) = (false, false);
+
+        game.Tap(Ui.ScreenPointOf(button.SceneObject));
+        for (var until = Time.Now + 1; Time.Now < until && game.GuideSays == step; game.Step())
+        {
+            pointedBack |= arrow is not null && Math.Abs(arrow.Transform.LocalScale.X - arrowRest) > 0.05f * arrowRest;
+            pointedBack |= panel is not null
+                && Math.Abs(Ui.ScreenPointOf(panel.backingImage.SceneObject).X - panelRest.X) >= 4;
+            shook |= Math.Abs(Ui.ScreenPointOf(button.SceneObject).X - buttonRest.X) >= 4;
+        }
+
+        return game.GuideSays != step ? "it took the guide's step"
+            : !pointedBack ? "the guide did not point back"
+            : !button.buttonEnabled && !shook ? "it did not say no"
+            : null;
     }
 
     private static void AssertSetUpOnce(PlayedGame game, int packs = 1)

@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Net.ServerSentEvents;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orvel.Support;
@@ -25,8 +26,11 @@ public sealed class WirePlayer(HttpClient http, long id) : IDisposable
     /// <returns>The whole JSON-RPC answer, be it a result or an error.</returns>
     public async Task<JsonNode> TryAsync(string method, params object?[] parameters)
     {
-        using var response =
-            await Http.PostAsJsonAsync("rpc", new { jsonrpc = "2.0", id = 1, method, @params = parameters });
+        // Of a known length, as the game sends it, rather than in chunks.
+        var call = new { jsonrpc = "2.0", id = 1, method, @params = parameters };
+        using var body = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(call, JsonSerializerOptions.Web));
+        body.Headers.ContentType = new MediaTypeHeaderValue("application/json", "utf-8");
+        using var response = await Http.PostAsync("rpc", body);
         return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonNode>())!;
     }
 

@@ -60,10 +60,10 @@ public sealed partial class RenderContext
                 Device.Clear(Color.FromVector4(command.Vector));
                 break;
             case CommandKind.SetViewport:
-                Device.SetViewport(command.Area!.Value);
+                SetViewport(command.Area!.Value);
                 break;
             case CommandKind.SetScissor:
-                Device.SetScissor(command.Area);
+                SetScissor(command.Area);
                 break;
             case CommandKind.SetMatrices:
                 SetMatrices(matrices[0], matrices[1]);
@@ -99,13 +99,13 @@ public sealed partial class RenderContext
         if (color == BuiltinTarget.Camera)
         {
             Device.SetTarget(camera?.Target, null);
-            Device.SetViewport(camera?.PixelRect ?? new Rect(0f, 0f, Screen.Width, Screen.Height));
+            SetViewport(camera?.PixelRect ?? new Rect(0f, 0f, Screen.Width, Screen.Height));
             return;
         }
 
         var texture = Require(color);
         Device.SetTarget(texture, depth == default ? null : Require(depth));
-        Device.SetViewport(new Rect(0f, 0f, texture.Width, texture.Height));
+        SetViewport(new Rect(0f, 0f, texture.Width, texture.Height));
     }
 
     private void DrawMesh(in Command command, ReadOnlySpan<Matrix4x4> placement)

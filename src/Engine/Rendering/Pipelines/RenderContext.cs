@@ -42,9 +42,10 @@ public sealed partial class RenderContext
     {
         var (eye, forward) = (settings.Camera.Transform.Position, settings.Camera.Transform.Forward);
         var withLights = (settings.PerObject & PerObjectData.LightIndices) != 0;
+        FitScissorToView();
         foreach (var (renderer, bounds) in culled.Renderers)
         {
-            if (filter.Accepts(renderer))
+            if (filter.Accepts(renderer) && MayReachScissor(bounds))
             {
                 var lights = withLights ? culled.LightSlotsOf(renderer, bounds) : 0u;
                 var depth = Vector3.Dot(bounds.Center - eye, forward);
@@ -118,7 +119,7 @@ public sealed partial class RenderContext
     internal void BeginFrame(bool clearScreen)
     {
         Device.BeginFrame();
-        DrewMotion = false;
+        (DrewMotion, scissor) = (false, null);
         Globals.SetFloat(BuiltinProperties.Seconds, (float)(Time.Now % SecondsWrap));
         if (clearScreen)
         {

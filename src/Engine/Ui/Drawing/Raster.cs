@@ -13,6 +13,9 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
+    /// <summary>For pictures drawn at exactly their own size on whole pixels.</summary>
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private SKImage image = image;
     private SKShader? shader;
     private bool isPlaced;

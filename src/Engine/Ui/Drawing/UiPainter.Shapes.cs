@@ -31,8 +31,23 @@ public sealed partial class UiPainter
         // Skia blends even an opaque picture, which costs a software renderer more than the copy itself.
         var replaces = raster.IsOpaque && paint.Color.Alpha == byte.MaxValue;
         paint.BlendMode = replaces ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        target.DrawImage(raster.On(device).Image, box, Raster.Sampling, paint);
+        var image = raster.On(device).Image;
+        target.DrawImage(image, box, MeetsPixelsOneToOne(image, box) ? Raster.Exact : Raster.Sampling, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    // Then every pixel falls on the middle of one of the image's own, and filtering would only weigh it with nothing
+    // else: one look-up gives the same colour, which a software renderer finds in a fraction of the time of four.
+    private bool MeetsPixelsOneToOne(SKImage image, SKRect box)
+    {
+        const float Slack = 1e-3f;
+        var m = target.TotalMatrix;
+        return m is { SkewX: 0f, SkewY: 0f, Persp0: 0f, Persp1: 0f, Persp2: 1f }
+            && MathF.Abs(box.Width * m.ScaleX - image.Width) < Slack
+            && MathF.Abs(box.Height * m.ScaleY - image.Height) < Slack
+            && IsWhole(box.Left * m.ScaleX + m.TransX) && IsWhole(box.Top * m.ScaleY + m.TransY);
+
+        static bool IsWhole(float x) => MathF.Abs(x - MathF.Round(x)) < Slack;
     }
 
     internal void DrawSliced(Sprite sprite, Rect area, Color tint, float borderScale)

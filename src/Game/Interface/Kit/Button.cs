@@ -65,7 +65,7 @@ public sealed class Button : Component
         {
             if (isInside)
             {
-                OnRefused?.Invoke();
+                Refuse();
             }
 
             return;
@@ -78,6 +78,15 @@ public sealed class Button : Component
         }
 
         Audio.Post("SFXGenericButton");
+    }
+
+    /// <summary>Says, while it is disabled, that it cannot act on a tap.</summary>
+    public void Refuse()
+    {
+        if (!buttonEnabled)
+        {
+            OnRefused?.Invoke();
+        }
     }
 
     protected override void OnCreated() => RememberEnabledLook();

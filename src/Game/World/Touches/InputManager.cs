@@ -12,8 +12,8 @@ public sealed class InputManager : Component
     private readonly List<Touch> touches = [];
     private readonly List<Touchable> cullingTouchables = [];
 
-    // Fingers that went down on something the narrowed input left out.
-    private readonly List<Finger> leftOut = [];
+    // Fingers that went down on something the narrowed input left out, with the disabled button among it, if any.
+    private readonly List<(Finger Finger, Button? Disabled)> leftOut = [];
     private (Rect Area, float Seconds, int Frame, double Until) keptOff;
 
     public bool IsListening { get; private set; }
@@ -110,7 +110,7 @@ public sealed class InputManager : Component
 
         if (pressed.Count == 0 && IsNarrowed && WouldTakeTouches(finger.Position))
         {
-            leftOut.Add(finger);
+            leftOut.Add((finger, DisabledButtonAt(finger.Position)));
         }
     }
 
@@ -120,11 +120,28 @@ public sealed class InputManager : Component
         var isTap = isInWindow && !finger.Cancelled;
         var tapped = isTap ? TappedBy(finger) : null;
         Release(touch => touch.finger == finger, tapped);
-        if (leftOut.Remove(finger) && isTap && IsStill(finger) && IsNarrowed)
+        var left = leftOut.FindIndex(down => down.Finger == finger);
+        if (left < 0)
         {
+            return;
+        }
+
+        var disabled = leftOut[left].Disabled;
+        leftOut.RemoveAt(left);
+        if (isTap && IsStill(finger) && IsNarrowed)
+        {
+            // Saying why a button cannot act changes nothing, so it is said though the button is left out.
+            disabled?.Refuse();
             TapLeftOut?.Invoke();
         }
     }
+
+    // The button that the narrowing kept a finger from, when it could not have acted anyway.
+    private static Button? DisabledButtonAt(Vector2 point) =>
+        Candidates(Ui.Raycast(point).OrderBy(hit => hit.Distance).Select(hit => hit.SceneObject)).FirstOrDefault()
+            ?.SceneObject.Get<Button>() is { buttonEnabled: false } button
+            ? button
+            : null;
 
     // Whether anything, a button or a building, would have heard the finger but for the narrowing.
     private static bool WouldTakeTouches(Vector2 point)
