@@ -20,7 +20,7 @@ public sealed class FrameTests : IDisposable
             [
                 "Render Frame", "Setup Shader Keywords", "Shadow Map", "Cascade 1", "Cascade 2", "Shadow Map Filtering",
                 "Setup Render Targets", "Setup Shadow Shader Constants", "Setup Shader Constants", "Volume Blender",
-                "Forward Pass", "Post Process",
+                "Forward Pass", "Post Process", "Show Kept Output",
             ],
             stage.Device.Samples);
 

@@ -41,7 +41,7 @@ internal static class StillViews
         using var game = PlayedGame.OnWorldMap(new SavedGame { Level = 6 }, window);
         Measure(card, game, window, "World map", 25);
         game.EnterRegion(1);
-        Measure(card, game, window, "Region 1, first view", 66);
+        Measure(card, game, window, "Region 1, first view", 60);
         return card.AllMet;
     }
 

@@ -149,17 +149,19 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         SetTarget(target.Color, target.Depth);
     }
 
-    public void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels)
+    public void CopyArea(RenderTexture source, RenderTexture? destination, Rect pixels)
     {
         var (left, bottom) = ((int)pixels.X, (int)pixels.Y);
         var (right, top) = (left + (int)pixels.Width, bottom + (int)pixels.Height);
-        var drawn = textures[destination];
-        drawn.BindAsTarget(null);
+        var drawn = destination is null ? null : textures[destination];
+        drawn?.BindAsTarget(null);
         textures[source].BindAsTarget(null);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawn.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawn?.Framebuffer ?? 0);
+        // The window's depth need not be laid out as a target's is.
+        var buffers = drawn is null
+            ? ClearBufferMask.ColorBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         gl.BlitFramebuffer(
-            left, bottom, right, top, left, bottom, right, top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            left, bottom, right, top, left, bottom, right, top, buffers, BlitFramebufferFilter.Nearest);
         SetTarget(target.Color, target.Depth);
     }
 

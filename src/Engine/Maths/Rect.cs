@@ -19,6 +19,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) =>
         X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Around(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The part of this rectangle that lies within another; empty where they do not meet.</summary>
+    public Rect Within(Rect bounds)
+    {
+        var (min, max) = (Vector2.Max(Min, bounds.Min), Vector2.Min(Max, bounds.Max));
+        return Between(min, Vector2.Max(min, max));
+    }
+
     /// <summary>The rectangle grown by a margin on every side.</summary>
     public Rect Grown(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 }

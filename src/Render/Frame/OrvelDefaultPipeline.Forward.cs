@@ -21,10 +21,15 @@ public partial class OrvelDefaultPipeline
             && StillScene.Plan(
                 context, camera, renderData.CullResults.VisibleRenderers, picture, shadows?.Revision, out var redraw))
         {
-            DrawOverStillPicture(context, buffer, ref renderData, shadows, redraw);
+            DrawOverStillPicture(context, buffer, ref renderData, config, shadows, redraw);
         }
         else
         {
+            if (KeepsOutput(ref renderData, config))
+            {
+                KeptOutput.PlanWhole(picture);
+            }
+
             TargetRef depth =
                 config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
             buffer.SetTarget(RenderTargetId.Color, depth);
@@ -35,7 +40,7 @@ public partial class OrvelDefaultPipeline
 
         if (camera.ShowsSky)
         {
-            context.DrawSky(camera);
+            DrawSky(context, buffer, camera);
         }
 
         DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
@@ -49,7 +54,8 @@ public partial class OrvelDefaultPipeline
         && !(config.Has(FrameRenderingConfiguration.Shadows) && FiltersShadows);
 
     private void DrawOverStillPicture(
-        RenderContext context, CommandBuffer buffer, ref RenderData renderData, StillShadows? shadows, bool redraw)
+        RenderContext context, CommandBuffer buffer, ref RenderData renderData, FrameRenderingConfiguration config,
+        StillShadows? shadows, bool redraw)
     {
         var (camera, kept, culled) = (renderData.Camera, StillScene, renderData.CullResults);
         if (redraw)
@@ -64,9 +70,6 @@ public partial class OrvelDefaultPipeline
             buffer.EndSample(StillSample);
         }
 
-        buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, kept.Picture!.Width, kept.Picture.Height));
-        buffer.SetTarget(RenderTargetId.Color);
-        context.ExecuteAndClear(buffer);
         if (shadows is { HasMovers: true })
         {
             var lights = renderData.LightData;
@@ -74,18 +77,88 @@ public partial class OrvelDefaultPipeline
                 camera, culled.ShadowCasters(lights.MainLightUnsortedIndex), shadows.Moves,
                 culled.VisibleLights[lights.MainLightIndex].Forward, culled.LowestReceiver,
                 StillScene.SoftEdge(ShadowCascades, ShadowSettings.TileResolution));
-            foreach (var area in kept.ShadowAreas)
-            {
-                buffer.SetScissor(area);
-                context.ExecuteAndClear(buffer);
-                DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.IsInPicture);
-            }
-
-            buffer.SetScissor(null);
-            context.ExecuteAndClear(buffer);
         }
 
+        if (PlanOutput(context, ref renderData, config))
+        {
+            foreach (var area in KeptOutput.Restored)
+            {
+                buffer.CopyArea(kept.Picture, RenderTargetId.Color, area);
+            }
+        }
+        else
+        {
+            buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, kept.Picture!.Width, kept.Picture.Height));
+        }
+
+        buffer.SetTarget(RenderTargetId.Color);
+        context.ExecuteAndClear(buffer);
+        foreach (var area in kept.ShadowAreas)
+        {
+            buffer.SetScissor(area);
+            context.ExecuteAndClear(buffer);
+            DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.IsInPicture);
+        }
+
+        buffer.SetScissor(null);
+        context.ExecuteAndClear(buffer);
         DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.Moves);
+    }
+
+    // The composite's output is kept, to be finished again only around what moved, when the composite reads no
+    // farther than a few pixels around each and draws the camera's whole target at the picture's own size. Every such
+    // frame is finished there, even one drawn in full, as the window may round the composite's colours otherwise.
+    private bool KeepsOutput(ref RenderData renderData, FrameRenderingConfiguration config)
+    {
+        var camera = renderData.Camera;
+        finishesKept = config.Has(FrameRenderingConfiguration.PostProcess)
+            && config.Has(FrameRenderingConfiguration.DefaultViewport)
+            && PipelineUtils.GetPostProcessComponent(camera)?.Reach is not null && camera.Kind != CameraKind.SceneView
+            && renderData.CameraTargetSize == (camera.PixelWidth, camera.PixelHeight);
+        if (!finishesKept)
+        {
+            KeptOutput.Forget();
+        }
+
+        return finishesKept;
+    }
+
+    private bool PlanOutput(RenderContext context, ref RenderData renderData, FrameRenderingConfiguration config)
+    {
+        var camera = renderData.Camera;
+        if (!KeepsOutput(ref renderData, config))
+        {
+            return false;
+        }
+
+        var post = PipelineUtils.GetPostProcessComponent(camera)!;
+        var reach = post.Reach!.Value;
+        var sky = context.Sky;
+        var look = new KeptOutput.Look(
+            camera, StillScene.Picture!.Description, StillScene.Revision, post.CompositeState, reach, sky,
+            sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
+        return KeptOutput.Plan(
+            look, reach, camera, renderData.CullResults.VisibleRenderers, StillScene.Moves, StillScene.ShadowAreas);
+    }
+
+    // Over a frame finished in areas, the sky is needed only where the scene was restored.
+    private void DrawSky(RenderContext context, CommandBuffer buffer, Camera camera)
+    {
+        if (!finishesKept || !KeptOutput.InAreas)
+        {
+            context.DrawSky(camera);
+            return;
+        }
+
+        foreach (var area in KeptOutput.Restored)
+        {
+            buffer.SetScissor(area);
+            context.ExecuteAndClear(buffer);
+            context.DrawSky(camera);
+        }
+
+        buffer.SetScissor(null);
+        context.ExecuteAndClear(buffer);
     }
 
     private void DrawQueues(

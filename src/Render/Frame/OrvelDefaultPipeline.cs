@@ -6,6 +6,8 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     private const string FrameSample = "Render Frame";
     private const string TargetsSample = "Setup Render Targets";
 
+    private static readonly int KeptOutputId = ((PropertyId)"_KeptOutput").Value;
+
     public readonly string[] CascadeNames = ["Cascade 1", "Cascade 2", "Cascade 3", "Cascade 4"];
     public readonly OrvelPipelineAsset Asset;
     public readonly ShadowCascadeData[] ShadowCascades;
@@ -21,11 +23,15 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly CacheMap<Camera, VolumeBlender> VolumeBlenderCache = new(64);
     public readonly StillShadows StillShadows = new();
     public readonly StillScene StillScene = new();
+    public readonly KeptOutput KeptOutput = new();
 
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
 
     private bool drewScene;
+
+    // Whether this camera's frame is finished into the kept output, and shown from there.
+    private bool finishesKept;
 
     public OrvelDefaultPipeline(OrvelPipelineAsset asset)
     {
@@ -57,6 +63,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         if (!drewScene)
         {
             StillScene.Dispose();
+            KeptOutput.Dispose();
         }
     }
 
@@ -70,6 +77,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         ShadowFilterMaterial?.Destroy();
         StillShadows.Dispose();
         StillScene.Dispose();
+        KeptOutput.Dispose();
         PipelineUtils.ForgetCameras();
     }
 
@@ -138,6 +146,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         SetShadowConstants(context, ref data, ShadowCascades, config);
         SetShaderConstants(context, ref data, config);
         VolumeBlendingCommandBuffer(context, ref data);
+        PreparePostProcess(camera, config, RenderTargetId.Color, data.CameraTargetSize);
         ForwardPass(context, ref data, config);
         PostProcess(context, camera, config, RenderTargetId.Color, data.CameraTargetSize);
         Present(context, camera, config, RenderTargetId.Color);
@@ -168,10 +177,48 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         }
     }
 
+    /// <summary>Finishes the picture with the post effects that were prepared for it, and their composite.</summary>
     public virtual void PostProcess(
         RenderContext context, Camera camera, FrameRenderingConfiguration config, RenderTarget colorRT,
         (int Width, int Height) cameraSize)
     {
+        if (!config.Has(FrameRenderingConfiguration.PostProcess))
+        {
+            return;
+        }
+
+        var post = PostProcessContext;
+        (post.FinalTarget, post.Areas) = finishesKept
+            ? (new RenderTarget(KeptOutputId, KeptOutput.Picture), KeptOutput.InAreas ? KeptOutput.Finished : null)
+            : (BuiltinTarget.Camera, null);
+        PipelineUtils.GetPostProcessComponent(camera)!.Finish(post);
+        context.ExecuteAndReturn(post.CommandBuffer);
+    }
+
+    public virtual void Present(
+        RenderContext context, Camera camera, FrameRenderingConfiguration config, RenderTarget colorRT)
+    {
+        if (finishesKept)
+        {
+            var buffer = CommandBuffer.Rent("Show Kept Output");
+            var kept = KeptOutput.Picture!;
+            buffer.CopyArea(kept, BuiltinTarget.Camera, new Rect(0f, 0f, kept.Width, kept.Height));
+            context.ExecuteAndReturn(buffer);
+        }
+        else if (!config.Has(FrameRenderingConfiguration.PostProcess) && BlitMaterial is not null)
+        {
+            var buffer = CommandBuffer.Rent("Blit");
+            PipelineUtils.Blit(buffer, config, colorRT, BuiltinTarget.Camera, BlitMaterial, camera);
+            context.ExecuteAndReturn(buffer);
+        }
+    }
+
+    // The effects that run passes of their own ask for them now, to run once the picture is drawn; and the forward
+    // pass learns how far the composite reads around each pixel.
+    private void PreparePostProcess(
+        Camera camera, FrameRenderingConfiguration config, RenderTarget colorRT, (int Width, int Height) cameraSize)
+    {
+        finishesKept = false;
         if (!config.Has(FrameRenderingConfiguration.PostProcess))
         {
             return;
@@ -184,21 +231,10 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         post.Source = colorRT;
         post.SourceFormat = ColorFormat;
         post.FinalTarget = BuiltinTarget.Camera;
+        post.Areas = null;
         post.IsSceneView = camera.Kind == CameraKind.SceneView;
         post.FlipLastPass = true;
-        PipelineUtils.GetPostProcessComponent(camera)!.Render(post);
-        context.ExecuteAndReturn(post.CommandBuffer);
-    }
-
-    public virtual void Present(
-        RenderContext context, Camera camera, FrameRenderingConfiguration config, RenderTarget colorRT)
-    {
-        if (!config.Has(FrameRenderingConfiguration.PostProcess) && BlitMaterial is not null)
-        {
-            var buffer = CommandBuffer.Rent("Blit");
-            PipelineUtils.Blit(buffer, config, colorRT, BuiltinTarget.Camera, BlitMaterial, camera);
-            context.ExecuteAndReturn(buffer);
-        }
+        PipelineUtils.GetPostProcessComponent(camera)!.Prepare(post);
     }
 
     private static Material? InternalMaterial(Shader? shader, string role)

@@ -15,17 +15,20 @@ public sealed class StillScene : IDisposable
     private const float SoftEdgeTexels = 4f;
 
     private readonly CasterWatch watch = new();
-    private readonly HashSet<MeshRenderer> inPicture = [];
+    private readonly StillContents inPicture = new();
+    private readonly Predicate<MeshRenderer> isStill;
     private readonly PropertyBlock drawnGlobals = new();
     private readonly PropertyBlock lastGlobals = new();
     private readonly List<Rect> shadowAreas = [];
     private View? drawnView;
     private View? lastView;
+    private RenderContext? planning;
 
     public StillScene()
     {
         IsInPicture = inPicture.Contains;
         Moves = renderer => !inPicture.Contains(renderer);
+        isStill = renderer => IsStill(planning!, renderer);
     }
 
     /// <summary>The picture of what stands still, as large as the camera's target and with depth of its own.</summary>
@@ -40,7 +43,7 @@ public sealed class StillScene : IDisposable
     /// <summary>Accepts the renderers drawn each frame over the picture.</summary>
     public Predicate<MeshRenderer> Moves { get; }
 
-    /// <summary>The target's areas where a moving caster's shadow may fall, found by the last call to find them.</summary>
+    /// <summary>The target's areas where a moving caster's shadow may fall this frame, once they have been found.</summary>
     public IReadOnlyList<Rect> ShadowAreas => shadowAreas;
 
     /// <summary>
@@ -54,6 +57,7 @@ public sealed class StillScene : IDisposable
         TargetDescription target, long? shadowsRevision, out bool redraw)
     {
         watch.Watch(visible);
+        shadowAreas.Clear();
         var view = new View(
             camera, camera.ViewMatrix, camera.ProjectionMatrix, camera.BackgroundColor, target, shadowsRevision,
             Graphics.Current.Keywords);
@@ -64,7 +68,8 @@ public sealed class StillScene : IDisposable
             context.KeepGlobals(lastGlobals);
         }
 
-        redraw = drawnView != view || !context.GlobalsAre(drawnGlobals) || !PictureHoldsTheStill(context, visible);
+        planning = context;
+        redraw = drawnView != view || !context.GlobalsAre(drawnGlobals) || !inPicture.AreTheStill(visible, isStill);
         if (redraw && !settled)
         {
             drawnView = null;
@@ -74,17 +79,10 @@ public sealed class StillScene : IDisposable
         if (redraw)
         {
             Revision++;
-            Prepare(target);
+            Picture = StillContents.Fitted(Picture, target, "Still Scene");
             drawnView = view;
             context.KeepGlobals(drawnGlobals);
-            inPicture.Clear();
-            foreach (var (renderer, _) in visible)
-            {
-                if (IsStill(context, renderer))
-                {
-                    inPicture.Add(renderer);
-                }
-            }
+            inPicture.HoldTheStill(visible, isStill);
         }
 
         return true;
@@ -106,7 +104,7 @@ public sealed class StillScene : IDisposable
             if (moving(renderer))
             {
                 var widened = new Bounds(bounds.Min - new Vector3(softEdge), bounds.Max + new Vector3(softEdge));
-                var area = ShadowArea(widened, toClip, lightForward, floor, width, height);
+                var area = ScreenAreas.Covered(widened, toClip, width, height, margin: 1f, lightForward, floor);
                 if (area is { Width: > 0f, Height: > 0f })
                 {
                     shadowAreas.Add(area);
@@ -114,7 +112,7 @@ public sealed class StillScene : IDisposable
             }
         }
 
-        MergeAreas();
+        ScreenAreas.Merge(shadowAreas, MostAreas);
     }
 
     /// <summary>How far a soft shadow may spread, in the world, given the light's views of the world.</summary>
@@ -142,110 +140,6 @@ public sealed class StillScene : IDisposable
     private bool IsStill(RenderContext context, MeshRenderer renderer) =>
         QueueRange.Opaque.Contains(renderer.Material!.Queue) && watch.IsStill(renderer)
         && !context.MovesByItself(renderer);
-
-    private bool PictureHoldsTheStill(RenderContext context, IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> visible)
-    {
-        var held = 0;
-        foreach (var (renderer, _) in visible)
-        {
-            var inside = inPicture.Contains(renderer);
-            if (IsStill(context, renderer) != inside)
-            {
-                return false;
-            }
-
-            held += inside ? 1 : 0;
-        }
-
-        // Otherwise one has gone, or is no longer in sight.
-        return held == inPicture.Count;
-    }
-
-    private void Prepare(TargetDescription description)
-    {
-        if (Picture?.Description != description)
-        {
-            Picture?.Destroy();
-            Picture = new RenderTexture(description) { Name = "Still Scene" };
-        }
-    }
-
-    // The shadow of a box, cast onto receivers no lower than the floor, lies within the box and the box slid along
-    // the light down to the floor.
-    private static Rect ShadowArea(
-        in Bounds bounds, in Matrix4x4 toClip, Vector3 lightForward, float floor, int width, int height)
-    {
-        var whole = new Rect(0f, 0f, width, height);
-        if (lightForward.Y > -0.01f)
-        {
-            return whole;
-        }
-
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 16; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            if ((corner & 8) != 0)
-            {
-                point += lightForward * (Math.Max(point.Y - floor, 0f) / -lightForward.Y);
-            }
-
-            var clip = Vector4.Transform(new Vector4(point, 1f), toClip);
-            if (clip.W <= 1e-4f)
-            {
-                return whole;
-            }
-
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-        }
-
-        var size = new Vector2(width, height);
-        var min = Vector2.Max((low + Vector2.One) / 2f * size - Vector2.One, Vector2.Zero);
-        var max = Vector2.Min((high + Vector2.One) / 2f * size + Vector2.One, size);
-        var (left, bottom) = (MathF.Floor(min.X), MathF.Floor(min.Y));
-        return new Rect(left, bottom, Math.Max(MathF.Ceiling(max.X) - left, 0f), Math.Max(MathF.Ceiling(max.Y) - bottom, 0f));
-    }
-
-    private void MergeAreas()
-    {
-        for (var merged = true; merged;)
-        {
-            merged = false;
-            for (var i = 0; i < shadowAreas.Count && !merged; i++)
-            {
-                for (var j = i + 1; j < shadowAreas.Count && !merged; j++)
-                {
-                    if (Overlap(shadowAreas[i], shadowAreas[j]))
-                    {
-                        shadowAreas[i] = Around(shadowAreas[i], shadowAreas[j]);
-                        shadowAreas.RemoveAt(j);
-                        merged = true;
-                    }
-                }
-            }
-        }
-
-        if (shadowAreas.Count > MostAreas)
-        {
-            var all = shadowAreas.Aggregate(Around);
-            shadowAreas.Clear();
-            shadowAreas.Add(all);
-        }
-    }
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    private static Rect Around(Rect a, Rect b)
-    {
-        var (left, bottom) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
-        var (right, top) = (Math.Max(a.X + a.Width, b.X + b.Width), Math.Max(a.Y + a.Height, b.Y + b.Height));
-        return new Rect(left, bottom, right - left, top - bottom);
-    }
 
     /// <summary>What the picture was drawn for, besides its renderers and the global values.</summary>
     private readonly record struct View(

@@ -11,6 +11,9 @@ public sealed class ColorGradeRenderer : PostProcessEffectRenderer<ColorGrade>
 
     public override string CompositeShaderPath => "Packages/com.orvel.rendering.posteffects/Shaders/ColorGrade.hlsl";
 
+    // A lookup blended from others is drawn again in place, unseen by the composite's values.
+    public override int? Reach => Settings.LookupTexture.Value is RenderTexture ? null : 0;
+
     public override void Render(PostProcessContext context)
     {
         var (sheet, lookup) = (context.MainPropertySheet, Settings.LookupTexture.Value!);

@@ -9,6 +9,9 @@ public sealed class Median1Renderer : PostProcessEffectRenderer<Median1>
 
     public override string CompositeShaderPath => "Assets/PostEffects/Shaders/Median1.hlsl";
 
+    // Filtered reads a radius away reach one pixel farther.
+    public override int? Reach => (int)MathF.Ceiling(Settings.MedianRadius.Value) + 1;
+
     public override void Render(PostProcessContext context)
     {
         context.MainPropertySheet.Properties.SetFloat(

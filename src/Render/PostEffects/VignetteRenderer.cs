@@ -11,6 +11,8 @@ public sealed class VignetteRenderer : PostProcessEffectRenderer<Vignette>
 
     public override string CompositeShaderPath => "Packages/com.orvel.rendering.posteffects/Shaders/Vignette.hlsl";
 
+    public override int? Reach => 0;
+
     public override void Render(PostProcessContext context)
     {
         var (sheet, color) = (context.MainPropertySheet, Settings.Color.Value);

@@ -7,6 +7,9 @@ public sealed class PostProcessComponent : Component
 {
     public Shader Shader = Shader.Require("Hidden/PostProcessing/Orvel/Composite");
 
+    /// <summary>The edges are smoothed from the pixel's neighbours, and from filtered reads less than one away.</summary>
+    private const int SmoothedEdgeReach = 1;
+
     private MaterialPropertySheet? compositeSheet;
     private PostProcessEffectRenderer[] renderers = [];
 
@@ -24,22 +27,63 @@ public sealed class PostProcessComponent : Component
         return requirements;
     }
 
+    /// <summary>
+    /// How far, in pixels, the composite of the last <see cref="Prepare"/> reads the picture around each pixel it
+    /// draws; none when some effect reads farther, or from passes of its own.
+    /// </summary>
+    public int? Reach { get; private set; }
+
+    /// <summary>Differs whenever the composite of the last <see cref="Prepare"/> draws the same picture otherwise.</summary>
+    public (long Values, Keywords Keywords) CompositeState =>
+        compositeSheet is null ? default : (compositeSheet.Properties.Changes, compositeSheet.Material.Keywords);
+
     public void Render(PostProcessContext context)
+    {
+        Prepare(context);
+        Finish(context);
+    }
+
+    /// <summary>
+    /// Lets the effects that are on set their share of the composite and ask for passes of their own, which run once
+    /// the picture is drawn.
+    /// </summary>
+    public void Prepare(PostProcessContext context)
     {
         context.MainPropertySheet = compositeSheet ??= new MaterialPropertySheet(Shader);
         compositeSheet.ClearKeywords();
+        Reach = SmoothedEdgeReach;
         foreach (var renderer in renderers)
         {
             renderer.BaseEffectSettings = SettingsOf(renderer);
             if (IsOn(renderer.BaseEffectSettings))
             {
                 renderer.Render(context);
+                Reach = renderer.Reach is { } reach && Reach is { } widest ? Math.Max(reach, widest) : null;
             }
         }
 
         var upright = (context.FlipLastPass && !context.IsSceneView) || !Graphics.Current.Capabilities.UvStartsAtTop;
         compositeSheet.Properties.SetVector(ShaderId.UVTransform, upright ? new(1f, 1f, 0f, 0f) : new(1f, -1f, 0f, 1f));
-        context.Blit(context.CommandBuffer, context.Source, context.FinalTarget, compositeSheet, 0);
+    }
+
+    /// <summary>Draws the composite, within the context's areas if it names any, and lets go of what it read.</summary>
+    public void Finish(PostProcessContext context)
+    {
+        var cmd = context.CommandBuffer;
+        if (context.Areas is { } areas)
+        {
+            foreach (var area in areas)
+            {
+                cmd.SetScissor(area);
+                context.Blit(cmd, context.Source, context.FinalTarget, compositeSheet!, 0);
+            }
+
+            cmd.SetScissor(null);
+        }
+        else
+        {
+            context.Blit(cmd, context.Source, context.FinalTarget, compositeSheet!, 0);
+        }
 
         foreach (var renderer in renderers)
         {

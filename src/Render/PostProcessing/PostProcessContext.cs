@@ -18,6 +18,9 @@ public sealed class PostProcessContext
     public bool IsSceneView;
     public bool FlipLastPass;
 
+    /// <summary>The only areas of the final target for the composite to draw, if not the whole of it.</summary>
+    public IReadOnlyList<Rect>? Areas;
+
     public void Blit(
         CommandBuffer cmd, RenderTarget source, RenderTarget target, MaterialPropertySheet sheet, int shaderPass)
     {

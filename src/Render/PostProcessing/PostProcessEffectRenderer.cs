@@ -15,6 +15,12 @@ public abstract class PostProcessEffectRenderer
 
     public virtual PostProcessRequirements Requirements => PostProcessRequirements.None;
 
+    /// <summary>
+    /// How far, in pixels, its share of the composite reads the picture around the pixel drawn; none when it reads
+    /// farther, or from passes of its own. Asked after <see cref="Render"/>.
+    /// </summary>
+    public virtual int? Reach => null;
+
     public abstract void Render(PostProcessContext context);
 
     /// <summary>Releases what had to last until the composite was drawn.</summary>

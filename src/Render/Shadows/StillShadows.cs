@@ -11,7 +11,8 @@ public sealed class StillShadows : IDisposable
     private const float AreaMargin = 2f;
 
     private readonly CasterWatch watch = new();
-    private readonly HashSet<MeshRenderer> inAtlas = [];
+    private readonly StillContents inAtlas = new();
+    private readonly Predicate<MeshRenderer> isStill;
     private readonly List<Rect> moverAreas = [];
     private View? drawnView;
     private bool copyMatches;
@@ -20,6 +21,7 @@ public sealed class StillShadows : IDisposable
     {
         IsInAtlas = inAtlas.Contains;
         Moves = renderer => !inAtlas.Contains(renderer);
+        isStill = watch.IsStill;
     }
 
     /// <summary>The shadows of the casters that stand still; the atlas itself with no movers in sight.</summary>
@@ -52,20 +54,13 @@ public sealed class StillShadows : IDisposable
         Vector4 lightDirection, TargetDescription atlas)
     {
         watch.Watch(casters);
-        var redraw = drawnView?.Shows(cascades, lightDirection, atlas) != true || !AtlasHoldsTheStill(casters);
+        var redraw = drawnView?.Shows(cascades, lightDirection, atlas) != true || !inAtlas.AreTheStill(casters, isStill);
         if (redraw)
         {
-            Prepare(atlas);
+            Atlas = StillContents.Fitted(Atlas, atlas, "Still Shadows");
+            WithMovers = StillContents.Fitted(WithMovers, atlas, "Moving Shadows");
             drawnView = new View([.. cascades], lightDirection, atlas);
-            inAtlas.Clear();
-            foreach (var (renderer, _) in casters)
-            {
-                if (watch.IsStill(renderer))
-                {
-                    inAtlas.Add(renderer);
-                }
-            }
-
+            inAtlas.HoldTheStill(casters, isStill);
             copyMatches = false;
             Revision++;
         }
@@ -118,36 +113,6 @@ public sealed class StillShadows : IDisposable
         inAtlas.Clear();
         moverAreas.Clear();
         watch.Clear();
-    }
-
-    private bool AtlasHoldsTheStill(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> casters)
-    {
-        var held = 0;
-        foreach (var (renderer, _) in casters)
-        {
-            var still = watch.IsStill(renderer);
-            var inside = inAtlas.Contains(renderer);
-            if (still != inside)
-            {
-                return false;
-            }
-
-            held += inside ? 1 : 0;
-        }
-
-        // Otherwise one has gone, or is no longer in sight.
-        return held == inAtlas.Count;
-    }
-
-    private void Prepare(TargetDescription description)
-    {
-        if (Atlas?.Description != description)
-        {
-            Atlas?.Destroy();
-            WithMovers?.Destroy();
-            Atlas = new RenderTexture(description) { Name = "Still Shadows" };
-            WithMovers = new RenderTexture(description) { Name = "Moving Shadows" };
-        }
     }
 
     private void AddArea(in Bounds bounds, in ShadowCascadeData cascade)

@@ -4,31 +4,27 @@ using SkiaSharp;
 
 namespace Orvel.Desktop.Tests;
 
-public sealed class EffectPixelTests : IDisposable
+public sealed class EffectPixelTests : StudioTests
 {
     private static readonly Color Backdrop = Color.Hex(0x4080C0);
 
-    private readonly Studio studio = new(640, 360);
-
     public EffectPixelTests()
     {
-        studio.Lighting.Sky = null;
-        studio.Camera.BackgroundColor = Backdrop;
+        Studio.Lighting.Sky = null;
+        Studio.Camera.BackgroundColor = Backdrop;
     }
-
-    public void Dispose() => studio.Dispose();
 
     [Fact]
     public void BloomSpreadsOnlyWhatIsBright()
     {
         var (lamp, beside) = (new Vector3(-80f, 0f, 0f), Vector3.UnitX * 16f);
-        studio.Place(TestShapes.Floor(20f, Color.White), Materials.Unlit(Color.White * 2f), lamp);
-        studio.Place(TestShapes.Floor(20f, Color.White), Materials.Unlit(Color.White * 0.6f), -lamp);
+        Studio.Place(TestShapes.Floor(20f, Color.White), Materials.Unlit(Color.White * 2f), lamp);
+        Studio.Place(TestShapes.Floor(20f, Color.White), Materials.Unlit(Color.White * 0.6f), -lamp);
 
         using var picture = With(new Bloom { Intensity = { Override = 3f } }, "bloom");
 
-        Assert.True(studio.At(picture, lamp + beside).Red > 0x40 + 30);
-        studio.At(picture, -lamp + beside).AssertNear(Backdrop);
+        Assert.True(Studio.At(picture, lamp + beside).Red > 0x40 + 30);
+        Studio.At(picture, -lamp + beside).AssertNear(Backdrop);
     }
 
     [Fact]
@@ -94,8 +90,8 @@ public sealed class EffectPixelTests : IDisposable
             },
             "median");
 
-        studio.At(picture, near).AssertNear(Color.White);
-        studio.At(picture, far).AssertNear(Backdrop);
+        Studio.At(picture, near).AssertNear(Color.White);
+        Studio.At(picture, far).AssertNear(Backdrop);
     }
 
     [Fact]
@@ -105,18 +101,18 @@ public sealed class EffectPixelTests : IDisposable
 
         using var picture = With(new Median1 { MedianRadius = { Override = 8f } }, "median1");
 
-        Assert.All([near, far], speck => studio.At(picture, speck).AssertNear(Backdrop));
-        studio.At(picture, Vector3.UnitX * 29f).AssertNear(Color.White);
+        Assert.All([near, far], speck => Studio.At(picture, speck).AssertNear(Backdrop));
+        Studio.At(picture, Vector3.UnitX * 29f).AssertNear(Color.White);
     }
 
     private (Vector3 Near, Vector3 Far) Specks()
     {
         var (near, far) = (Vector3.UnitZ * -70f, Vector3.UnitZ * 90f);
-        studio.Place(TestShapes.Floor(3f, Color.White), Materials.Unlit(Color.White), near);
-        studio.Place(TestShapes.Floor(4f, Color.White), Materials.Unlit(Color.White), far);
-        studio.Place(TestShapes.Floor(60f, Color.White), Materials.Unlit(Color.White));
-        using var plain = studio.Shoot();
-        Assert.All([near, far], speck => studio.At(plain, speck).AssertNear(Color.White));
+        Studio.Place(TestShapes.Floor(3f, Color.White), Materials.Unlit(Color.White), near);
+        Studio.Place(TestShapes.Floor(4f, Color.White), Materials.Unlit(Color.White), far);
+        Studio.Place(TestShapes.Floor(60f, Color.White), Materials.Unlit(Color.White));
+        using var plain = Studio.Shoot();
+        Assert.All([near, far], speck => Studio.At(plain, speck).AssertNear(Color.White));
         return (near, far);
     }
 
@@ -124,14 +120,14 @@ public sealed class EffectPixelTests : IDisposable
     {
         var board = Texture2D.Paint(
             64, 64, uv => ((int)(uv.X * 64) + (int)(uv.Y * 64)) % 2 == 0 ? Backdrop : Color.White, TextureFilter.Point);
-        studio.Place(TestShapes.Floor(600f, Color.White), Materials.Unlit(Color.White, board));
-        return studio.Shoot();
+        Studio.Place(TestShapes.Floor(600f, Color.White), Materials.Unlit(Color.White, board));
+        return Studio.Shoot();
     }
 
     private SKBitmap With(PostProcessEffectSettings effect, string name, float weight = 1f)
     {
         effect.Enabled.Value = true;
         Scene.Root.Add(new Volume { Profile = new VolumeProfile(effect), Weight = weight });
-        return studio.Shoot("effect-" + name);
+        return Studio.Shoot("effect-" + name);
     }
 }

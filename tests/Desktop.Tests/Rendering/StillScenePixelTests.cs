@@ -1,62 +1,127 @@
 using Orvel.Rendering.Pipeline;
+using Orvel.Rendering.PostEffects;
 using SkiaSharp;
 
 namespace Orvel.Desktop.Tests;
 
-public sealed class StillScenePixelTests : IDisposable
+public sealed class StillScenePixelTests : StudioTests
 {
-    private static readonly Color TrainBlue = Color.Hex(0x3A55C8);
+    private const int Steps = 12;
 
-    private readonly Studio studio = new(640, 360);
+    private static readonly Color TrainBlue = Color.Hex(0x3A55C8);
+    private static readonly Vector3 BehindTheHouse = new(0f, 0f, 10f);
+
     private readonly Mesh building = TestShapes.Box(new Vector3(8f, 20f, 8f), Color.Hex(0xC8553A));
     private readonly MeshRenderer house;
     private readonly MeshRenderer sign;
     private readonly Transform train;
+    private readonly Vignette vignette = new()
+    {
+        active = false,
+        Enabled = { Value = true },
+        Color = { Override = Color.Hex(0x080C24).WithAlpha(0.6f) },
+        Radius = { Override = 0.08f },
+    };
+
     private int trainStep;
 
     public StillScenePixelTests()
     {
-        studio.Sun.Transform.LocalEulerAngles = new Vector3(45f, 90f, 0f);
-        studio.LookAt(Vector3.Zero, distance: 150f);
-        studio.Place(TestShapes.Floor(2000f, Color.Hex(0xC0C0C0)), Materials.Lit());
-        house = studio.Place(building, Materials.Lit());
-        studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
+        Studio.Sun.Transform.LocalEulerAngles = new Vector3(45f, 90f, 0f);
+        Studio.LookAt(Vector3.Zero, distance: 150f);
+        Studio.Place(TestShapes.Floor(2000f, Color.Hex(0xC0C0C0)), Materials.Lit());
+        house = Studio.Place(building, Materials.Lit());
+        Studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
         // Flat on the ground and casting no shadow, so that the light's view of the world does not change with it.
-        sign = studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(20f, 0.2f, -20f), false);
-        train = studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
+        sign = Studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(20f, 0.2f, -20f), false);
+        train = Studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
+        Studio.Effects.Components.Add(vignette);
     }
 
-    private StillScene Kept => ((OrvelDefaultPipeline)Graphics.Current.Pipeline!).StillScene;
+    private OrvelDefaultPipeline Pipeline => (OrvelDefaultPipeline)Graphics.Current.Pipeline!;
 
-    public void Dispose() => studio.Dispose();
+    private StillScene Kept => Pipeline.StillScene;
 
-    [Fact]
-    public void WhileOnlyATrainMovesEachFrameIsTheKeptPictureWithTheTrainAsIfAllWereDrawn()
+    private KeptOutput Output => Pipeline.KeptOutput;
+
+    [Theory]
+    [InlineData("runs on")]
+    [InlineData("creeps without a shadow")]
+    [InlineData("leaves")]
+    [InlineData("runs on by night")]
+    public void WhileOnlyATrainMovesEachFrameIsFinishedAroundItAloneAndAsIfAllWereDrawn(string run)
     {
-        Settle();
-        var drawn = Kept.Revision;
-        for (var step = 0; step < 12; step++)
-        {
-            MoveTrain();
-            studio.Shoot().Dispose();
-        }
-
-        Assert.Equal(drawn, Kept.Revision);
-        for (var step = 0; step < 12; step++)
+        Func<int, Vector3> pose = run switch
         {
             // From the left, through the house's shadow and on behind the house.
-            MoveTrain();
-            var behind = train.Position.X == 0f;
-            using var frame = studio.Shoot(behind ? "still-scene-train-behind" : null);
-            AssertAsDrawnInFull(frame);
-            if (behind)
-            {
-                var hidden = studio.At(frame, train.Position + Vector3.UnitY * 3f);
-                Assert.True(hidden.Red > hidden.Blue, $"The train shows through the house: {hidden}");
-            }
+            "runs on" or "runs on by night" => step => new Vector3(-40f + 4f * step, 0f, 10f),
+            // By less than a pixel a frame, so that its outline crosses every column and row of the pixels beside it;
+            // with no shadow, whose area would hold the pixels around it too.
+            "creeps without a shadow" => step => new Vector3(-24f + 0.37f * step, 0f, 8f + 0.29f * step),
+            // And then at once to another place, where it stays.
+            "leaves" => step => step < 6 ? new Vector3(-40f + 4f * step, 0f, 10f) : new Vector3(25f, 0f, -35f),
+            _ => throw new ArgumentOutOfRangeException(nameof(run)),
+        };
+        train.SceneObject.Get<MeshRenderer>()!.CastShadows = !run.EndsWith("without a shadow");
+        if (run.EndsWith("by night"))
+        {
+            Graphics.Globals.SetColor("_ShadowColor", Color.Hex(0x1A1E46));
+            vignette.active = true;
         }
 
+        Settle();
+        var drawn = Kept.Revision;
+        var full = Frames(pose, keepStill: false, out _);
+        var kept = Frames(pose, keepStill: true, out var inAreas);
+
         Assert.Equal(drawn, Kept.Revision);
+        Assert.Equal([false, .. Enumerable.Repeat(true, Steps - 1)], inAreas);
+        for (var step = 0; step < Steps; step++)
+        {
+            AssertAlike(full[step], kept[step], $"step {step}");
+        }
+    }
+
+    [Fact]
+    public void ATrainBehindAHouseIsHiddenByIt()
+    {
+        Settle();
+        Frames(step => BehindTheHouse - new Vector3(4f * (Steps - 1 - step), 0f, 0f), keepStill: true, out _);
+
+        using var frame = Studio.Shoot("still-scene-train-behind");
+        var hidden = Studio.At(frame, BehindTheHouse + Vector3.UnitY * 3f);
+        Assert.True(hidden.Red > hidden.Blue, $"The train shows through the house: {hidden}");
+        Assert.True(Output.InAreas);
+    }
+
+    [Theory]
+    [InlineData("the vignette comes on", true)]
+    [InlineData("the vignette darkens", true)]
+    [InlineData("the bloom comes on", false)]
+    public void WhenTheFinishingChangesTheFrameIsFinishedInFull(string change, bool keptAfter)
+    {
+        vignette.active = change == "the vignette darkens";
+        Settle();
+        Action act = change switch
+        {
+            "the vignette comes on" => () => vignette.active = true,
+            "the vignette darkens" => () => vignette.Color.Override = Color.Hex(0x080C24).WithAlpha(0.9f),
+            "the bloom comes on" => () => Studio.Effects.Get<Bloom>()!.active = true,
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        act();
+        MoveTrain();
+        using var changed = Studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+        Assert.False(Output.InAreas, $"Only areas were finished when {change}");
+        AssertAsDrawnInFull(changed);
+        MoveTrain();
+        Studio.Shoot().Dispose();
+        MoveTrain();
+        using var after = Studio.Shoot();
+
+        Assert.Equal(keptAfter, Output.InAreas);
+        AssertAsDrawnInFull(after);
     }
 
     [Fact]
@@ -64,13 +129,13 @@ public sealed class StillScenePixelTests : IDisposable
     {
         var (flowing, still) = (new Vector3(-20f, 0.2f, -25f), new Vector3(20f, 0.2f, -25f));
         var pool = TestShapes.Floor(30f, Color.White);
-        var flowingWater = studio.Place(pool, Materials.Water(), flowing, castShadows: false);
-        var stillWater = studio.Place(pool, Materials.Water().With("_Flow", Vector4.Zero), still, castShadows: false);
+        var flowingWater = Studio.Place(pool, Materials.Water(), flowing, castShadows: false);
+        var stillWater = Studio.Place(pool, Materials.Water().With("_Flow", Vector4.Zero), still, castShadows: false);
         Settle();
         var drawn = Kept.Revision;
 
-        using var first = studio.Shoot();
-        using var next = studio.Shoot("still-scene-water");
+        using var first = Studio.Shoot();
+        using var next = Studio.Shoot("still-scene-water");
 
         Assert.Equal(drawn, Kept.Revision);
         Assert.True(Kept.IsInPicture(stillWater) && !Kept.IsInPicture(flowingWater));
@@ -78,7 +143,7 @@ public sealed class StillScenePixelTests : IDisposable
         Assert.Equal(Patch(first, still), Patch(next, still));
 
         IEnumerable<SKColor> Patch(SKBitmap picture, Vector3 middle) =>
-            Enumerable.Range(0, 100).Select(i => studio.At(picture, middle + new Vector3(i % 10 - 5f, 0f, i / 10 - 5f)));
+            Enumerable.Range(0, 100).Select(i => Studio.At(picture, middle + new Vector3(i % 10 - 5f, 0f, i / 10 - 5f)));
     }
 
     [Theory]
@@ -99,27 +164,27 @@ public sealed class StillScenePixelTests : IDisposable
         var drawn = Kept.Revision;
         Action act = change switch
         {
-            "the camera pans" => () => studio.LookAt(new Vector3(12f, 0f, 5f), distance: 150f),
-            "the camera zooms" => () => studio.LookAt(Vector3.Zero, distance: 110f),
-            "the sun turns" => () => studio.Sun.Transform.LocalEulerAngles = new Vector3(50f, 70f, 0f),
-            "the sun dims" => () => studio.Sun.Intensity *= 0.5f,
+            "the camera pans" => () => Studio.LookAt(new Vector3(12f, 0f, 5f), distance: 150f),
+            "the camera zooms" => () => Studio.LookAt(Vector3.Zero, distance: 110f),
+            "the sun turns" => () => Studio.Sun.Transform.LocalEulerAngles = new Vector3(50f, 70f, 0f),
+            "the sun dims" => () => Studio.Sun.Intensity *= 0.5f,
             "night falls" => () => Graphics.Globals.SetColor("_ShadowColor", Color.Hex(0x1A1E46)),
-            "a building is put up" => () => studio.Place(building, Materials.Lit(), new Vector3(25f, 0f, -10f)),
+            "a building is put up" => () => Studio.Place(building, Materials.Lit(), new Vector3(25f, 0f, -10f)),
             "a building is moved" => () => house.Transform.Position = new Vector3(10f, 0f, -20f),
             "a building is torn down" => () => house.SceneObject.Destroy(),
             "a sign is put up" => () =>
-                studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(-20f, 0.2f, -20f), false),
+                Studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(-20f, 0.2f, -20f), false),
             "a sign is painted" => () => sign.Properties.SetColor("_Color", Color.Hex(0x4C9A3F)),
-            "the window is resized" => () => studio.Resize(800, 450),
+            "the window is resized" => () => Studio.Resize(800, 450),
             _ => throw new ArgumentOutOfRangeException(nameof(change)),
         };
 
         act();
         MoveTrain();
-        using var changed = studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+        using var changed = Studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
         AssertAsDrawnInFull(changed);
         MoveTrain();
-        using var after = studio.Shoot();
+        using var after = Studio.Shoot();
 
         Assert.True(Kept.Revision > drawn, $"The picture was kept when {change}");
         AssertAsDrawnInFull(after);
@@ -133,16 +198,16 @@ public sealed class StillScenePixelTests : IDisposable
         for (var step = 1; step <= 5; step++)
         {
             MoveTrain();
-            studio.LookAt(new Vector3(2f * step, 0f, 0f), distance: 150f);
-            using var panning = studio.Shoot();
+            Studio.LookAt(new Vector3(2f * step, 0f, 0f), distance: 150f);
+            using var panning = Studio.Shoot();
             AssertAsDrawnInFull(panning);
         }
 
         Assert.Equal(drawn, Kept.Revision);
         MoveTrain();
-        studio.Shoot().Dispose();
+        Studio.Shoot().Dispose();
         MoveTrain();
-        using var stopped = studio.Shoot();
+        using var stopped = Studio.Shoot();
 
         Assert.Equal(drawn + 1, Kept.Revision);
         AssertAsDrawnInFull(stopped);
@@ -155,10 +220,27 @@ public sealed class StillScenePixelTests : IDisposable
         Assert.NotNull(Kept.Picture);
 
         // As on the world map, where the region's scene would otherwise stay in memory with it.
-        studio.Camera.SceneObject.SetActive(false);
-        studio.Shoot().Dispose();
+        Studio.Camera.SceneObject.SetActive(false);
+        Studio.Shoot().Dispose();
 
         Assert.Null(Kept.Picture);
+    }
+
+    // Draws the train's run frame by frame, with the still scene kept or without it.
+    private List<SKColor[]> Frames(Func<int, Vector3> pose, bool keepStill, out List<bool> inAreas)
+    {
+        (var frames, inAreas) = (new List<SKColor[]>(), new List<bool>());
+        Studio.Pipeline.KeepStillPicture = keepStill;
+        for (var step = 0; step < Steps; step++)
+        {
+            train.Position = pose(step);
+            using var frame = Studio.Shoot();
+            frames.Add(frame.Pixels);
+            inAreas.Add(Output.InAreas);
+        }
+
+        Studio.Pipeline.KeepStillPicture = true;
+        return frames;
     }
 
     // Long enough for every renderer but the train to count as still, and for the picture to hold them.
@@ -167,7 +249,7 @@ public sealed class StillScenePixelTests : IDisposable
         for (var frame = 0; frame <= CasterWatch.SettlingFrames; frame++)
         {
             MoveTrain();
-            studio.Shoot().Dispose();
+            Studio.Shoot().Dispose();
         }
     }
 
@@ -177,12 +259,17 @@ public sealed class StillScenePixelTests : IDisposable
         train.Position = new Vector3(-40f + 4f * (trainStep % 12), 0f, 10f);
     }
 
+    private static void AssertAlike(SKColor[] expected, SKColor[] actual, string frame)
+    {
+        var differing = expected.Zip(actual).Count(pair => pair.First != pair.Second);
+        Assert.True(differing == 0, $"{differing} pixels differ at {frame}");
+    }
+
     private void AssertAsDrawnInFull(SKBitmap frame)
     {
-        studio.Pipeline.KeepStillPicture = false;
-        using var full = studio.Shoot();
-        studio.Pipeline.KeepStillPicture = true;
-        var differing = frame.Pixels.Zip(full.Pixels).Count(pair => pair.First != pair.Second);
-        Assert.Equal(0, differing);
+        Studio.Pipeline.KeepStillPicture = false;
+        using var full = Studio.Shoot();
+        Studio.Pipeline.KeepStillPicture = true;
+        AssertAlike(full.Pixels, frame.Pixels, "the frame after the change");
     }
 }

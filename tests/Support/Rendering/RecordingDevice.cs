@@ -17,7 +17,7 @@ public sealed class RecordingDevice : IGraphicsDevice
 
     public List<(RenderTexture Source, RenderTexture Destination)> Copies { get; } = [];
 
-    public List<(RenderTexture Source, RenderTexture Destination, Rect Pixels)> AreaCopies { get; } = [];
+    public List<(RenderTexture Source, RenderTexture? Destination, Rect Pixels)> AreaCopies { get; } = [];
 
     public void BeginFrame()
     {
@@ -63,7 +63,7 @@ public sealed class RecordingDevice : IGraphicsDevice
 
     public void Copy(RenderTexture source, RenderTexture destination) => Copies.Add((source, destination));
 
-    public void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels) =>
+    public void CopyArea(RenderTexture source, RenderTexture? destination, Rect pixels) =>
         AreaCopies.Add((source, destination, pixels));
 
     public void Flush()

@@ -31,8 +31,11 @@ public interface IGraphicsDevice
 
     void Copy(RenderTexture source, RenderTexture destination);
 
-    /// <summary>Copies the colour and the own depth of an area of a target to the same area of one alike.</summary>
-    void CopyArea(RenderTexture source, RenderTexture destination, Rect pixels);
+    /// <summary>
+    /// Copies the colour and the own depth of an area of a target to the same area of one alike, or its colour alone
+    /// to the window when there is no destination.
+    /// </summary>
+    void CopyArea(RenderTexture source, RenderTexture? destination, Rect pixels);
 
     /// <summary>Starts on what has been asked so far.</summary>
     void Flush();

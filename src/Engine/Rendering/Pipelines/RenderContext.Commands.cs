@@ -84,7 +84,9 @@ public sealed partial class RenderContext
                 DrawMesh(command, matrices);
                 break;
             case CommandKind.CopyTexture when command.Area is { } area:
-                Device.CopyArea(Require(command.Other), Require(command.Target), area);
+                Device.CopyArea(
+                    Require(command.Other), command.Target == BuiltinTarget.Camera ? camera?.Target : Require(command.Target),
+                    area);
                 break;
             case CommandKind.CopyTexture:
                 Device.Copy(Require(command.Other), Require(command.Target));

@@ -78,6 +78,9 @@ public sealed partial class RenderContext
         drawList.DrawAndClear(this, instancing: true);
     }
 
+    /// <summary>What <see cref="DrawSky"/> draws with, if the scene has a sky.</summary>
+    public Material? Sky => graphics.Lighting.Sky;
+
     /// <summary>Fills what the camera has left empty with the scene's sky, if it has one.</summary>
     public void DrawSky(Camera viewer)
     {

@@ -1,0 +1,136 @@
+namespace Orvel.Rendering.Pipeline;
+
+/// <summary>
+/// Keeps the finished picture of the last frame that a camera drew from the still scene, so that a frame in which only
+/// small things moved since then need restore, draw over and finish only the areas around them, and shows the rest as
+/// it was. Whatever else the finished picture is made of must be as it was, or the frame is finished in full.
+/// </summary>
+public sealed class KeptOutput : IDisposable
+{
+    /// <summary>Beyond this many areas, one around them all costs less than finishing each.</summary>
+    private const int MostAreas = 8;
+
+    /// <summary>Beyond this share of the target, finishing it whole costs little more than finishing the areas.</summary>
+    private const float MostShare = 0.5f;
+
+    /// <summary>How far, in pixels, what a box covers on the device may stray from where it is found here.</summary>
+    private const float Rounding = 1f / 64f;
+
+    private List<Rect> moved = [];
+    private List<Rect> movedBefore = [];
+    private readonly List<Rect> finished = [];
+    private readonly List<Rect> restored = [];
+    private Look? kept;
+
+    /// <summary>The finished picture of the last frame that it planned.</summary>
+    public RenderTexture? Picture { get; private set; }
+
+    /// <summary>Whether this frame finishes only some areas of the picture, and leaves the rest as it was.</summary>
+    public bool InAreas { get; private set; }
+
+    /// <summary>Where this frame finishes the picture again, when it does so in areas.</summary>
+    public IReadOnlyList<Rect> Finished => finished;
+
+    /// <summary>Where the scene must be as it is now for the picture to be finished in those areas.</summary>
+    public IReadOnlyList<Rect> Restored => restored;
+
+    /// <summary>
+    /// Takes what this frame's finished picture is made of besides what moves, how far its finishing reads around a
+    /// pixel, and the renderers in sight with the test of which ones move; says whether the frame may be finished in
+    /// areas, and takes its picture to be drawn as planned.
+    /// </summary>
+    public bool Plan(
+        in Look look, int reach, Camera camera, IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> inSight,
+        Predicate<MeshRenderer> moves, IReadOnlyList<Rect> shadowAreas)
+    {
+        var target = look.Target;
+        (moved, movedBefore) = (movedBefore, moved);
+        moved.Clear();
+        var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
+        foreach (var (renderer, bounds) in inSight)
+        {
+            if (moves(renderer))
+            {
+                Add(ScreenAreas.Covered(bounds, toClip, target.Width, target.Height, Rounding));
+            }
+        }
+
+        foreach (var area in shadowAreas)
+        {
+            Add(area);
+        }
+
+        InAreas = kept == look && FindAreas(reach, new Rect(0f, 0f, target.Width, target.Height));
+        kept = look;
+        Fit(target);
+        return InAreas;
+    }
+
+    /// <summary>Takes the picture to be finished in full, by a frame that does not start from the still scene.</summary>
+    public void PlanWhole(TargetDescription target)
+    {
+        Forget();
+        Fit(target);
+    }
+
+    /// <summary>Says that the picture no longer shows the last frame, which was finished elsewhere.</summary>
+    public void Forget() => (kept, InAreas) = (null, false);
+
+    /// <summary>Lets go of the picture, and of where things moved.</summary>
+    public void Dispose()
+    {
+        Picture?.Destroy();
+        Picture = null;
+        Forget();
+        moved.Clear();
+        movedBefore.Clear();
+    }
+
+    private void Fit(TargetDescription target) =>
+        Picture = StillContents.Fitted(Picture, target with { Format = TargetFormat.RGBA8, DepthBits = 0 }, "Finished");
+
+    private void Add(Rect area)
+    {
+        if (area is { Width: > 0f, Height: > 0f })
+        {
+            moved.Add(area);
+        }
+    }
+
+    // What moved changes the scene within its areas, now and where it was; the finishing reads each pixel from a
+    // reach around it, so finishes those areas grown by the reach, and needs the scene right a reach farther out.
+    private bool FindAreas(int reach, Rect whole)
+    {
+        finished.Clear();
+        restored.Clear();
+        foreach (var area in moved)
+        {
+            finished.Add(area.Grown(reach).Within(whole));
+        }
+
+        foreach (var area in movedBefore)
+        {
+            finished.Add(area.Grown(reach).Within(whole));
+        }
+
+        ScreenAreas.Merge(finished, MostAreas);
+        foreach (var area in finished)
+        {
+            restored.Add(area.Grown(reach).Within(whole));
+        }
+
+        ScreenAreas.Merge(restored, MostAreas);
+        var covered = 0f;
+        foreach (var area in restored)
+        {
+            covered += area.Width * area.Height;
+        }
+
+        return covered <= MostShare * whole.Width * whole.Height;
+    }
+
+    /// <summary>What a finished picture is made of, besides the renderers that move over the still scene.</summary>
+    public readonly record struct Look(
+        Camera Camera, TargetDescription Target, long StillRevision, (long, Keywords) Composite, int Reach,
+        Material? Sky, long SkyValues, Keywords SkyKeywords);
+}
