@@ -57,6 +57,7 @@ public sealed class SignCoverTests
         { 1920, 1080, "goals open after a train bought" },
         { 1280, 720, "a town at the top edge" },
         { 1920, 1080, "a town at the top edge" },
+        { 1280, 720, "the guide, enlarged" },
     };
 
     [Theory]
@@ -76,6 +77,21 @@ public sealed class SignCoverTests
         {
             case "the guide":
                 game.FollowGuide(beforeEachMove: Look);
+                break;
+            case "the guide, enlarged":
+                // The window is enlarged while the guide points at the goals, and looked at as the signs settle.
+                game.FollowGuide(beforeEachMove: () =>
+                {
+                    if (game.GuideSays == "What's next?" && Screen.Width < 1920)
+                    {
+                        game.Engine.Resize(1920, 1080);
+                        for (var frame = 0; frame < 60; frame += 5)
+                        {
+                            game.Step(5);
+                            Look();
+                        }
+                    }
+                });
                 break;
             case "the guide, zoomed out":
                 // As far out as the guide lets the player go once the first train is on its way, and looked at while
@@ -292,6 +308,47 @@ public sealed class SignCoverTests
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
 
+    public static TheoryData<int, int, string> Sweeps => new()
+    {
+        { 1280, 720, "News" },
+        { 1920, 1080, "News" },
+        { 1280, 720, "Goals" },
+        { 1920, 1080, "Goals" },
+    };
+
+    /// <summary>
+    /// With a panel open on the right, the view is dragged about Tucson so that its neighbours meet the panel, the HUD and
+    /// the window's edges: no sign whose town shows stands far from it, or nearer another town.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sweeps))]
+    public void ASignStaysByItsTown(int width, int height, string panel)
+    {
+        using var game = PlayedGame.InRegion(saved: new SavedGame { Money = 50, HintsDone = SavedGame.EveryHint });
+        game.Engine.Resize(width, height);
+        game.Run(1);
+        var seen = new List<string>();
+        foreach (var (zoom, across, down) in
+            from zoom in new[] { 0f, 0.3f }
+            from across in new[] { -0.45f, -0.15f, 0.15f, 0.45f }
+            from down in new[] { -0.4f, 0f, 0.4f }
+            select (zoom, across, down))
+        {
+            game.PanTo(game.City("Tucson").storage);
+            RegionObjects.Camera.ZoomTo(zoom);
+            game.Run(1);
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(across * Screen.Width, down * Screen.Height), frames: 8);
+            game.Tap((panel == "News" ? game.Hud.widgets.NewsEvents : game.Hud.widgets.RegionGoals).SceneObject);
+            game.Run(1);
+            seen.AddRange(Covered(game).Where(line => line.Contains(" far from ", StringComparison.Ordinal)
+                || line.Contains(" nearer ", StringComparison.Ordinal)).Select(line => $"({zoom}, {across}, {down}) {line}"));
+            Panel.CloseCurrentPanel();
+            game.Run(0.5);
+        }
+
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -393,9 +450,9 @@ public sealed class SignCoverTests
                 }
             }
 
-            // Signs that stand where their cities put them may meet a plot's bars or each other when zoomed out; one moved
-            // aside lands clear.
-            foreach (var (bar, barRect) in IsSlid(part) ? bars : [])
+            // Signs that stand where their cities put them may meet their own plots' bars or each other when zoomed out; one
+            // moved aside lands clear, and no other town's bar comes onto a sign.
+            foreach (var (bar, barRect) in bars.Where(bar => IsSlid(part) || !bar.Item1.StartsWith(city + " ", StringComparison.Ordinal)))
             {
                 if (rect.Overlaps(barRect))
                 {

@@ -239,9 +239,9 @@ public sealed class SignGroup : Component
         var beside = new Neighbourhood(townPoint, CollectionsMarshal.AsSpan(otherTowns), reach);
         var near = new Neighbourhood(townPoint, [], reach);
         var stacked = new Neighbourhood(townPoint, [], 2 * reach);
-        var (move, tier) = Search(home, within, gap, beside, near, stacked);
+        var (move, tier) = Search(home, within, gap, beside, near, stacked, Shows(townPoint));
         var list = kept = lastKept = tier switch { 0 => obstacles, 1 or 2 or 3 => signsAndChrome, _ => chromeOnly };
-        var towns = tier switch { 0 or 1 => beside, 2 or 4 => near, 3 => stacked, _ => default };
+        var towns = tier switch { 0 or 1 => beside, 2 or 4 or 5 => near, 3 => stacked, _ => default };
 
         // A sign moved aside keeps its place for as long as it stays as good as the best: a shift of the view, or a pin
         // that comes and goes beside it, leaves it on its side of its town rather than flip it across and back. One that
@@ -270,7 +270,8 @@ public sealed class SignGroup : Component
     // (5). None at all is tier 6. The candidates are the pairings of the sides of the window, of the nearest obstacles and
     // of the chrome's nearest parts, tried shortest first, so that the first that a tier takes is its best.
     private (Vector2 Move, int Tier) Search(
-        Rect home, Rect within, float gap, in Neighbourhood beside, in Neighbourhood near, in Neighbourhood stacked)
+        Rect home, Rect within, float gap, in Neighbourhood beside, in Neighbourhood near, in Neighbourhood stacked,
+        bool townShows)
     {
         var all = CollectionsMarshal.AsSpan(obstacles);
         var signs = CollectionsMarshal.AsSpan(signsAndChrome);
@@ -300,12 +301,22 @@ public sealed class SignGroup : Component
 
         lengths.Sort(moves);
         var best = (Move: Vector2.Zero, Tier: 6);
+        var leastCovered = (Apart: true, Cover: default(Cover));
         foreach (var move in moves)
         {
             Tries++;
             var rect = Moved(home, move);
             if (!IsFree(rect, chromeParts, within, gap))
             {
+                // Until a place near its town is clear of the chrome, the sign keeps the least covered place within reach
+                // of its town, on the screen, rather than go farther for a clear one.
+                if (townShows && best.Tier >= 5 && IsFree(rect, [], within, gap) && near.Keeps(home, move)
+                    && (!beside.Keeps(home, move), CoverOf(rect, gap)) is var covered
+                    && (best.Tier == 6 || IsLessCovered(covered, leastCovered)))
+                {
+                    (best, leastCovered) = ((move, 5), covered);
+                }
+
                 continue;
             }
 
@@ -320,13 +331,87 @@ public sealed class SignGroup : Component
             {
                 best = (move, tier);
             }
-            else if ((tier <= 2 ? 4 : 5) is var clearOfTheChrome && clearOfTheChrome < best.Tier)
+            else if (tier <= 2 && best.Tier > 4)
             {
-                best = (move, clearOfTheChrome);
+                best = (move, 4);
+            }
+            else if (!townShows && tier > 2 && best.Tier > 5)
+            {
+                // A sign whose town is beyond the window or under the HUD has no town to stay by.
+                best = (move, 5);
+            }
+            else if (townShows && tier > 2 && best.Tier >= 5 && near.Keeps(home, move)
+                && (!beside.Keeps(home, move), CoverOf(rect, gap)) is var covered
+                && (best.Tier == 6 || IsLessCovered(covered, leastCovered)))
+            {
+                (best, leastCovered) = ((move, 5), covered);
             }
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How much of a place the chrome covers, the other signs, and the plots' pins and bars or the markers: a sign that
+    /// must stand on something stands on a pin, a bar or a neighbour's stock before a neighbour's sign, and on any of
+    /// those before the HUD or a panel.
+    /// </summary>
+    private readonly record struct Cover(float Chrome, float Signs, float Marks);
+
+    // Beside its town before nearer another; then the less of the chrome, then of the signs, then of the marks.
+    private static bool IsLessCovered((bool Apart, Cover Cover) a, (bool Apart, Cover Cover) b) =>
+        a.Apart != b.Apart ? !a.Apart
+        : a.Cover.Chrome != b.Cover.Chrome ? a.Cover.Chrome < b.Cover.Chrome
+        : a.Cover.Signs != b.Cover.Signs ? a.Cover.Signs < b.Cover.Signs
+        : a.Cover.Marks < b.Cover.Marks;
+
+    private Cover CoverOf(Rect rect, float gap)
+    {
+        var chromeArea = Covered(rect, CollectionsMarshal.AsSpan(chromeOnly), gap);
+        var marks = PlotsThisFrame(cities, chrome!);
+        var pinsAndBars = Covered(rect, CollectionsMarshal.AsSpan(marks.Pins), gap)
+            + Covered(rect, CollectionsMarshal.AsSpan(marks.Bars), gap);
+        var signsArea = MathF.Max(0f, Covered(rect, CollectionsMarshal.AsSpan(signsAndChrome), gap) - chromeArea - pinsAndBars);
+        var all = Covered(rect, CollectionsMarshal.AsSpan(obstacles), gap);
+        return new Cover(Round(chromeArea), Round(signsArea), Round(MathF.Max(0f, all - chromeArea - signsArea)));
+    }
+
+    // Areas a pixel apart count the same, so that the nearer of two all but equal places is kept.
+    private static float Round(float area) => MathF.Round(area / 64f);
+
+    private static float Covered(Rect rect, ReadOnlySpan<Rect> obstacles, float gap)
+    {
+        var area = 0f;
+        foreach (var obstacle in obstacles)
+        {
+            var grown = obstacle.Grown(gap / 2);
+            var (min, max) = (Vector2.Max(rect.Min, grown.Min), Vector2.Min(rect.Max, grown.Max));
+            if (max.X > min.X && max.Y > min.Y)
+            {
+                area += (max.X - min.X) * (max.Y - min.Y);
+            }
+        }
+
+        return area;
+    }
+
+    // Whether the town is in sight, on the screen and clear of the chrome.
+    private bool Shows(Vector2 townPoint)
+    {
+        if (!Window().Contains(townPoint))
+        {
+            return false;
+        }
+
+        foreach (var part in chromeOnly)
+        {
+            if (part.Contains(townPoint))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // Keeps what stands about the sign, nearest first and no more than a crowded map puts near it.
@@ -406,13 +491,13 @@ public sealed class SignGroup : Component
         chromeOnly.AddRange(obstacles);
         AddOtherSigns();
 
-        // The plots' pins take taps and stand over the signs, so a sign stacked beside its neighbours keeps off them too.
+        // The plots' pins and bars stand over the signs, so a sign stacked beside its neighbours keeps off them too.
         var plots = PlotsThisFrame(cities, chrome);
         obstacles.AddRange(plots.Pins);
+        obstacles.AddRange(plots.Bars);
         signsAndChrome.Clear();
         signsAndChrome.AddRange(obstacles);
         AddLaterSlidSigns();
-        obstacles.AddRange(plots.Bars);
 
         RegionObjects.FloatingIcons.GetAllInChildren(markers);
         foreach (var marker in markers)
