@@ -23,10 +23,7 @@ internal static class ScreenAreas
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < (lightForward is null ? 8 : 16); corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var point = bounds.Corner(corner);
             if ((corner & 8) != 0)
             {
                 var light = lightForward!.Value;

@@ -121,10 +121,7 @@ public sealed class StillShadows : IDisposable
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var point = bounds.Corner(corner);
             var clip = Vector4.Transform(point, toAtlas);
             var onTile = new Vector2(clip.X, clip.Y) / clip.W;
             (low, high) = (Vector2.Min(low, onTile), Vector2.Max(high, onTile));

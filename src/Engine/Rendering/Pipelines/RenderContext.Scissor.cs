@@ -48,10 +48,7 @@ public sealed partial class RenderContext
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var point = bounds.Corner(corner);
             var clip = Vector4.Transform(new Vector4(point, 1f), toClip);
 
             // A corner at or behind the eye has no place on the screen, and the box may then reach anywhere.
