@@ -42,8 +42,18 @@ internal sealed class MeasuredProgram : IDisposable
         return true;
     }
 
-    /// <summary>Waits for that long; false if the program ended meanwhile.</summary>
-    public bool Live(TimeSpan span) => !process.WaitForExit(span);
+    /// <summary>Waits for that long; false if the program ended meanwhile, with all that it printed read.</summary>
+    public bool Live(TimeSpan span)
+    {
+        if (!process.WaitForExit(span))
+        {
+            return true;
+        }
+
+        // Only waiting without a limit waits for the last of its output too.
+        process.WaitForExit();
+        return false;
+    }
 
     /// <summary>The cores that the program kept busy, on average, over that long a time.</summary>
     public double CoresOver(TimeSpan span)
