@@ -33,6 +33,16 @@ if (args is [StillViews.Command])
     return StillViews.Run() ? 0 : 1;
 }
 
+if (args is [IdlePrograms.Command, .. var peer])
+{
+    return IdlePrograms.Run(peer is ["--peer", var command] ? command : null) ? 0 : 1;
+}
+
+if (args is [CameraPan.Command])
+{
+    return CameraPan.Run() ? 0 : 1;
+}
+
 if (args is [GameSpeed.Command])
 {
     return GameSpeed.Run() ? 0 : 1;
