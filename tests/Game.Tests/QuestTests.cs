@@ -230,6 +230,25 @@ public class QuestTests
         Assert.Equal("FAILED", widget.timer.Shown);
     }
 
+    [Theory]
+    [InlineData("Phoenix", "Gila Bend")]
+    [InlineData("Prescott", "Phoenix")]
+    public void APackageStandsClearOfTheBidOfItsOwnCity(string pickup, string seller)
+    {
+        using var game = PlayedGame.InRegion();
+        game.StartQuest(HalfAnHour, from: [pickup]);
+        var city = game.City(seller);
+        city.storage.model.IncreaseResourceCount(new ResourceCount(city.resourceIds[0], 4));
+        game.OfferGoods(seller);
+        game.Run(1.5);
+
+        var bid = game.BidOf(pickup);
+        var package = Ui.ScreenRectOf(game.Shown<QuestIcon>().Single().icon.SceneObject);
+        var card = bid.SceneObject.GetInParents<FloatingIcon>()!.SceneObject.GetAllInChildren<Image>().Select(part => Ui.ScreenRectOf(part.SceneObject));
+        Assert.DoesNotContain(card, part => part.Overlaps(package));
+        Assert.True(game.CanTap(bid.bidButton));
+    }
+
     [Fact]
     public void QuestsComeByThemselvesFromTheFourthCityOnAndOneMissedWhileAwayIsDismissedByATap()
     {

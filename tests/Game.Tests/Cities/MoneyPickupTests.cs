@@ -25,6 +25,24 @@ public sealed class MoneyPickupTests : IDisposable
         Assert.Equal(value, game.Money);
     }
 
+    [Fact]
+    public void TheCollectedAmountRisesFromItsCityAndMovesWithTheMap()
+    {
+        var city = game.City("Phoenix");
+        game.Collect(city.SetMoneyPickup(432));
+        var amount = game.Shown<Label>().Single(label => label.Text == CurrencyFormatter.ToStr(432, true));
+        Vector2 CityOnScreen() => RegionObjects.Camera.ScreenPointOf(city.Transform.Position).AsVector2();
+        var (cityBefore, amountBefore) = (CityOnScreen(), Ui.ScreenPointOf(amount.SceneObject));
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-300, 150), frames: 6, restFrames: 2);
+        game.Step(2);
+
+        var panned = CityOnScreen() - cityBefore;
+        Assert.True(panned.Length() > 100, $"The map moved only {panned}.");
+        var moved = Ui.ScreenPointOf(amount.SceneObject) - amountBefore;
+        Assert.True(Vector2.Distance(panned, moved) < 20 * Ui.Scale, $"The map moved {panned}, the amount {moved}.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

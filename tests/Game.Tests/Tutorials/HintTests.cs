@@ -31,6 +31,22 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void ABannerThatIsSlidingAwayStillShowsWhatItNamesWhenTapped()
+    {
+        using var game = PlayedGame.InRegion(1, new SavedGame { Money = 3000, HintsDone = ["NewPlot"] });
+        var banner = NextHint(game);
+        Assert.Contains("train", banner.label.Text);
+        game.WaitUntil(() => banner.timerFill.FillAmount < 0.01f, banner.notificationDuration + 1);
+        game.Step(3);
+
+        Assert.True(banner.IsVisible());
+        game.Tap(Ui.ScreenPointOf(banner.notificationPanel));
+        game.Run(0.5);
+
+        Assert.True(game.TrainShop.isOpen);
+    }
+
+    [Fact]
     public void ABoughtPlotEndsItsHintForGood()
     {
         using var game = PlayedGame.InRegion(1, new SavedGame { Money = 400, HintsDone = [] });

@@ -58,7 +58,9 @@ public sealed class AchievementNotification : Component
         Group.FadeTo(0f, notificationAnimTime / 2);
         SlideTo(notificationPosY + notificationAnimPosY).Then(() => notificationPanel.SetActive(false));
         onTapEvent.RemoveAllListeners();
-        (lookAtGO, showTarget) = (null, null);
+
+        // What the banner shows stays with it while it slides away, still saying "Tap to show", and a tap then shows
+        // it too; the next hint sets its own when it comes.
     }
 
     public void OnTap(Finger finger, bool isInside)

@@ -40,6 +40,18 @@ public sealed class FloatingIcon : Component
 
     private LineSegment[] BoundsInUse => trainsPanel is { isOpen: true } ? restrictedBounds : fullscreenBounds;
 
+    /// <summary>Where the target is on the screen from now on, for what rises from the marker after it has gone.</summary>
+    public Func<Vector2>? TargetOnScreen()
+    {
+        if (target is not { } world || !isOnScreen)
+        {
+            return null;
+        }
+
+        var camera = cameraController;
+        return () => camera.ScreenPointOf(world.Transform.Position).AsVector2();
+    }
+
     /// <summary>Puts a marker for a world object among the HUD's floating icons.</summary>
     public static FloatingIcon Spawn(Template<FloatingIcon> template, SceneObject target)
     {

@@ -3,6 +3,9 @@ namespace Orvel.Game;
 /// <summary>The package that waits over a city for a special delivery; its marker's arrow leads to it from afar.</summary>
 public sealed class QuestIcon : Component
 {
+    // Between the package and a bid card beside it, in pixels at 720p.
+    private const float BidGap = 6f;
+
     public float popSpeed = 0.35f;
     public float scale = 1f;
     public required Image icon;
@@ -38,5 +41,22 @@ public sealed class QuestIcon : Component
         Transform.Position = cameraController.ScreenPointOf(target.Position);
         var zoom = cameraController.zoomCurve.Evaluate(cameraController.zoomLevel);
         Transform.LocalScale = new Vector3(scale * (1f - zoom));
+        StandBesideBid();
+    }
+
+    // The city's bid card stands where the package would: the package moves to the card's right, both readable.
+    private void StandBesideBid()
+    {
+        if (city.BidCardOnScreen is not { } card)
+        {
+            return;
+        }
+
+        var gap = BidGap * Ui.Scale;
+        var package = Ui.ScreenRectOf(icon.SceneObject);
+        if (package.Grown(gap).Overlaps(card))
+        {
+            Transform.Position += Vector3.UnitX * (card.Max.X + gap - package.X);
+        }
     }
 }

@@ -8,7 +8,8 @@ internal sealed class CoinAward(Template<SceneObject> floatingText, Template<Sce
     public void Play(int amount, SceneObject source, int coins, Vector3 destination, Action<int> onLanded)
     {
         var start = source.Transform.Position;
-        FloatingText.Spawn(floatingText, parent, CurrencyFormatter.ToStr(amount, true), start, rise: 40 * Ui.Scale);
+        var over = source.GetInParents<FloatingIcon>()?.TargetOnScreen();
+        FloatingText.Spawn(floatingText, parent, CurrencyFormatter.ToStr(amount, true), start, 40 * Ui.Scale, over);
 
         var spread = (source.Get<FlatBox>()?.Size ?? Vector2.Zero) * Ui.Scale;
         foreach (var index in Enumerable.Range(0, coins))

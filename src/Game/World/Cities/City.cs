@@ -39,6 +39,12 @@ public sealed partial class City : Component
 
     private IBid? Bid => bidIcon?.SceneObject.GetInChildren<IBid>(includeInactive: true);
 
+    /// <summary>Where the card of this city's bid is on the screen, while one is shown in view.</summary>
+    public Rect? BidCardOnScreen =>
+        bidIcon is { isOnScreen: true } && Bid is Component { SceneObject.ActiveInHierarchy: true } card
+            ? Ui.ScreenRectOf(card.SceneObject)
+            : null;
+
     public bool IsLocked() => locked;
 
     public bool IsPurchasable() => purchasable;
