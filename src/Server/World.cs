@@ -30,10 +30,11 @@ internal sealed class World : IDisposable
         store = new Store(options.DataFolder, log);
 
         var db = store.Database;
-        var ambushes = new Ambushes(db);
+        var statuses = new RobberyStatuses(db);
+        var ambushes = new Ambushes(db, statuses);
         var trains = new Trains(db, ambushes);
-        var results = new CrewResults(db);
-        var attempts = new TycoonAttempts(db);
+        var results = new CrewResults(db, statuses);
+        var attempts = new TycoonAttempts(db, statuses);
         var cargoValues = new CargoValues(db, atlas);
         Limits = options.Limits;
         Messages = new DirectMessages(store, Limits.StreamsPerPlayer);
@@ -43,12 +44,13 @@ internal sealed class World : IDisposable
         house = new HouseRivals(options.HouseRivals, atlas, ambushes, TopLists, options.Random);
         referee = new Referee(ambushes, trains, results, attempts, house, cargoValues, Messages, options.Random);
         Robberies = new RobberyService(
-            atlas, ambushes, trains, results, attempts, house, cargoValues, Messages, Limits);
+            atlas, ambushes, trains, results, attempts, house, cargoValues, Messages, statuses, Limits);
         alarm = clock.CreateTimer(_ => OnAlarm(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         store.OnCommit = () =>
         {
             Interlocked.Increment(ref publications);
             TopLists.Publish();
+            statuses.Publish();
             Volatile.Write(ref settledBefore, referee.EarliestDue ?? long.MaxValue);
             Interlocked.Increment(ref publications);
         };

@@ -87,7 +87,7 @@ public sealed class KeptInMemoryTests : IDisposable
         for (var start = 0; start < 2; start++)
         {
             using var store = new Store(data.Path);
-            var trains = new Trains(store.Database, new Ambushes(store.Database));
+            var trains = new Trains(store.Database, new Ambushes(store.Database, new RobberyStatuses(store.Database)));
             if (start == 0)
             {
                 await store.RunAsync(() => trains.Save(robbed));

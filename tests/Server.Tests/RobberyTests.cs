@@ -226,4 +226,52 @@ public sealed class RobberyTests : ServerTest
             [.. (await Bandit.CallAsync("RobberyApi.getAverageCargoValue", 1))
                 .AsArray().Select(v => (long)v!["value"]!)];
     }
+
+    [Fact]
+    public async Task AStatusAskedAgainFollowsEveryChangeToWhatItIsMadeOf()
+    {
+        // Each change comes just after both players asked, so that what they are told next could be what was kept.
+        var changes = new (string Name, Func<Task> Make)[]
+        {
+            ("crews lie in wait", async () =>
+            {
+                await Bandit.AmbushAsync(0, 1);
+                await Bandit.AmbushAsync(1, 2, crew: 2);
+            }),
+            ("a robbery is settled", async () =>
+            {
+                await Tycoon.PublishAsync(WireTrain.Leaving(Now, 0, 1));
+                Pass(Minute);
+                await Tycoon.CallAsync("ServerTimeApi.getServerTime");
+            }),
+            ("the crew's outcome is confirmed",
+                () => Bandit.CallAsync("RobberyApi.setBanditCrewStatusUpdatedOnClient", 1)),
+            ("the attempt is noted", () => Tycoon.CallAsync("RobberyApi.setTycoonStatusUpdatedOnClient")),
+            ("the crews in the region are called off", () => Bandit.CallAsync("RobberyApi.deleteRobbers", 1)),
+            ("a crew lies in wait again", async () => await Bandit.AmbushAsync(0, 1, crew: 2)),
+            ("the statuses are deleted", async () =>
+            {
+                await Bandit.CallAsync("RobberyApi.deleteRobberyStatus");
+                await Tycoon.CallAsync("RobberyApi.deleteRobberyStatus");
+            }),
+        };
+
+        foreach (var (name, make) in changes)
+        {
+            await StatusesAsync();
+            await StatusesAsync();
+            await make();
+            var told = await StatusesAsync();
+
+            // A server that starts afresh works every status out from what it stored.
+            await RestartAsync();
+            Assert.True(told == await StatusesAsync(), $"After {name}: {told}");
+        }
+
+        async Task<string> StatusesAsync()
+        {
+            const string Status = "RobberyApi.getRobberyStatus";
+            return $"{await Bandit.CallAsync(Status)} {await Tycoon.CallAsync(Status)}";
+        }
+    }
 }

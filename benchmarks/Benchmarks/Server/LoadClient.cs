@@ -21,15 +21,15 @@ internal sealed class LoadClient(WirePlayer player, Random random) : IDisposable
         return client;
     }
 
-    /// <returns>How long each call took, in milliseconds.</returns>
-    public async Task<List<double>> PlayAsync(TimeSpan duration)
+    /// <returns>How long each call took, in milliseconds, with what it was.</returns>
+    public async Task<List<(string Call, double Millis)>> PlayAsync(TimeSpan duration)
     {
-        var timings = new List<double>();
+        var timings = new List<(string, double)>();
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < duration;)
         {
             var begun = clock.Elapsed;
-            await CallAsync();
-            timings.Add((clock.Elapsed - begun).TotalMilliseconds);
+            var call = await CallAsync();
+            timings.Add((call, (clock.Elapsed - begun).TotalMilliseconds));
         }
 
         return timings;
@@ -37,18 +37,28 @@ internal sealed class LoadClient(WirePlayer player, Random random) : IDisposable
 
     public void Dispose() => player.Dispose();
 
-    private Task CallAsync() => random.Next(100) switch
+    /// <returns>The method called.</returns>
+    private async Task<string> CallAsync()
     {
-        < 25 => PublishAsync(),
-        < 45 => player.CallAsync("TopListApi.saveScore", Pick(Lists), $"Player {player.Id}", random.Next(1_000_000)),
-        < 65 => player.CallAsync("TopListApi.getToplist", Pick(Lists)),
-        < 80 => player.CallAsync("RobberyApi.getRobberyStatus"),
-        < 85 => player.CallAsync("RobberyApi.getAverageCargoValue", 1),
-        < 90 => player.CallAsync("ServerTimeApi.getServerTime"),
-        < 94 => AmbushAsync(),
-        < 97 => player.CallAsync("RobberyApi.setBanditCrewStatusUpdatedOnClient", random.Next(1, 3)),
-        _ => player.CallAsync("RobberyApi.setTycoonStatusUpdatedOnClient"),
-    };
+        var (method, call) = random.Next(100) switch
+        {
+            < 25 => ("updateTrain", PublishAsync()),
+            < 45 => ("saveScore",
+                Call("TopListApi.saveScore", Pick(Lists), $"Player {player.Id}", random.Next(1_000_000))),
+            < 65 => ("getToplist", Call("TopListApi.getToplist", Pick(Lists))),
+            < 80 => ("getRobberyStatus", Call("RobberyApi.getRobberyStatus")),
+            < 85 => ("getAverageCargoValue", Call("RobberyApi.getAverageCargoValue", 1)),
+            < 90 => ("getServerTime", Call("ServerTimeApi.getServerTime")),
+            < 94 => ("startAmbush", AmbushAsync()),
+            < 97 => ("setBanditCrewStatusUpdatedOnClient",
+                Call("RobberyApi.setBanditCrewStatusUpdatedOnClient", random.Next(1, 3))),
+            _ => ("setTycoonStatusUpdatedOnClient", Call("RobberyApi.setTycoonStatusUpdatedOnClient")),
+        };
+        await call;
+        return method;
+    }
+
+    private Task Call(string method, params object?[] parameters) => player.CallAsync(method, parameters);
 
     // The train is somewhere on its first leg, so that ambushes fall due all through the run.
     private Task PublishAsync()

@@ -40,7 +40,7 @@ internal static class ServerLoad
         var seconds = clock.Elapsed.TotalSeconds;
         processor = server.ProcessorTime - processor;
 
-        var millis = timings.SelectMany(times => times).Order().ToArray();
+        var millis = timings.SelectMany(times => times).Select(time => time.Millis).Order().ToArray();
         var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
         Console.WriteLine($"{Clients} clients: {rate:N0} calls/s (goal {FewestCallsPerSecond:N0})");
         Console.WriteLine($"p50 {Percentile(millis, 50):F1} ms, p99 {p99:F1} ms (goal {SlowestP99InMillis})");
@@ -48,6 +48,16 @@ internal static class ServerLoad
 
         // The machine may be shared: what a call costs the server in processor time is steadier.
         Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of the server's processor time a call");
+
+        // Where the waiting is: a call answered from memory waits only for the processors, one that writes for the
+        // writer too.
+        var calls = timings.SelectMany(times => times).GroupBy(time => time.Call);
+        foreach (var method in calls.OrderBy(times => times.Key))
+        {
+            var sorted = method.Select(time => time.Millis).Order().ToArray();
+            var (p50, p99Of) = (Percentile(sorted, 50), Percentile(sorted, 99));
+            Console.WriteLine($"  {method.Key}: p50 {p50:F1} ms, p99 {p99Of:F1} ms");
+        }
         Array.ForEach(clients, client => client.Dispose());
 
         var trainSize = JsonSerializer.SerializeToUtf8Bytes(BigSenders.Train(0), JsonSerializerOptions.Web).Length;

@@ -35,7 +35,11 @@ internal sealed class RpcMethods
         Command("RobberyApi.deleteRobberyStatus", 0, _ => robberies.DeleteStatus);
 
         // Reporting an attempt marks it reported, so this reads only while there is no new one.
-        Read("RobberyApi.getRobberyStatus", 0, _ => robberies.GetStatus);
+        Read(
+            "RobberyApi.getRobberyStatus",
+            0,
+            _ => robberies.GetStatus,
+            glance: _ => caller => robberies.PublishedStatus(caller.Id));
         Read("RobberyApi.getAverageCargoValue", 1, args =>
         {
             var region = args.At<int>(0);

@@ -1,7 +1,7 @@
 namespace Orvel.Server;
 
 /// <summary>The crews lying in wait, each with the time at which it must be looked at next.</summary>
-internal sealed class Ambushes(Database db)
+internal sealed class Ambushes(Database db, RobberyStatuses statuses)
 {
     // For the writer: no ambush is due before this, unless work was undone since. Every change that may bring one
     // forward lowers it, so that most calls need not look.
@@ -39,6 +39,7 @@ internal sealed class Ambushes(Database db)
     {
         var (robber, leg) = (ambush.Robber, ambush.Leg);
         BringForward(ambush.PlacedAt);
+        statuses.Forget(robber.CoreUserId);
         db.Execute($"""
             REPLACE INTO ambushes (player, crew, region, low_city, high_city, placed_at, house_train_at, due_at, json)
             VALUES ({robber.CoreUserId}, {robber.BanditCrewId}, {leg.Region}, {leg.LowCity}, {leg.HighCity},
@@ -67,13 +68,23 @@ internal sealed class Ambushes(Database db)
         }
     }
 
-    public void Lift(RobberDto robber) =>
+    public void Lift(RobberDto robber)
+    {
+        statuses.Forget(robber.CoreUserId);
         db.Execute($"DELETE FROM ambushes WHERE player = {robber.CoreUserId} AND crew = {robber.BanditCrewId}");
+    }
 
-    public void LiftAll(long player) => db.Execute($"DELETE FROM ambushes WHERE player = {player}");
+    public void LiftAll(long player)
+    {
+        statuses.Forget(player);
+        db.Execute($"DELETE FROM ambushes WHERE player = {player}");
+    }
 
-    public void LiftAll(long player, int region) =>
+    public void LiftAll(long player, int region)
+    {
+        statuses.Forget(player);
         db.Execute($"DELETE FROM ambushes WHERE player = {player} AND region = {region}");
+    }
 
     private long? Known => noneDueBefore is { } known && known.Undos == db.Undos ? known.Time : null;
 

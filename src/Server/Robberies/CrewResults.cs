@@ -4,11 +4,12 @@ namespace Orvel.Server;
 /// The outcomes of the players' ambushes. The game may send a crew out again before its loot is collected, so an
 /// outcome is kept until it is confirmed, and outcomes are reported oldest first.
 /// </summary>
-internal sealed class CrewResults(Database db)
+internal sealed class CrewResults(Database db, RobberyStatuses statuses)
 {
     public void Add(long player, BanditCrewStatusDto result)
     {
         var (crew, json) = (result.BanditCrewId, WireJson.Write(result));
+        statuses.Forget(player);
         db.Execute($"DELETE FROM crew_results WHERE player = {player} AND crew = {crew} AND confirmed");
         db.Execute($"INSERT INTO crew_results (player, crew, json) VALUES ({player}, {crew}, {json})");
     }
@@ -27,12 +28,20 @@ internal sealed class CrewResults(Database db)
     public bool HasUnconfirmed(long player) =>
         db.Number($"SELECT 1 FROM crew_results WHERE player = {player} AND NOT confirmed") is not null;
 
-    public void ConfirmOldest(long player, int crew) => db.Execute($"""
-        UPDATE crew_results SET confirmed = 1
-        WHERE id = (SELECT min(id) FROM crew_results WHERE player = {player} AND crew = {crew} AND NOT confirmed)
-        """);
+    public void ConfirmOldest(long player, int crew)
+    {
+        statuses.Forget(player);
+        db.Execute($"""
+            UPDATE crew_results SET confirmed = 1
+            WHERE id = (SELECT min(id) FROM crew_results WHERE player = {player} AND crew = {crew} AND NOT confirmed)
+            """);
+    }
 
-    public void Forget(long player) => db.Execute($"DELETE FROM crew_results WHERE player = {player}");
+    public void Forget(long player)
+    {
+        statuses.Forget(player);
+        db.Execute($"DELETE FROM crew_results WHERE player = {player}");
+    }
 
     private List<BanditCrewStatusDto> Of(long player, int crew) => db.All(
         $"SELECT json, confirmed, id FROM crew_results WHERE player = {player} AND crew = {crew} ORDER BY id",

@@ -10,6 +10,7 @@ internal sealed class RobberyService(
     HouseRivals house,
     CargoValues cargoValues,
     DirectMessages messages,
+    RobberyStatuses statuses,
     ServerLimits limits)
 {
     private static readonly int[] Crews = [1, 2];
@@ -66,13 +67,24 @@ internal sealed class RobberyService(
 
     public RobberyStatusDto GetStatus(Caller caller)
     {
+        if (statuses.Known(caller.Id) is { } known)
+        {
+            return known;
+        }
+
+        // Asked again, it is the same: reporting the oldest attempt marks it reported, which it tells nothing of.
         var attempt = attempts.Report(caller.Id);
         var (waiting, outcomes) = (ambushes.Of(caller.Id), results.ToReport(caller.Id));
-        return new(attempt, [.. Crews
+        var status = new RobberyStatusDto(attempt, [.. Crews
             .Select(crew => waiting.Find(ambush => ambush.Robber.BanditCrewId == crew)?.Status
                 ?? outcomes.GetValueOrDefault(crew))
             .OfType<BanditCrewStatusDto>()]);
+        statuses.Learn(caller.Id, status);
+        return status;
     }
+
+    /// <returns>The player's status as last committed, if it is kept in memory.</returns>
+    public RobberyStatusDto? PublishedStatus(long player) => statuses.Published(player);
 
     public void ConfirmCrewResult(Caller caller, int crew)
     {

@@ -4,10 +4,11 @@ namespace Orvel.Server;
 /// The attempts on the players' trains. A status has room for one and the game's acknowledgement names none, so they
 /// are reported oldest first and only one that was reported can be acknowledged.
 /// </summary>
-internal sealed class TycoonAttempts(Database db)
+internal sealed class TycoonAttempts(Database db, RobberyStatuses statuses)
 {
     public void Add(long player, TycoonStatusDto attempt)
     {
+        statuses.Forget(player);
         db.Execute($"DELETE FROM attempts WHERE player = {player} AND noted");
         db.Execute($"INSERT INTO attempts (player, json) VALUES ({player}, {WireJson.Write(attempt)})");
     }
@@ -22,7 +23,7 @@ internal sealed class TycoonAttempts(Database db)
                 row => WireJson.Read<TycoonStatusDto>(row.GetString(0)) with { UpdatedOnClient = true });
         }
 
-        // Asked first, so that a status already reported is only read.
+        // Asked first, so that a status already reported is only read. Marking it changes nothing that is answered.
         if (db.Number($"SELECT 1 FROM attempts WHERE id = {id} AND NOT reported") is not null)
         {
             db.Execute($"UPDATE attempts SET reported = 1 WHERE id = {id}");
@@ -35,10 +36,17 @@ internal sealed class TycoonAttempts(Database db)
     public bool HasUnnoted(long player) => OldestUnnoted(player) is not null;
 
     /// <returns>Whether there was an attempt to note.</returns>
-    public bool NoteReported(long player) =>
-        db.Execute($"UPDATE attempts SET noted = 1 WHERE player = {player} AND reported AND NOT noted") > 0;
+    public bool NoteReported(long player)
+    {
+        statuses.Forget(player);
+        return db.Execute($"UPDATE attempts SET noted = 1 WHERE player = {player} AND reported AND NOT noted") > 0;
+    }
 
-    public void Forget(long player) => db.Execute($"DELETE FROM attempts WHERE player = {player}");
+    public void Forget(long player)
+    {
+        statuses.Forget(player);
+        db.Execute($"DELETE FROM attempts WHERE player = {player}");
+    }
 
     private long? OldestUnnoted(long player) =>
         db.Number($"SELECT min(id) FROM attempts WHERE player = {player} AND NOT noted");
