@@ -62,6 +62,8 @@ public sealed class SignCoverTests
         { 1920, 1080, "a locked town's price asked" },
         { 1280, 720, "goals opened twice" },
         { 1920, 1080, "goals opened twice" },
+        { 1280, 720, "a town's houses at the edge" },
+        { 1920, 1080, "a town's houses at the edge" },
     };
 
     [Theory]
@@ -287,6 +289,24 @@ public sealed class SignCoverTests
                 }
 
                 break;
+            case "a town's houses at the edge":
+                // Yuma's houses just inside the window's edge, its storage and plots beyond it.
+                game.PanTo(game.City("Yuma").storage);
+                game.Run(1);
+                var houses = ScreenPointOf(game.City("Yuma").SceneObject.FindChild("Town")!);
+                var side = MathF.Sign(houses.X - ScreenPointOf(game.Storage("Yuma").SceneObject).X);
+                var to = side > 0 ? 30 * Ui.Scale : Screen.Width - 30 * Ui.Scale;
+                game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(to - houses.X, 0f), frames: 8);
+                Assert.All(
+                    game.City("Yuma").plots.Select(plot => plot.SceneObject).Append(game.Storage("Yuma").SceneObject),
+                    thing => Assert.False(new Rect(0, 0, Screen.Width, Screen.Height).Contains(ScreenPointOf(thing))));
+                for (var frame = 0; frame < 30; frame += 5)
+                {
+                    game.Step(5);
+                    Look();
+                }
+
+                break;
             case "news open":
                 game.Tap(game.Hud.widgets.NewsEvents.SceneObject);
                 game.Run(1);
@@ -508,7 +528,7 @@ public sealed class SignCoverTests
         foreach (var city in RegionObjects.Cities.isInBanditMode ? [] : RegionObjects.Cities.cities)
         {
             var shown = city.plots.Where(plot => plot.SceneObject.ActiveInHierarchy).Select(plot => plot.SceneObject)
-                .Append(city.storage.SceneObject).Select(ScreenPointOf)
+                .Append(city.storage.SceneObject).Append(city.SceneObject.FindChild("Town")!).Select(ScreenPointOf)
                 .FirstOrDefault(point => window.Contains(point) && !places.Any(place => place.Contains(point)), new(float.NaN));
             if (!float.IsNaN(shown.X) && Ui.ScreenRectOf(city.citySign) is var sign && !window.Holds(sign))
             {

@@ -45,6 +45,9 @@ public sealed class SignGroup : Component
     /// <summary>The building that the sign names its town by; with the town's plots, what shows the town on the screen.</summary>
     public SceneObject? town;
 
+    /// <summary>The town's houses, which show the town as surely as its building and plots do.</summary>
+    public SceneObject? houses;
+
     private CityManager cities = null!;
     private CameraController rig = null!;
     private City? city;
@@ -691,7 +694,8 @@ public sealed class SignGroup : Component
 
     private bool TownShows()
     {
-        if (town is not null && Window().Contains(ScreenPointOf(town)))
+        if ((town is not null && Window().Contains(ScreenPointOf(town)))
+            || (houses is not null && Window().Contains(ScreenPointOf(houses))))
         {
             return true;
         }
