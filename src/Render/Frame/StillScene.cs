@@ -3,8 +3,9 @@ namespace Orvel.Rendering.Pipeline;
 /// <summary>
 /// Keeps a picture, in colour and depth, of the opaque renderers that stand still as a camera sees them, shadowed by
 /// the casters that stand still. It is drawn again only when the view, the shadows of what stands still, the values
-/// that shaders read or one of those renderers changes. Each frame starts from a copy of it, and draws over it what
-/// moves, and what stands still again where the shadow of something moving may fall.
+/// that shaders read or one of those renderers changes. Each frame starts from it, copied whole or only where something
+/// moved into the scene kept from the last frame, and draws over it what moves, and what stands still again where the
+/// shadow of something moving may fall.
 /// </summary>
 public sealed class StillScene : IDisposable
 {

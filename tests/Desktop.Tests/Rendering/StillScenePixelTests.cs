@@ -49,12 +49,13 @@ public sealed class StillScenePixelTests : StudioTests
     [InlineData("creeps without a shadow")]
     [InlineData("leaves")]
     [InlineData("runs on by night")]
+    [InlineData("runs on in bloom")]
     public void WhileOnlyATrainMovesEachFrameIsFinishedAroundItAloneAndAsIfAllWereDrawn(string run)
     {
         Func<int, Vector3> pose = run switch
         {
             // From the left, through the house's shadow and on behind the house.
-            "runs on" or "runs on by night" => step => new Vector3(-40f + 4f * step, 0f, 10f),
+            "runs on" or "runs on by night" or "runs on in bloom" => step => new Vector3(-40f + 4f * step, 0f, 10f),
             // By less than a pixel a frame, so that its outline crosses every column and row of the pixels beside it;
             // with no shadow, whose area would hold the pixels around it too.
             "creeps without a shadow" => step => new Vector3(-24f + 0.37f * step, 0f, 8f + 0.29f * step),
@@ -69,13 +70,18 @@ public sealed class StillScenePixelTests : StudioTests
             vignette.active = true;
         }
 
+        // Bloom reads the whole scene, so the frame is finished in full, over a scene drawn again around the train.
+        var blooms = run.EndsWith("in bloom");
+        Studio.Effects.Get<Bloom>()!.active = blooms;
         Settle();
         var drawn = Kept.Revision;
         var full = Frames(pose, keepStill: false, out _);
         var kept = Frames(pose, keepStill: true, out var inAreas);
 
         Assert.Equal(drawn, Kept.Revision);
-        Assert.Equal([false, .. Enumerable.Repeat(true, Steps - 1)], inAreas);
+        var afterTheFirst = Enumerable.Repeat(true, Steps - 1).ToList();
+        Assert.Equal([false, .. afterTheFirst], inAreas.Select(frame => frame.Scene));
+        Assert.Equal([false, .. afterTheFirst.Select(_ => !blooms)], inAreas.Select(frame => frame.Output));
         for (var step = 0; step < Steps; step++)
         {
             AssertAlike(full[step], kept[step], $"step {step}");
@@ -227,16 +233,17 @@ public sealed class StillScenePixelTests : StudioTests
     }
 
     // Draws the train's run frame by frame, with the still scene kept or without it.
-    private List<SKColor[]> Frames(Func<int, Vector3> pose, bool keepStill, out List<bool> inAreas)
+    private List<SKColor[]> Frames(
+        Func<int, Vector3> pose, bool keepStill, out List<(bool Scene, bool Output)> inAreas)
     {
-        (var frames, inAreas) = (new List<SKColor[]>(), new List<bool>());
+        (var frames, inAreas) = (new List<SKColor[]>(), []);
         Studio.Pipeline.KeepStillPicture = keepStill;
         for (var step = 0; step < Steps; step++)
         {
             train.Position = pose(step);
             using var frame = Studio.Shoot();
             frames.Add(frame.Pixels);
-            inAreas.Add(Output.InAreas);
+            inAreas.Add((Pipeline.KeptScene.InAreas, Output.InAreas));
         }
 
         Studio.Pipeline.KeepStillPicture = true;
