@@ -31,13 +31,14 @@ public sealed class KeptOutput : IDisposable
 
     /// <summary>
     /// Takes what this frame's finished picture is made of besides what moves, how far its finishing reads around a
-    /// pixel, and where what moves changes the scene in this frame and in the last; says whether the frame may be
-    /// finished in areas, and takes its picture to be drawn as planned.
+    /// pixel, and the kept scene, which says where it changed since the last frame, if it changed only there; says
+    /// whether the frame may be finished in areas, and takes its picture to be drawn as planned.
     /// </summary>
-    public bool Plan(in Look look, int reach, IReadOnlyList<Rect> moved, IReadOnlyList<Rect> movedBefore)
+    public bool Plan(in Look look, int reach, KeptScene scene)
     {
         var target = look.Target;
-        InAreas = kept == look && FindAreas(reach, moved, movedBefore, new Rect(0f, 0f, target.Width, target.Height));
+        InAreas = kept == look && scene.InAreas
+            && FindAreas(reach, scene.Moved, scene.MovedBefore, new Rect(0f, 0f, target.Width, target.Height));
         kept = look;
         Fit(target);
         return InAreas;

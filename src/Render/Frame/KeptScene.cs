@@ -20,6 +20,7 @@ public sealed class KeptScene : IDisposable
     private List<Rect> moved = [];
     private List<Rect> movedBefore = [];
     private readonly List<Rect> restored = [];
+    private readonly StillContents standing = new();
     private Look? kept;
 
     /// <summary>The scene of the last frame, and the target of this one.</summary>
@@ -41,13 +42,14 @@ public sealed class KeptScene : IDisposable
     public RenderTexture Fit(TargetDescription target) => Picture = StillContents.Fitted(Picture, target, "Scene");
 
     /// <summary>
-    /// Takes what this frame's scene is made of besides what moves, and the renderers in sight with the test of which
-    /// ones move; finds where they change the scene, and says whether the frame may restore the still picture there
-    /// alone. The scene is then taken to be drawn as planned.
+    /// Takes what this frame's scene is made of besides what is drawn over the still picture, the renderers in sight
+    /// with the tests of which ones are drawn over it and of which of those stand still, and where moving shadows may
+    /// fall; finds where the scene changes, and says whether the frame may restore the picture there alone. The scene
+    /// is then taken to be drawn as planned, with everything drawn over the picture drawn again in those areas.
     /// </summary>
     public bool Plan(
         in Look look, Camera camera, IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> inSight,
-        Predicate<MeshRenderer> moves, IReadOnlyList<Rect> shadowAreas)
+        Predicate<MeshRenderer> over, Predicate<MeshRenderer> standsOver, IReadOnlyList<Rect> shadowAreas)
     {
         var target = look.Target;
         (moved, movedBefore) = (movedBefore, moved);
@@ -55,7 +57,7 @@ public sealed class KeptScene : IDisposable
         var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
         foreach (var (renderer, bounds) in inSight)
         {
-            if (moves(renderer))
+            if (over(renderer) && !standsOver(renderer))
             {
                 Add(ScreenAreas.Covered(bounds, toClip, target.Width, target.Height, Rounding));
             }
@@ -66,7 +68,14 @@ public sealed class KeptScene : IDisposable
             Add(area);
         }
 
-        InAreas = kept == look && Picture?.Description == target && FindAreas(new Rect(0f, 0f, target.Width, target.Height));
+        // What stands still over the picture stays in the scene only while it is just what stood there before.
+        var same = kept == look && Picture?.Description == target && standing.AreTheStill(inSight, standsOver);
+        if (!same)
+        {
+            standing.HoldTheStill(inSight, standsOver);
+        }
+
+        InAreas = same && FindAreas(new Rect(0f, 0f, target.Width, target.Height));
         kept = look;
         return InAreas;
     }
@@ -82,6 +91,7 @@ public sealed class KeptScene : IDisposable
         Forget();
         moved.Clear();
         movedBefore.Clear();
+        standing.Clear();
     }
 
     private void Add(Rect area)
@@ -98,6 +108,7 @@ public sealed class KeptScene : IDisposable
         restored.AddRange(moved);
         restored.AddRange(movedBefore);
         ScreenAreas.Merge(restored, MostAreas);
+        JoinOverlapping();
         var covered = 0f;
         foreach (var area in restored)
         {
@@ -105,6 +116,32 @@ public sealed class KeptScene : IDisposable
         }
 
         return covered <= MostShare * whole.Width * whole.Height;
+    }
+
+    // What is blended over the scene is drawn again within each area, so no pixel may lie in two of them.
+    private void JoinOverlapping()
+    {
+        while (FindOverlap() is var (first, second) && second > 0)
+        {
+            restored[first] = restored[first].Around(restored[second]);
+            restored.RemoveAt(second);
+        }
+    }
+
+    private (int First, int Second) FindOverlap()
+    {
+        for (var i = 0; i < restored.Count; i++)
+        {
+            for (var j = i + 1; j < restored.Count; j++)
+            {
+                if (restored[i].Overlaps(restored[j]))
+                {
+                    return (i, j);
+                }
+            }
+        }
+
+        return (0, 0);
     }
 
     /// <summary>What a frame's scene is made of, besides the renderers that move over the still picture.</summary>

@@ -37,12 +37,7 @@ public partial class OrvelDefaultPipeline
             DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque);
         }
 
-        if (camera.ShowsSky)
-        {
-            DrawSky(context, buffer, camera);
-        }
-
-        DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
+        DrawOverScene(context, buffer, ref renderData);
         buffer.EndSample(ForwardSample);
         context.ExecuteAndReturn(buffer);
     }
@@ -85,7 +80,7 @@ public partial class OrvelDefaultPipeline
         var sky = context.Sky;
         var look = new KeptScene.Look(
             camera, kept.Picture!.Description, kept.Revision, sky, sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
-        if (KeptScene.Plan(look, camera, culled.VisibleRenderers, kept.Moves, kept.ShadowAreas))
+        if (KeptScene.Plan(look, camera, culled.VisibleRenderers, kept.Moves, kept.StandsOver, kept.ShadowAreas))
         {
             foreach (var area in KeptScene.Restored)
             {
@@ -144,15 +139,22 @@ public partial class OrvelDefaultPipeline
         var look = new KeptOutput.Look(
             camera, StillScene.Picture!.Description, StillScene.Revision, post.CompositeState, reach, sky,
             sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
-        KeptOutput.Plan(look, reach, KeptScene.Moved, KeptScene.MovedBefore);
+        KeptOutput.Plan(look, reach, KeptScene);
     }
 
-    // Over a scene kept from the last frame, the sky is needed only where the scene was restored.
-    private void DrawSky(RenderContext context, CommandBuffer buffer, Camera camera)
+    // The sky and the transparents, which over a scene kept from the last frame are needed only where the scene was
+    // restored; elsewhere it shows them as they were.
+    private void DrawOverScene(RenderContext context, CommandBuffer buffer, ref RenderData renderData)
     {
+        var camera = renderData.Camera;
         if (!KeptScene.InAreas)
         {
-            context.DrawSky(camera);
+            if (camera.ShowsSky)
+            {
+                context.DrawSky(camera);
+            }
+
+            DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
             return;
         }
 
@@ -160,7 +162,12 @@ public partial class OrvelDefaultPipeline
         {
             buffer.SetScissor(area);
             context.ExecuteAndClear(buffer);
-            context.DrawSky(camera);
+            if (camera.ShowsSky)
+            {
+                context.DrawSky(camera);
+            }
+
+            DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
         }
 
         buffer.SetScissor(null);

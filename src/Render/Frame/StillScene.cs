@@ -29,6 +29,8 @@ public sealed class StillScene : IDisposable
     {
         IsInPicture = inPicture.Contains;
         Moves = renderer => !inPicture.Contains(renderer);
+        StandsOver = renderer => !QueueRange.Opaque.Contains(renderer.Material!.Queue) && watch.IsStill(renderer)
+            && !planning!.MovesByItself(renderer);
         isStill = renderer => IsStill(planning!, renderer);
     }
 
@@ -43,6 +45,9 @@ public sealed class StillScene : IDisposable
 
     /// <summary>Accepts the renderers drawn each frame over the picture.</summary>
     public Predicate<MeshRenderer> Moves { get; }
+
+    /// <summary>Accepts the renderers drawn over the picture that yet stand still, as a lamp's glow does.</summary>
+    public Predicate<MeshRenderer> StandsOver { get; }
 
     /// <summary>The target's areas where a moving caster's shadow may fall this frame, once they have been found.</summary>
     public IReadOnlyList<Rect> ShadowAreas => shadowAreas;

@@ -14,6 +14,7 @@ public sealed class StillScenePixelTests : StudioTests
     private readonly Mesh building = TestShapes.Box(new Vector3(8f, 20f, 8f), Color.Hex(0xC8553A));
     private readonly MeshRenderer house;
     private readonly MeshRenderer sign;
+    private readonly MeshRenderer glow;
     private readonly Transform train;
     private readonly Vignette vignette = new()
     {
@@ -34,6 +35,8 @@ public sealed class StillScenePixelTests : StudioTests
         Studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
         // Flat on the ground and casting no shadow, so that the light's view of the world does not change with it.
         sign = Studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(20f, 0.2f, -20f), false);
+        // A lamp's glow, which the train runs through, blended over the picture and yet standing still.
+        glow = Studio.Place(TestShapes.Floor(16f, Color.White), Materials.Particles(), new Vector3(-16f, 0.4f, 10f), false);
         train = Studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
         Studio.Effects.Components.Add(vignette);
     }
@@ -79,6 +82,7 @@ public sealed class StillScenePixelTests : StudioTests
         var kept = Frames(pose, keepStill: true, out var inAreas);
 
         Assert.Equal(drawn, Kept.Revision);
+        Assert.True(Kept.StandsOver(glow), "The glow does not count as standing still");
         var afterTheFirst = Enumerable.Repeat(true, Steps - 1).ToList();
         Assert.Equal([false, .. afterTheFirst], inAreas.Select(frame => frame.Scene));
         Assert.Equal([false, .. afterTheFirst.Select(_ => !blooms)], inAreas.Select(frame => frame.Output));
@@ -127,6 +131,33 @@ public sealed class StillScenePixelTests : StudioTests
         using var after = Studio.Shoot();
 
         Assert.Equal(keptAfter, Output.InAreas);
+        AssertAsDrawnInFull(after);
+    }
+
+    [Theory]
+    [InlineData("the glow is moved")]
+    [InlineData("the glow goes out")]
+    [InlineData("the glow turns bright")]
+    public void WhenAGlowOverThePictureChangesTheFrameShowsItAtOnce(string change)
+    {
+        Settle();
+        var drawn = Kept.Revision;
+        Action act = change switch
+        {
+            "the glow is moved" => () => glow.Transform.Position = new Vector3(20f, 0.4f, 20f),
+            "the glow goes out" => () => glow.SceneObject.Destroy(),
+            "the glow turns bright" => () => glow.Properties.SetFloat("_Additive", 1f),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        act();
+        MoveTrain();
+        using var changed = Studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+        AssertAsDrawnInFull(changed);
+        MoveTrain();
+        using var after = Studio.Shoot();
+
+        Assert.Equal(drawn, Kept.Revision);
         AssertAsDrawnInFull(after);
     }
 
