@@ -2,9 +2,9 @@ namespace Orvel.Rendering.Pipeline;
 
 /// <summary>
 /// Keeps the scene of the last frame that a camera drew over the still picture, in colour and depth, as the target that
-/// the next such frame draws into; so that the frame need restore the still picture only where something moved since
-/// then or moves now, rather than copy it whole. Whatever else the scene is made of must be as it was, or the whole
-/// picture is copied again.
+/// the next such frame draws into; so that the frame need restore the still picture, and draw again what is drawn over
+/// it, only where something moved since then or moves now, rather than copy it whole. What stands still over the
+/// picture, and whatever else the scene is made of, must be as it was, or the whole picture is copied again.
 /// </summary>
 public sealed class KeptScene : IDisposable
 {
@@ -108,7 +108,7 @@ public sealed class KeptScene : IDisposable
         restored.AddRange(moved);
         restored.AddRange(movedBefore);
         ScreenAreas.Merge(restored, MostAreas);
-        JoinOverlapping();
+        SplitOverlapping();
         var covered = 0f;
         foreach (var area in restored)
         {
@@ -118,30 +118,35 @@ public sealed class KeptScene : IDisposable
         return covered <= MostShare * whole.Width * whole.Height;
     }
 
-    // What is blended over the scene is drawn again within each area, so no pixel may lie in two of them.
-    private void JoinOverlapping()
+    // What is blended over the scene is drawn again within each area, so no pixel may lie in two of them: each area
+    // keeps only the pieces of itself that lie outside those before it.
+    private void SplitOverlapping()
     {
-        while (FindOverlap() is var (first, second) && second > 0)
+        for (var i = 1; i < restored.Count; i++)
         {
-            restored[first] = restored[first].Around(restored[second]);
-            restored.RemoveAt(second);
-        }
-    }
-
-    private (int First, int Second) FindOverlap()
-    {
-        for (var i = 0; i < restored.Count; i++)
-        {
-            for (var j = i + 1; j < restored.Count; j++)
+            for (var j = 0; j < i; j++)
             {
                 if (restored[i].Overlaps(restored[j]))
                 {
-                    return (i, j);
+                    var (area, taken) = (restored[i], restored[j]);
+                    restored.RemoveAt(i);
+                    AddPiece(area.X, area.Y, area.Width, taken.Y - area.Y, i);
+                    AddPiece(area.X, taken.Y + taken.Height, area.Width, area.Y + area.Height - taken.Y - taken.Height, i);
+                    var (bottom, top) = (Math.Max(area.Y, taken.Y), Math.Min(area.Y + area.Height, taken.Y + taken.Height));
+                    AddPiece(area.X, bottom, taken.X - area.X, top - bottom, i);
+                    AddPiece(taken.X + taken.Width, bottom, area.X + area.Width - taken.X - taken.Width, top - bottom, i);
+                    (i, j) = (i - 1, i);
                 }
             }
         }
+    }
 
-        return (0, 0);
+    private void AddPiece(float x, float y, float width, float height, int at)
+    {
+        if (width > 0f && height > 0f)
+        {
+            restored.Insert(at, new Rect(x, y, width, height));
+        }
     }
 
     /// <summary>What a frame's scene is made of, besides the renderers that move over the still picture.</summary>

@@ -162,6 +162,39 @@ public sealed class StillScenePixelTests : StudioTests
     }
 
     [Fact]
+    public void WhereTwoMoversCrossOverAGlowItIsBlendedOnce()
+    {
+        // Long and thin, with no shadows, so that their areas cross rather than join into one.
+        var across = Studio.Place(TestShapes.Box(new Vector3(30f, 1f, 1f), TrainBlue), Materials.Lit(), castShadows: false);
+        var along = Studio.Place(TestShapes.Box(new Vector3(1f, 1f, 30f), TrainBlue), Materials.Lit(), castShadows: false);
+        Settle();
+        var full = Crossing(keepStill: false);
+        var kept = Crossing(keepStill: true);
+
+        Assert.True(Kept.StandsOver(glow));
+        for (var step = 0; step < Steps; step++)
+        {
+            AssertAlike(full[step], kept[step], $"step {step}");
+        }
+
+        List<SKColor[]> Crossing(bool keepStill)
+        {
+            Studio.Pipeline.KeepStillPicture = keepStill;
+            var frames = new List<SKColor[]>();
+            for (var step = 0; step < Steps; step++)
+            {
+                across.Transform.Position = new Vector3(-16f + 0.5f * step, 0.6f, 10f);
+                along.Transform.Position = new Vector3(-16f, 0.6f, 10f - 0.5f * step);
+                using var frame = Studio.Shoot();
+                frames.Add(frame.Pixels);
+            }
+
+            Studio.Pipeline.KeepStillPicture = true;
+            return frames;
+        }
+    }
+
+    [Fact]
     public void FlowingWaterFlowsOverThePictureAndStillWaterIsPartOfIt()
     {
         var (flowing, still) = (new Vector3(-20f, 0.2f, -25f), new Vector3(20f, 0.2f, -25f));
