@@ -29,7 +29,7 @@ public sealed class KeptScene : IDisposable
     /// <summary>Whether this frame restores only some areas of the scene, and keeps the rest as it was.</summary>
     public bool InAreas { get; private set; }
 
-    /// <summary>Where this frame's movers, and the shadows they may cast, may change the scene.</summary>
+    /// <summary>Where this frame's movers, and the shadows they may cast, may change the scene, in a few areas.</summary>
     public IReadOnlyList<Rect> Moved => moved;
 
     /// <summary>Where the last frame's movers, and the shadows they may have cast, may have changed the scene.</summary>
@@ -67,6 +67,9 @@ public sealed class KeptScene : IDisposable
         {
             Add(area);
         }
+
+        // Gathered once here, so that this frame and the next, and the finished picture, join only a few.
+        ScreenAreas.Merge(moved, MostAreas);
 
         // What stands still over the picture stays in the scene only while it is just what stood there before.
         var same = kept == look && Picture?.Description == target && standing.AreTheStill(inSight, standsOver);
