@@ -13,11 +13,6 @@ public sealed class KeptOutput : IDisposable
     /// <summary>Beyond this share of the target, finishing it whole costs little more than finishing the areas.</summary>
     private const float MostShare = 0.5f;
 
-    /// <summary>How far, in pixels, what a box covers on the device may stray from where it is found here.</summary>
-    private const float Rounding = 1f / 64f;
-
-    private List<Rect> moved = [];
-    private List<Rect> movedBefore = [];
     private readonly List<Rect> finished = [];
     private readonly List<Rect> restored = [];
     private Look? kept;
@@ -36,31 +31,14 @@ public sealed class KeptOutput : IDisposable
 
     /// <summary>
     /// Takes what this frame's finished picture is made of besides what moves, how far its finishing reads around a
-    /// pixel, and the renderers in sight with the test of which ones move; says whether the frame may be finished in
-    /// areas, and takes its picture to be drawn as planned.
+    /// pixel, and the kept scene, which says where it changed since the last frame, if it changed only there; says
+    /// whether the frame may be finished in areas, and takes its picture to be drawn as planned.
     /// </summary>
-    public bool Plan(
-        in Look look, int reach, Camera camera, IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> inSight,
-        Predicate<MeshRenderer> moves, IReadOnlyList<Rect> shadowAreas)
+    public bool Plan(in Look look, int reach, KeptScene scene)
     {
         var target = look.Target;
-        (moved, movedBefore) = (movedBefore, moved);
-        moved.Clear();
-        var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
-        foreach (var (renderer, bounds) in inSight)
-        {
-            if (moves(renderer))
-            {
-                Add(ScreenAreas.Covered(bounds, toClip, target.Width, target.Height, Rounding));
-            }
-        }
-
-        foreach (var area in shadowAreas)
-        {
-            Add(area);
-        }
-
-        InAreas = kept == look && FindAreas(reach, new Rect(0f, 0f, target.Width, target.Height));
+        InAreas = kept == look && scene.InAreas
+            && FindAreas(reach, scene.Moved, scene.MovedBefore, new Rect(0f, 0f, target.Width, target.Height));
         kept = look;
         Fit(target);
         return InAreas;
@@ -76,30 +54,20 @@ public sealed class KeptOutput : IDisposable
     /// <summary>Says that the picture no longer shows the last frame, which was finished elsewhere.</summary>
     public void Forget() => (kept, InAreas) = (null, false);
 
-    /// <summary>Lets go of the picture, and of where things moved.</summary>
+    /// <summary>Lets go of the picture.</summary>
     public void Dispose()
     {
         Picture?.Destroy();
         Picture = null;
         Forget();
-        moved.Clear();
-        movedBefore.Clear();
     }
 
     private void Fit(TargetDescription target) =>
         Picture = StillContents.Fitted(Picture, target with { Format = TargetFormat.RGBA8, DepthBits = 0 }, "Finished");
 
-    private void Add(Rect area)
-    {
-        if (area is { Width: > 0f, Height: > 0f })
-        {
-            moved.Add(area);
-        }
-    }
-
     // What moved changes the scene within its areas, now and where it was; the finishing reads each pixel from a
     // reach around it, so finishes those areas grown by the reach, and needs the scene right a reach farther out.
-    private bool FindAreas(int reach, Rect whole)
+    private bool FindAreas(int reach, IReadOnlyList<Rect> moved, IReadOnlyList<Rect> movedBefore, Rect whole)
     {
         finished.Clear();
         restored.Clear();

@@ -13,9 +13,7 @@ public partial class OrvelDefaultPipeline
         var buffer = CommandBuffer.Rent();
         buffer.BeginSample(ForwardSample);
         drewScene = true;
-        var (width, height) = renderData.CameraTargetSize;
-        var picture = new TargetDescription(
-            Math.Max(width, 1), Math.Max(height, 1), ColorFormat, PipelineUtils.DepthStencilBufferBits);
+        var picture = ScenePicture(renderData.CameraTargetSize);
         var shadows = config.Has(FrameRenderingConfiguration.Shadows) ? StillShadows : null;
         if (KeepsStillPicture(config)
             && StillScene.Plan(
@@ -25,6 +23,7 @@ public partial class OrvelDefaultPipeline
         }
         else
         {
+            KeptScene.Forget();
             if (KeepsOutput(ref renderData, config))
             {
                 KeptOutput.PlanWhole(picture);
@@ -32,21 +31,19 @@ public partial class OrvelDefaultPipeline
 
             TargetRef depth =
                 config.Has(FrameRenderingConfiguration.DepthTarget) ? RenderTargetId.Depth : default(TargetRef);
-            buffer.SetTarget(RenderTargetId.Color, depth);
+            buffer.SetTarget(sceneTarget, depth);
             buffer.ClearTarget(camera.BackgroundColor.Linear);
             context.ExecuteAndClear(buffer);
             DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque);
         }
 
-        if (camera.ShowsSky)
-        {
-            DrawSky(context, buffer, camera);
-        }
-
-        DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
+        DrawOverScene(context, buffer, ref renderData);
         buffer.EndSample(ForwardSample);
         context.ExecuteAndReturn(buffer);
     }
+
+    private static TargetDescription ScenePicture((int Width, int Height) size) =>
+        new(Math.Max(size.Width, 1), Math.Max(size.Height, 1), ColorFormat, PipelineUtils.DepthStencilBufferBits);
 
     // A separate depth target, or shadows filtered as a whole, would need a picture of their own.
     private bool KeepsStillPicture(FrameRenderingConfiguration config) =>
@@ -79,19 +76,24 @@ public partial class OrvelDefaultPipeline
                 StillScene.SoftEdge(ShadowCascades, ShadowSettings.TileResolution));
         }
 
-        if (PlanOutput(context, ref renderData, config))
+        // The scene holds the last frame's, which differs from this one's only where something moved then or moves now.
+        var sky = context.Sky;
+        var look = new KeptScene.Look(
+            camera, kept.Picture!.Description, kept.Revision, sky, sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
+        if (KeptScene.Plan(look, camera, culled.VisibleRenderers, kept.Moves, kept.StandsOver, kept.ShadowAreas))
         {
-            foreach (var area in KeptOutput.Restored)
+            foreach (var area in KeptScene.Restored)
             {
-                buffer.CopyArea(kept.Picture, RenderTargetId.Color, area);
+                buffer.CopyArea(kept.Picture, sceneTarget, area);
             }
         }
         else
         {
-            buffer.CopyArea(kept.Picture, RenderTargetId.Color, new Rect(0f, 0f, kept.Picture!.Width, kept.Picture.Height));
+            buffer.CopyArea(kept.Picture, sceneTarget, new Rect(0f, 0f, kept.Picture.Width, kept.Picture.Height));
         }
 
-        buffer.SetTarget(RenderTargetId.Color);
+        PlanOutput(context, ref renderData, config);
+        buffer.SetTarget(sceneTarget);
         context.ExecuteAndClear(buffer);
         foreach (var area in kept.ShadowAreas)
         {
@@ -123,12 +125,12 @@ public partial class OrvelDefaultPipeline
         return finishesKept;
     }
 
-    private bool PlanOutput(RenderContext context, ref RenderData renderData, FrameRenderingConfiguration config)
+    private void PlanOutput(RenderContext context, ref RenderData renderData, FrameRenderingConfiguration config)
     {
         var camera = renderData.Camera;
         if (!KeepsOutput(ref renderData, config))
         {
-            return false;
+            return;
         }
 
         var post = PipelineUtils.GetPostProcessComponent(camera)!;
@@ -137,24 +139,35 @@ public partial class OrvelDefaultPipeline
         var look = new KeptOutput.Look(
             camera, StillScene.Picture!.Description, StillScene.Revision, post.CompositeState, reach, sky,
             sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
-        return KeptOutput.Plan(
-            look, reach, camera, renderData.CullResults.VisibleRenderers, StillScene.Moves, StillScene.ShadowAreas);
+        KeptOutput.Plan(look, reach, KeptScene);
     }
 
-    // Over a frame finished in areas, the sky is needed only where the scene was restored.
-    private void DrawSky(RenderContext context, CommandBuffer buffer, Camera camera)
+    // The sky and the transparents, which over a scene kept from the last frame are needed only where the scene was
+    // restored; elsewhere it shows them as they were.
+    private void DrawOverScene(RenderContext context, CommandBuffer buffer, ref RenderData renderData)
     {
-        if (!finishesKept || !KeptOutput.InAreas)
+        var camera = renderData.Camera;
+        if (!KeptScene.InAreas)
         {
-            context.DrawSky(camera);
+            if (camera.ShowsSky)
+            {
+                context.DrawSky(camera);
+            }
+
+            DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
             return;
         }
 
-        foreach (var area in KeptOutput.Restored)
+        foreach (var area in KeptScene.Restored)
         {
             buffer.SetScissor(area);
             context.ExecuteAndClear(buffer);
-            context.DrawSky(camera);
+            if (camera.ShowsSky)
+            {
+                context.DrawSky(camera);
+            }
+
+            DrawQueues(context, buffer, ref renderData, QueueRange.Transparent, DrawOrder.Transparent);
         }
 
         buffer.SetScissor(null);

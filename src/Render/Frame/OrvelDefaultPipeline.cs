@@ -7,6 +7,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     private const string TargetsSample = "Setup Render Targets";
 
     private static readonly int KeptOutputId = ((PropertyId)"_KeptOutput").Value;
+    private static readonly int KeptSceneId = ((PropertyId)"_KeptScene").Value;
 
     public readonly string[] CascadeNames = ["Cascade 1", "Cascade 2", "Cascade 3", "Cascade 4"];
     public readonly OrvelPipelineAsset Asset;
@@ -24,6 +25,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     public readonly StillShadows StillShadows = new();
     public readonly StillScene StillScene = new();
     public readonly KeptOutput KeptOutput = new();
+    public readonly KeptScene KeptScene = new();
 
     // Sorting by the comparer itself would make a new delegate every frame.
     private readonly Comparison<Camera> byDepth;
@@ -32,6 +34,9 @@ public partial class OrvelDefaultPipeline : RenderPipeline
 
     // Whether this camera's frame is finished into the kept output, and shown from there.
     private bool finishesKept;
+
+    // What this camera draws its scene into: the kept scene while it may start from the still picture.
+    private RenderTarget sceneTarget = RenderTargetId.Color;
 
     public OrvelDefaultPipeline(OrvelPipelineAsset asset)
     {
@@ -64,6 +69,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         {
             StillScene.Dispose();
             KeptOutput.Dispose();
+            KeptScene.Dispose();
         }
     }
 
@@ -78,6 +84,7 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         StillShadows.Dispose();
         StillScene.Dispose();
         KeptOutput.Dispose();
+        KeptScene.Dispose();
         PipelineUtils.ForgetCameras();
     }
 
@@ -146,10 +153,10 @@ public partial class OrvelDefaultPipeline : RenderPipeline
         SetShadowConstants(context, ref data, ShadowCascades, config);
         SetShaderConstants(context, ref data, config);
         VolumeBlendingCommandBuffer(context, ref data);
-        PreparePostProcess(camera, config, RenderTargetId.Color, data.CameraTargetSize);
+        PreparePostProcess(camera, config, sceneTarget, data.CameraTargetSize);
         ForwardPass(context, ref data, config);
-        PostProcess(context, camera, config, RenderTargetId.Color, data.CameraTargetSize);
-        Present(context, camera, config, RenderTargetId.Color);
+        PostProcess(context, camera, config, sceneTarget, data.CameraTargetSize);
+        Present(context, camera, config, sceneTarget);
 
         // The kept atlases are no temporary targets, and a later camera without shadows must not find them.
         buffer.ReleaseTarget(RenderTargetId.ShadowMap);
@@ -166,7 +173,16 @@ public partial class OrvelDefaultPipeline : RenderPipeline
     {
         var withDepth =
             new TargetDescription(size.Width, size.Height, ColorFormat, PipelineUtils.DepthStencilBufferBits);
-        if (config.Has(FrameRenderingConfiguration.DepthTarget))
+        sceneTarget = RenderTargetId.Color;
+        if (KeepsStillPicture(config))
+        {
+            // The scene stays from frame to frame, so that the next need draw again only where something moves. It
+            // stands where the camera's colour target would, for what looks for that by name.
+            var scene = KeptScene.Fit(ScenePicture(size));
+            sceneTarget = new RenderTarget(KeptSceneId, scene);
+            buffer.SetTexture(RenderTargetId.Color, scene);
+        }
+        else if (config.Has(FrameRenderingConfiguration.DepthTarget))
         {
             buffer.TakeTarget(RenderTargetId.Color, withDepth with { DepthBits = 0 });
             buffer.TakeTarget(RenderTargetId.Depth, withDepth with { Format = TargetFormat.Depth });

@@ -3,8 +3,9 @@ namespace Orvel.Rendering.Pipeline;
 /// <summary>
 /// Keeps a picture, in colour and depth, of the opaque renderers that stand still as a camera sees them, shadowed by
 /// the casters that stand still. It is drawn again only when the view, the shadows of what stands still, the values
-/// that shaders read or one of those renderers changes. Each frame starts from a copy of it, and draws over it what
-/// moves, and what stands still again where the shadow of something moving may fall.
+/// that shaders read or one of those renderers changes. Each frame starts from it, copied whole or only where something
+/// moved into the scene kept from the last frame, and draws over it what moves, and what stands still again where the
+/// shadow of something moving may fall.
 /// </summary>
 public sealed class StillScene : IDisposable
 {
@@ -28,6 +29,8 @@ public sealed class StillScene : IDisposable
     {
         IsInPicture = inPicture.Contains;
         Moves = renderer => !inPicture.Contains(renderer);
+        StandsOver = renderer => !QueueRange.Opaque.Contains(renderer.Material!.Queue) && watch.IsStill(renderer)
+            && !planning!.MovesByItself(renderer);
         isStill = renderer => IsStill(planning!, renderer);
     }
 
@@ -42,6 +45,9 @@ public sealed class StillScene : IDisposable
 
     /// <summary>Accepts the renderers drawn each frame over the picture.</summary>
     public Predicate<MeshRenderer> Moves { get; }
+
+    /// <summary>Accepts the renderers drawn over the picture that yet stand still, as a lamp's glow does.</summary>
+    public Predicate<MeshRenderer> StandsOver { get; }
 
     /// <summary>The target's areas where a moving caster's shadow may fall this frame, once they have been found.</summary>
     public IReadOnlyList<Rect> ShadowAreas => shadowAreas;

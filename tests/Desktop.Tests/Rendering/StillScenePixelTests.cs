@@ -14,6 +14,7 @@ public sealed class StillScenePixelTests : StudioTests
     private readonly Mesh building = TestShapes.Box(new Vector3(8f, 20f, 8f), Color.Hex(0xC8553A));
     private readonly MeshRenderer house;
     private readonly MeshRenderer sign;
+    private readonly MeshRenderer glow;
     private readonly Transform train;
     private readonly Vignette vignette = new()
     {
@@ -34,6 +35,8 @@ public sealed class StillScenePixelTests : StudioTests
         Studio.Place(building, Materials.Lit(), new Vector3(-30f, 0f, 20f));
         // Flat on the ground and casting no shadow, so that the light's view of the world does not change with it.
         sign = Studio.Place(TestShapes.Floor(10f, Color.White), Materials.Lit(), new Vector3(20f, 0.2f, -20f), false);
+        // A lamp's glow, which the train runs through, blended over the picture and yet standing still.
+        glow = Studio.Place(TestShapes.Floor(16f, Color.White), Materials.Particles(), new Vector3(-16f, 0.4f, 10f), false);
         train = Studio.Place(TestShapes.Box(new Vector3(6f, 6f, 6f), TrainBlue), Materials.Lit()).Transform;
         Studio.Effects.Components.Add(vignette);
     }
@@ -49,12 +52,13 @@ public sealed class StillScenePixelTests : StudioTests
     [InlineData("creeps without a shadow")]
     [InlineData("leaves")]
     [InlineData("runs on by night")]
+    [InlineData("runs on in bloom")]
     public void WhileOnlyATrainMovesEachFrameIsFinishedAroundItAloneAndAsIfAllWereDrawn(string run)
     {
         Func<int, Vector3> pose = run switch
         {
             // From the left, through the house's shadow and on behind the house.
-            "runs on" or "runs on by night" => step => new Vector3(-40f + 4f * step, 0f, 10f),
+            "runs on" or "runs on by night" or "runs on in bloom" => step => new Vector3(-40f + 4f * step, 0f, 10f),
             // By less than a pixel a frame, so that its outline crosses every column and row of the pixels beside it;
             // with no shadow, whose area would hold the pixels around it too.
             "creeps without a shadow" => step => new Vector3(-24f + 0.37f * step, 0f, 8f + 0.29f * step),
@@ -69,13 +73,19 @@ public sealed class StillScenePixelTests : StudioTests
             vignette.active = true;
         }
 
+        // Bloom reads the whole scene, so the frame is finished in full, over a scene drawn again around the train.
+        var blooms = run.EndsWith("in bloom");
+        Studio.Effects.Get<Bloom>()!.active = blooms;
         Settle();
         var drawn = Kept.Revision;
         var full = Frames(pose, keepStill: false, out _);
         var kept = Frames(pose, keepStill: true, out var inAreas);
 
         Assert.Equal(drawn, Kept.Revision);
-        Assert.Equal([false, .. Enumerable.Repeat(true, Steps - 1)], inAreas);
+        Assert.True(Kept.StandsOver(glow), "The glow does not count as standing still");
+        var afterTheFirst = Enumerable.Repeat(true, Steps - 1).ToList();
+        Assert.Equal([false, .. afterTheFirst], inAreas.Select(frame => frame.Scene));
+        Assert.Equal([false, .. afterTheFirst.Select(_ => !blooms)], inAreas.Select(frame => frame.Output));
         for (var step = 0; step < Steps; step++)
         {
             AssertAlike(full[step], kept[step], $"step {step}");
@@ -122,6 +132,66 @@ public sealed class StillScenePixelTests : StudioTests
 
         Assert.Equal(keptAfter, Output.InAreas);
         AssertAsDrawnInFull(after);
+    }
+
+    [Theory]
+    [InlineData("the glow is moved")]
+    [InlineData("the glow goes out")]
+    [InlineData("the glow turns bright")]
+    public void WhenAGlowOverThePictureChangesTheFrameShowsItAtOnce(string change)
+    {
+        Settle();
+        var drawn = Kept.Revision;
+        Action act = change switch
+        {
+            "the glow is moved" => () => glow.Transform.Position = new Vector3(20f, 0.4f, 20f),
+            "the glow goes out" => () => glow.SceneObject.Destroy(),
+            "the glow turns bright" => () => glow.Properties.SetFloat("_Additive", 1f),
+            _ => throw new ArgumentOutOfRangeException(nameof(change)),
+        };
+
+        act();
+        MoveTrain();
+        using var changed = Studio.Shoot($"still-scene-{change.Replace(' ', '-')}");
+        AssertAsDrawnInFull(changed);
+        MoveTrain();
+        using var after = Studio.Shoot();
+
+        Assert.Equal(drawn, Kept.Revision);
+        AssertAsDrawnInFull(after);
+    }
+
+    [Fact]
+    public void WhereTwoMoversCrossOverAGlowItIsBlendedOnce()
+    {
+        // Long and thin, with no shadows, so that their areas cross rather than join into one.
+        var across = Studio.Place(TestShapes.Box(new Vector3(30f, 1f, 1f), TrainBlue), Materials.Lit(), castShadows: false);
+        var along = Studio.Place(TestShapes.Box(new Vector3(1f, 1f, 30f), TrainBlue), Materials.Lit(), castShadows: false);
+        Settle();
+        var full = Crossing(keepStill: false);
+        var kept = Crossing(keepStill: true);
+
+        Assert.True(Kept.StandsOver(glow));
+        for (var step = 0; step < Steps; step++)
+        {
+            AssertAlike(full[step], kept[step], $"step {step}");
+        }
+
+        List<SKColor[]> Crossing(bool keepStill)
+        {
+            Studio.Pipeline.KeepStillPicture = keepStill;
+            var frames = new List<SKColor[]>();
+            for (var step = 0; step < Steps; step++)
+            {
+                across.Transform.Position = new Vector3(-16f + 0.5f * step, 0.6f, 10f);
+                along.Transform.Position = new Vector3(-16f, 0.6f, 10f - 0.5f * step);
+                using var frame = Studio.Shoot();
+                frames.Add(frame.Pixels);
+            }
+
+            Studio.Pipeline.KeepStillPicture = true;
+            return frames;
+        }
     }
 
     [Fact]
@@ -227,16 +297,17 @@ public sealed class StillScenePixelTests : StudioTests
     }
 
     // Draws the train's run frame by frame, with the still scene kept or without it.
-    private List<SKColor[]> Frames(Func<int, Vector3> pose, bool keepStill, out List<bool> inAreas)
+    private List<SKColor[]> Frames(
+        Func<int, Vector3> pose, bool keepStill, out List<(bool Scene, bool Output)> inAreas)
     {
-        (var frames, inAreas) = (new List<SKColor[]>(), new List<bool>());
+        (var frames, inAreas) = (new List<SKColor[]>(), []);
         Studio.Pipeline.KeepStillPicture = keepStill;
         for (var step = 0; step < Steps; step++)
         {
             train.Position = pose(step);
             using var frame = Studio.Shoot();
             frames.Add(frame.Pixels);
-            inAreas.Add(Output.InAreas);
+            inAreas.Add((Pipeline.KeptScene.InAreas, Output.InAreas));
         }
 
         Studio.Pipeline.KeepStillPicture = true;
