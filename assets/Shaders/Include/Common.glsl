@@ -21,6 +21,7 @@ uniform float _Seconds;
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 vec3 saturate(vec3 value) { return clamp(value, 0.0, 1.0); }
+vec4 saturate(vec4 value) { return clamp(value, 0.0, 1.0); }
 
 float luminance(vec3 color) { return dot(color, vec3(0.2126, 0.7152, 0.0722)); }
 

@@ -59,10 +59,25 @@ float shadowCover(vec4 point)
     vec2 position = clamp(point.xy * size, vec2(1.0), size - 2.0);
     ivec2 texel = ivec2(position);
     vec3 across = splineWeights(fract(position.x));
+#if defined(GATHERS) && defined(GL_ARB_texture_gather)
+    // The same nine texels in three squares and one, fewer reads than nine: a square gathers as (0, 1), (1, 1),
+    // (1, 0), (0, 0) of the texels around a corner.
+    vec2 corner = vec2(texel) / size;
+    vec2 step = 2.0 / size;
+    vec4 low = saturate((textureGather(_ShadowMap, corner) - closeness) * point.w);
+    vec4 right = saturate((textureGather(_ShadowMap, corner + vec2(step.x, 0.0)) - closeness) * point.w);
+    vec4 high = saturate((textureGather(_ShadowMap, corner + vec2(0.0, step.y)) - closeness) * point.w);
+    float last = saturate((texelFetchOffset(_ShadowMap, texel, 0, ivec2(1, 1)).r - closeness) * point.w);
+    vec3 rows = vec3(
+        dot(across, vec3(low.w, low.z, right.w)),
+        dot(across, vec3(low.x, low.y, right.x)),
+        dot(across, vec3(high.w, high.z, last)));
+#else
     vec3 rows = vec3(
         dot(across, saturate((shadowRow(texel - ivec2(0, 1)) - closeness) * point.w)),
         dot(across, saturate((shadowRow(texel) - closeness) * point.w)),
         dot(across, saturate((shadowRow(texel + ivec2(0, 1)) - closeness) * point.w)));
+#endif
     // The single texel that stands in for a missing atlas has no neighbours, and reads outside it are undefined.
     return size.x == 1.0 ? 0.0 : dot(rows, splineWeights(fract(position.y)));
 #endif

@@ -8,6 +8,7 @@ namespace Orvel.Desktop;
 public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private readonly GL gl;
+    private readonly bool gathers;
     private readonly Dictionary<(ShaderPass, Keywords), GlProgram> programs = [];
     private readonly DeviceCopies<Mesh, GlMesh> meshes;
     private readonly DeviceCopies<Texture, GlTexture> textures;
@@ -15,9 +16,11 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private readonly bool hasDebugGroups;
     private (RenderTexture? Color, RenderTexture? Depth) target;
 
-    public GlDevice(GL gl)
+    /// <param name="gathers">Whether shaders may read four texels at once where the driver offers it.</param>
+    public GlDevice(GL gl, bool gathers = true)
     {
         this.gl = gl;
+        this.gathers = gathers;
         placementBuffer = gl.GenBuffer();
         meshes = new(_ => new GlMesh(gl, placementBuffer));
         textures = new(texture => new GlTexture(gl, texture));
@@ -116,7 +119,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         if (!programs.TryGetValue((call.Pass, call.Keywords), out var program))
         {
-            program = new GlProgram(gl, call.Material.Shader, call.Pass, call.Keywords);
+            program = new GlProgram(gl, call.Material.Shader, call.Pass, call.Keywords, gathers);
             programs[(call.Pass, call.Keywords)] = program;
         }
 

@@ -13,11 +13,16 @@ internal sealed class GlProgram : IDisposable
     private readonly uint handle;
     private readonly List<GlUniform> uniforms = [];
     private readonly List<PropertyId> samplers = [];
+    private readonly string header;
 
     /// <exception cref="ShaderCompileException">The driver refuses the source.</exception>
-    public GlProgram(GL gl, Shader shader, ShaderPass pass, Keywords keywords)
+    public GlProgram(GL gl, Shader shader, ShaderPass pass, Keywords keywords, bool gathers)
     {
         this.gl = gl;
+        // Four texels in one read make soft shadows cheaper; a shader also checks that the driver offers it.
+        header = gathers
+            ? "#version 330 core\n#extension GL_ARB_texture_gather : enable\n#define GATHERS\n"
+            : "#version 330 core\n";
         handle = gl.CreateProgram();
         var source = string.Concat(keywords.Names.Select(name => $"#define {name}\n")) + pass.Source;
         var failure = Attach(ShaderType.VertexShader, "VERTEX", source)
@@ -51,7 +56,7 @@ internal sealed class GlProgram : IDisposable
     private string? Attach(ShaderType type, string stage, string source)
     {
         var part = gl.CreateShader(type);
-        gl.ShaderSource(part, $"#version 330 core\n#define {stage}\n{source}");
+        gl.ShaderSource(part, $"{header}#define {stage}\n{source}");
         gl.CompileShader(part);
         var failure = gl.GetShader(part, ShaderParameterName.CompileStatus) == 0 ? gl.GetShaderInfoLog(part) : null;
         gl.AttachShader(handle, part);

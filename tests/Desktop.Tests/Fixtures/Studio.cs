@@ -9,12 +9,12 @@ public sealed class Studio : IDisposable
 {
     private readonly GameWindow window;
 
-    public Studio(int width = 1280, int height = 720)
+    public Studio(int width = 1280, int height = 720, bool gathers = true)
     {
         window = TestWindow.Open(width, height);
         Engine = new TestRuntime();
         Engine.Runtime.Host.ScreenSize = window.PixelSize;
-        Engine.Runtime.Host.GraphicsDevice = Device = new GlDevice(window.Gl);
+        Engine.Runtime.Host.GraphicsDevice = Device = new GlDevice(window.Gl, gathers);
         Graphics.Current.PipelineAsset = Pipeline;
         Camera = Scene.Root.Child("Camera").AddWorldCamera();
         Sun = Scene.Root.Sun();

@@ -11,7 +11,7 @@ public sealed class DeviceTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void EveryPassCompilesWithNoKeywordWithEachAndWithAll()
+    public void EveryPassCompilesWithNoKeywordWithEachAndWithAllWithAndWithoutGathering()
     {
         var gl = Silk.NET.OpenGL.GL.GetApi(GameWindow.FindGlFunction);
         foreach (var shader in Shader.All)
@@ -19,7 +19,10 @@ public sealed class DeviceTests : IDisposable
             foreach (var pass in shader.Passes)
             {
                 Keywords[] variants = [default, pass.Keywords, .. pass.Keywords.Names.Select(name => (Keywords)name)];
-                Array.ForEach(variants, keywords => new GlProgram(gl, shader, pass, keywords).Dispose());
+                foreach (var gathers in new[] { true, false })
+                {
+                    Array.ForEach(variants, keywords => new GlProgram(gl, shader, pass, keywords, gathers).Dispose());
+                }
             }
         }
     }
