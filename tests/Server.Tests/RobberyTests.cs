@@ -121,6 +121,24 @@ public sealed class RobberyTests : ServerTest
     }
 
     [Fact]
+    public async Task ATrainPublishedAgainIsMetOnlyWhereAndWhenItNowRuns()
+    {
+        await Bandit.AmbushAsync(1, 2);
+        await Bandit.AmbushAsync(0, 1, crew: 2);
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start + (10 * Minute), 0, 1, 2));
+
+        // Sooner, and no further than city 1; then the same again, which changes nothing.
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
+        await Tycoon.PublishAsync(WireTrain.Leaving(Start, 0, 1));
+        Pass(Minute);
+        Assert.Equal(Start + HalfLeg, await Bandit.DecidedAtAsync(2));
+
+        // When the first publication would have met the crew on the second leg.
+        Pass(10 * Minute);
+        Assert.Equal(0, await Bandit.DecidedAtAsync());
+    }
+
+    [Fact]
     public async Task ABusyOrRecoveringCrewCannotBePlaced()
     {
         Dice.Roll = LoadedDice.BanditsLose;

@@ -1,22 +1,25 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Orvel.Support;
 
 namespace Orvel.Benchmarks;
 
-/// <summary>One player of the load test, who makes the game's calls in about the game's proportions.</summary>
-internal sealed class LoadClient(WirePlayer player, Random random) : IDisposable
+/// <summary>
+/// One player of the load test, who makes the game's calls in about the game's proportions over a connection of its
+/// own, and listens to its messages over another.
+/// </summary>
+internal sealed class LoadClient(WirePlayer player, RpcConnection rpc, LoadCalls calls) : IDisposable
 {
     private const int CrewIsBusy = -32000;
-
-    private static readonly int[][] Journeys = [[0, 1, 3], [2, 0, 4, 8], [6, 7, 2, 5], [9, 6, 0], [1, 2]];
-    private static readonly string[] Lists = ["NET_WORTH", "REGION_EARNINGS_1", "ROBBERY_EARNINGS_1"];
 
     public int MessagesHeard { get; private set; }
 
     public static async Task<LoadClient> JoinAsync(string serverUrl, int number)
     {
         var player = await WirePlayer.SignInAsync(serverUrl, $"load client {number}");
-        var client = new LoadClient(player, new Random(number));
+        var key = player.Http.DefaultRequestHeaders.Authorization!.Parameter!;
+        var rpc = await RpcConnection.OpenAsync(new Uri(serverUrl), key);
+        var client = new LoadClient(player, rpc, new LoadCalls(player.Id, new Random(number)));
         _ = client.ListenAsync(await player.Http.GetStreamAsync("messages"));
         return client;
     }
@@ -28,52 +31,61 @@ internal sealed class LoadClient(WirePlayer player, Random random) : IDisposable
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < duration;)
         {
             var begun = clock.Elapsed;
-            var call = await CallAsync();
-            timings.Add((call, (clock.Elapsed - begun).TotalMilliseconds));
+            var (method, body) = calls.Next();
+            Check(method, await rpc.PostAsync(body));
+            timings.Add((method, (clock.Elapsed - begun).TotalMilliseconds));
         }
 
         return timings;
     }
 
-    public void Dispose() => player.Dispose();
-
-    /// <returns>The method called.</returns>
-    private async Task<string> CallAsync()
+    public void Dispose()
     {
-        var (method, call) = random.Next(100) switch
-        {
-            < 25 => ("updateTrain", PublishAsync()),
-            < 45 => ("saveScore",
-                Call("TopListApi.saveScore", Pick(Lists), $"Player {player.Id}", random.Next(1_000_000))),
-            < 65 => ("getToplist", Call("TopListApi.getToplist", Pick(Lists))),
-            < 80 => ("getRobberyStatus", Call("RobberyApi.getRobberyStatus")),
-            < 85 => ("getAverageCargoValue", Call("RobberyApi.getAverageCargoValue", 1)),
-            < 90 => ("getServerTime", Call("ServerTimeApi.getServerTime")),
-            < 94 => ("startAmbush", AmbushAsync()),
-            < 97 => ("setBanditCrewStatusUpdatedOnClient",
-                Call("RobberyApi.setBanditCrewStatusUpdatedOnClient", random.Next(1, 3))),
-            _ => ("setTycoonStatusUpdatedOnClient", Call("RobberyApi.setTycoonStatusUpdatedOnClient")),
-        };
-        await call;
-        return method;
+        rpc.Dispose();
+        player.Dispose();
     }
 
-    private Task Call(string method, params object?[] parameters) => player.CallAsync(method, parameters);
-
-    // The train is somewhere on its first leg, so that ambushes fall due all through the run.
-    private Task PublishAsync()
+    /// <summary>Throws for an error, but for a busy crew when it ambushes.</summary>
+    private static void Check(string method, ReadOnlyMemory<byte> answer)
     {
-        var departure = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() - random.NextInt64(WireTrain.LegTime);
-        return player.PublishAsync(WireTrain.Leaving(departure, Pick(Journeys)) with { Id = random.Next(3) });
-    }
-
-    private async Task AmbushAsync()
-    {
-        var cities = Pick(Journeys);
-        if (await player.AmbushAsync(cities[0], cities[1], random.Next(1, 3)) is not (null or CrewIsBusy) and var code)
+        if (ErrorCode(answer.Span) is { } code && !(method == LoadCalls.Ambush && code == CrewIsBusy))
         {
-            throw new InvalidOperationException($"An ambush failed with {code}.");
+            throw new InvalidOperationException(
+                $"{method} failed: {System.Text.Encoding.UTF8.GetString(answer.Span)}");
         }
+    }
+
+    /// <returns>The code of the answer's error, if it is one; its result is skipped unread.</returns>
+    private static int? ErrorCode(ReadOnlySpan<byte> answer)
+    {
+        var json = new Utf8JsonReader(answer);
+        json.Read();
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var isError = json.ValueTextEquals("error"u8);
+            json.Read();
+            if (!isError)
+            {
+                json.Skip();
+                continue;
+            }
+
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                if (json.ValueTextEquals("code"u8))
+                {
+                    json.Read();
+                    return json.GetInt32();
+                }
+
+                json.Read();
+                json.Skip();
+            }
+
+            throw new InvalidOperationException("An error came without its code.");
+        }
+
+        return null;
     }
 
     private async Task ListenAsync(Stream messages)
@@ -84,6 +96,4 @@ internal sealed class LoadClient(WirePlayer player, Random random) : IDisposable
             MessagesHeard += line.Contains("FETCH_ROBBERY_STATUS") ? 1 : 0;
         }
     }
-
-    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

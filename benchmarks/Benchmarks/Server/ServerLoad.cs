@@ -28,6 +28,9 @@ internal static class ServerLoad
     /// <returns>Whether the goals were met.</returns>
     public static async Task<bool> RunAsync(string? serverAssembly)
     {
+        // The calls are written by hand, so that the client costs little: first, that they are the calls meant.
+        LoadCalls.Check(players: Clients, calls: 500);
+
         // In a process of its own, as the game and a host run it: with its own collector, and its own processor time.
         serverAssembly ??= Path.Join(AppContext.BaseDirectory, "Orvel.Server.dll");
         Console.WriteLine($"Server: {serverAssembly}");
@@ -35,10 +38,13 @@ internal static class ServerLoad
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(n => LoadClient.JoinAsync(server.Url, n)));
 
         await Task.WhenAll(clients.Select(client => client.PlayAsync(WarmUp)));
-        var (clock, processor) = (Stopwatch.StartNew(), server.ProcessorTime);
+        using var self = Process.GetCurrentProcess();
+        var (clock, processor, own) = (Stopwatch.StartNew(), server.ProcessorTime, self.TotalProcessorTime);
         var timings = await Task.WhenAll(clients.Select(client => client.PlayAsync(Measured)));
         var seconds = clock.Elapsed.TotalSeconds;
         processor = server.ProcessorTime - processor;
+        self.Refresh();
+        own = self.TotalProcessorTime - own;
 
         var millis = timings.SelectMany(times => times).Select(time => time.Millis).Order().ToArray();
         var (rate, p99) = (millis.Length / seconds, Percentile(millis, 99));
@@ -48,6 +54,7 @@ internal static class ServerLoad
 
         // The machine may be shared: what a call costs the server in processor time is steadier.
         Console.WriteLine($"{processor.TotalMicroseconds / millis.Length:N0} µs of the server's processor time a call");
+        Console.WriteLine($"{own.TotalMicroseconds / millis.Length:N0} µs of the clients' processor time a call");
 
         // Where the waiting is: a call answered from memory waits only for the processors, one that writes for the
         // writer too.
