@@ -71,14 +71,15 @@ public sealed class KeptOutput : IDisposable
     {
         finished.Clear();
         restored.Clear();
-        foreach (var area in moved)
+        // By index, as a read-only list's enumerator would be boxed each frame.
+        for (var i = 0; i < moved.Count; i++)
         {
-            finished.Add(area.Grown(reach).Within(whole));
+            finished.Add(moved[i].Grown(reach).Within(whole));
         }
 
-        foreach (var area in movedBefore)
+        for (var i = 0; i < movedBefore.Count; i++)
         {
-            finished.Add(area.Grown(reach).Within(whole));
+            finished.Add(movedBefore[i].Grown(reach).Within(whole));
         }
 
         ScreenAreas.Merge(finished, MostAreas);

@@ -55,17 +55,19 @@ public sealed class KeptScene : IDisposable
         (moved, movedBefore) = (movedBefore, moved);
         moved.Clear();
         var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
-        foreach (var (renderer, bounds) in inSight)
+        // By index, as a read-only list's enumerator would be boxed each frame.
+        for (var i = 0; i < inSight.Count; i++)
         {
+            var (renderer, bounds) = inSight[i];
             if (over(renderer) && !standsOver(renderer))
             {
                 Add(ScreenAreas.Covered(bounds, toClip, target.Width, target.Height, Rounding));
             }
         }
 
-        foreach (var area in shadowAreas)
+        for (var i = 0; i < shadowAreas.Count; i++)
         {
-            Add(area);
+            Add(shadowAreas[i]);
         }
 
         // Gathered once here, so that this frame and the next, and the finished picture, join only a few.

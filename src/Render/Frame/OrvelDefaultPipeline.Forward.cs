@@ -82,9 +82,11 @@ public partial class OrvelDefaultPipeline
             camera, kept.Picture!.Description, kept.Revision, sky, sky?.Properties.Changes ?? 0, sky?.Keywords ?? default);
         if (KeptScene.Plan(look, camera, culled.VisibleRenderers, kept.Moves, kept.StandsOver, kept.ShadowAreas))
         {
-            foreach (var area in KeptScene.Restored)
+            // By index here and below, as a read-only list's enumerator would be boxed each frame.
+            var restored = KeptScene.Restored;
+            for (var i = 0; i < restored.Count; i++)
             {
-                buffer.CopyArea(kept.Picture, sceneTarget, area);
+                buffer.CopyArea(kept.Picture, sceneTarget, restored[i]);
             }
         }
         else
@@ -95,9 +97,10 @@ public partial class OrvelDefaultPipeline
         PlanOutput(context, ref renderData, config);
         buffer.SetTarget(sceneTarget);
         context.ExecuteAndClear(buffer);
-        foreach (var area in kept.ShadowAreas)
+        var shadowAreas = kept.ShadowAreas;
+        for (var i = 0; i < shadowAreas.Count; i++)
         {
-            buffer.SetScissor(area);
+            buffer.SetScissor(shadowAreas[i]);
             context.ExecuteAndClear(buffer);
             DrawQueues(context, buffer, ref renderData, QueueRange.Opaque, DrawOrder.Opaque, kept.IsInPicture);
         }
@@ -158,9 +161,10 @@ public partial class OrvelDefaultPipeline
             return;
         }
 
-        foreach (var area in KeptScene.Restored)
+        var restored = KeptScene.Restored;
+        for (var i = 0; i < restored.Count; i++)
         {
-            buffer.SetScissor(area);
+            buffer.SetScissor(restored[i]);
             context.ExecuteAndClear(buffer);
             if (camera.ShowsSky)
             {

@@ -13,8 +13,10 @@ internal sealed class StillContents
     public bool AreTheStill(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> inSight, Predicate<MeshRenderer> still)
     {
         var found = 0;
-        foreach (var (renderer, _) in inSight)
+        // By index, as a read-only list's enumerator would be boxed each frame.
+        for (var i = 0; i < inSight.Count; i++)
         {
+            var renderer = inSight[i].Renderer;
             var inside = held.Contains(renderer);
             if (still(renderer) != inside)
             {
@@ -32,9 +34,9 @@ internal sealed class StillContents
     public void HoldTheStill(IReadOnlyList<(MeshRenderer Renderer, Bounds Bounds)> inSight, Predicate<MeshRenderer> still)
     {
         held.Clear();
-        foreach (var (renderer, _) in inSight)
+        for (var i = 0; i < inSight.Count; i++)
         {
-            if (still(renderer))
+            if (inSight[i].Renderer is var renderer && still(renderer))
             {
                 held.Add(renderer);
             }

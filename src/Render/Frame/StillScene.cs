@@ -105,8 +105,10 @@ public sealed class StillScene : IDisposable
         shadowAreas.Clear();
         var (width, height) = (Picture!.Width, Picture.Height);
         var toClip = camera.ViewMatrix * camera.ProjectionMatrix;
-        foreach (var (renderer, bounds) in casters)
+        // By index, as a read-only list's enumerator would be boxed each frame.
+        for (var i = 0; i < casters.Count; i++)
         {
+            var (renderer, bounds) = casters[i];
             if (moving(renderer))
             {
                 var widened = new Bounds(bounds.Min - new Vector3(softEdge), bounds.Max + new Vector3(softEdge));
