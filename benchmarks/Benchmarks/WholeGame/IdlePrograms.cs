@@ -27,7 +27,7 @@ internal static class IdlePrograms
     /// <returns>Whether the goals were met.</returns>
     public static bool Run(string? peer)
     {
-        if (!VirtualScreen.IsAvailable)
+        if (!VirtualDesktop.IsAvailable)
         {
             Console.WriteLine("Xvfb and xdotool are needed.");
             return false;
@@ -35,14 +35,14 @@ internal static class IdlePrograms
 
         var card = new Scorecard();
         using var played = new PlayedFolder();
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualDesktop();
         var peerCores = peer is null ? null : MeasurePeer(card, screen, peer);
         MeasureTitle(card, screen, peerCores);
         MeasureRegion(card, screen, played);
         return card.AllMet;
     }
 
-    private static double? MeasurePeer(Scorecard card, VirtualScreen screen, string peer)
+    private static double? MeasurePeer(Scorecard card, VirtualDesktop screen, string peer)
     {
         // A home of its own, so that it starts as if newly installed and leaves nothing behind.
         using var home = new TempFolder();
@@ -70,7 +70,7 @@ internal static class IdlePrograms
         return cores;
     }
 
-    private static void MeasureTitle(Scorecard card, VirtualScreen screen, double? peerCores)
+    private static void MeasureTitle(Scorecard card, VirtualDesktop screen, double? peerCores)
     {
         using var data = new TempFolder();
         using var game = Start(screen, data.Path);
@@ -80,10 +80,10 @@ internal static class IdlePrograms
         Note(card, "Title", cores, peerCores);
     }
 
-    private static void MeasureRegion(Scorecard card, VirtualScreen screen, PlayedFolder played)
+    private static void MeasureRegion(Scorecard card, VirtualDesktop screen, PlayedFolder played)
     {
         using var game = Start(screen, played.Folder);
-        screen.Click(new Vector2(VirtualScreen.Width, VirtualScreen.Height) / 2);
+        screen.Click(new Vector2(VirtualDesktop.Width, VirtualDesktop.Height) / 2);
         game.Live(SceneChange);
         screen.Click(played.Island);
         game.Live(CardOpening);
@@ -94,7 +94,7 @@ internal static class IdlePrograms
         Note(card, "Region 1, first view", cores, RegionGoal);
     }
 
-    private static MeasuredProgram Start(VirtualScreen screen, string dataFolder)
+    private static MeasuredProgram Start(VirtualDesktop screen, string dataFolder)
     {
         var command = screen.Command("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder);
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";

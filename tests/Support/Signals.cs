@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Orvel.Desktop.Tests;
+namespace Orvel.Support;
 
 /// <summary>Ends a process the way a system that shuts down does.</summary>
-internal static class Signals
+public static class Signals
 {
     public static void AskToEnd(this Process process)
     {
