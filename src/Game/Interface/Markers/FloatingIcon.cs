@@ -34,14 +34,6 @@ public sealed class FloatingIcon : Component
     private EdgeArrows edgeArrows = null!;
     private float delay;
 
-    // Where the camera was last sent after a tap, and until when it follows the target if that is still on its way
-    // (a building that drops into place as its town grows carries its pile along).
-    private Vector3? lookedAt;
-    private double followUntil;
-
-    /// <summary>How long after the camera's glide it goes on following a target that moves.</summary>
-    private const float FollowSeconds = 1.5f;
-
     public SceneObject? target { get; set; }
 
     public bool isOnScreen { get; private set; }
@@ -98,27 +90,7 @@ public sealed class FloatingIcon : Component
         if (isInside && target is not null)
         {
             Audio.Post("SFXGenericButton");
-            lookedAt = target.Transform.Position;
-            followUntil = Time.SinceStartup + cameraController.movmentTime + FollowSeconds;
-            cameraController.LookAt(lookedAt.Value);
-        }
-    }
-
-    private void FollowTarget()
-    {
-        if (lookedAt is not { } last || target is null)
-        {
-            return;
-        }
-
-        if (Time.SinceStartup > followUntil)
-        {
-            lookedAt = null;
-        }
-        else if (Vector3.Distance(target.Transform.Position, last) > 1f)
-        {
-            lookedAt = target.Transform.Position;
-            cameraController.LookAt(lookedAt.Value);
+            cameraController.LookAt(target.Transform.Position);
         }
     }
 
@@ -139,7 +111,6 @@ public sealed class FloatingIcon : Component
             DrawBounds();
         }
 
-        FollowTarget();
         var point = getTargetPosition().AsVector2();
         var edge = getIntersection(point);
         if (edge == Vector2.Zero && WouldBeHiddenAt(point))
