@@ -398,47 +398,6 @@ public sealed class SignCoverTests
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
 
-    /// <summary>
-    /// With a pack's cards turned over about each town in turn, zoomed in and out, no sign shows under a card: it keeps
-    /// clear of them beside its town, or stays wholly behind one with the map.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void NoSignShowsUnderAPacksCards(int width, int height)
-    {
-        using var game = PlayedGame.InRegion(saved: new SavedGame { Money = 50, HintsDone = SavedGame.EveryHint });
-        game.Engine.Resize(width, height);
-        game.Run(1);
-        var seen = new List<string>();
-        foreach (var (city, zoom) in from city in game.OpenCities from zoom in new[] { 0f, 0.5f, 1f } select (city, zoom))
-        {
-            game.PanTo(city.storage);
-            RegionObjects.Camera.ZoomTo(zoom);
-            game.Run(1);
-            game.Hub.BoosterManager.AwardFirstBoosterPack();
-            var pack = game.WaitFor<BoostersOpening>();
-            game.WaitUntil(() => game.Shown<BoosterCardReveal>().Count == pack.cardPlacements.Length);
-            game.Run(1);
-            var cards = game.Shown<BoosterCardReveal>().Select(card => Ui.ScreenRectOf(card.SceneObject)).ToList();
-            foreach (var (town, part) in Signs())
-            {
-                var rect = Ui.ScreenRectOf(part);
-                if (cards.FirstOrDefault(card => card.Overlaps(rect) && !card.Holds(rect)) is { Width: > 0f } card)
-                {
-                    seen.Add($"({city.SceneObject.Name}, {zoom}) a card at {card} covers {town}'s {part.Name} at {rect}");
-                }
-            }
-
-            game.Shown<BoosterCardReveal>().ForEach(game.Tap);
-            game.Run(1);
-            game.Tap(pack.closePrompt);
-            game.Run(1);
-        }
-
-        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
-    }
-
     public static TheoryData<int, int, string> Looks => new()
     {
         { 1280, 720, "" },

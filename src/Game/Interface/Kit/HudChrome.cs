@@ -216,7 +216,7 @@ public sealed class HudChrome(Hud hud)
         // Whether a sign keeps clear of a panel or stays behind it depends on where its own town stands.
         panelRooms.Clear();
         panelEdges.Clear();
-        panels ??= PanelsOverTheMap();
+        panels ??= hud.SceneObject.FindChild("Panels")?.GetAllInChildren<Panel>(includeInactive: true) ?? [];
         foreach (var panel in panels)
         {
             if (panel is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true } && PlaceOf(panel) is { } place)
@@ -252,19 +252,6 @@ public sealed class HudChrome(Hud hud)
         guidePanels.Clear();
         rings.Clear();
         arrows.Clear();
-    }
-
-    // The panels over the map, and the pack's cards, which are dealt on the popups' layer above them but stand over the
-    // signs just as surely.
-    private List<Panel> PanelsOverTheMap()
-    {
-        var all = hud.SceneObject.FindChild("Panels")?.GetAllInChildren<Panel>(includeInactive: true) ?? [];
-        if (hud.panels.boostersOpening is { } pack && !all.Contains(pack))
-        {
-            all.Add(pack);
-        }
-
-        return all;
     }
 
     private void Add(List<Rect> into, SceneObject? shown, bool withoutShade = false)
