@@ -38,7 +38,6 @@ internal static class CityScenery
         var town = city.Child("Town", site.Town.ToWorld() - centre);
         CityModels.Town(regionId, site.Id)(town);
         town.TapBox(new Vector3(MapCity.TownSize, 8, MapCity.TownSize)).OnFingerUp += storage.OnSelect;
-        city.GetInChildren<SignGroup>(includeInactive: true)!.houses = town;
         DynamicPlot[] plots =
         [
             .. site.Plots.Select((at, i) => PlotTemplate.Build(city, i + 1, at.ToWorld() - centre, plotModels)),

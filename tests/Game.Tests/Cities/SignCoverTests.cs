@@ -58,12 +58,6 @@ public sealed class SignCoverTests
         { 1280, 720, "a town at the top edge" },
         { 1920, 1080, "a town at the top edge" },
         { 1280, 720, "the guide, enlarged" },
-        { 1280, 720, "a locked town's price asked" },
-        { 1920, 1080, "a locked town's price asked" },
-        { 1280, 720, "goals opened twice" },
-        { 1920, 1080, "goals opened twice" },
-        { 1280, 720, "a town's houses at the edge" },
-        { 1920, 1080, "a town's houses at the edge" },
     };
 
     [Theory]
@@ -265,48 +259,6 @@ public sealed class SignCoverTests
                 game.Run(1);
                 Look();
                 break;
-            case "goals opened twice":
-                foreach (var time in new[] { 1, 2 })
-                {
-                    game.Tap(game.Hud.widgets.RegionGoals.SceneObject);
-                    for (var frame = 0; frame < 60; frame += 4)
-                    {
-                        game.Step(4);
-                        Look();
-                    }
-
-                    Panel.CloseCurrentPanel();
-                    game.Run(1);
-                }
-
-                break;
-            case "a locked town's price asked":
-                game.Visit(game.Storage("Yuma"), () => game.Hud.panels.purchasePanel.isOpen);
-                for (var frame = 0; frame < 60; frame += 4)
-                {
-                    game.Step(4);
-                    Look();
-                }
-
-                break;
-            case "a town's houses at the edge":
-                // Yuma's houses just inside the window's edge, its storage and plots beyond it.
-                game.PanTo(game.City("Yuma").storage);
-                game.Run(1);
-                var houses = ScreenPointOf(game.City("Yuma").SceneObject.FindChild("Town")!);
-                var side = MathF.Sign(houses.X - ScreenPointOf(game.Storage("Yuma").SceneObject).X);
-                var to = side > 0 ? 30 * Ui.Scale : Screen.Width - 30 * Ui.Scale;
-                game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(to - houses.X, 0f), frames: 8);
-                Assert.All(
-                    game.City("Yuma").plots.Select(plot => plot.SceneObject).Append(game.Storage("Yuma").SceneObject),
-                    thing => Assert.False(new Rect(0, 0, Screen.Width, Screen.Height).Contains(ScreenPointOf(thing))));
-                for (var frame = 0; frame < 30; frame += 5)
-                {
-                    game.Step(5);
-                    Look();
-                }
-
-                break;
             case "news open":
                 game.Tap(game.Hud.widgets.NewsEvents.SceneObject);
                 game.Run(1);
@@ -389,91 +341,13 @@ public sealed class SignCoverTests
             game.Tap((panel == "News" ? game.Hud.widgets.NewsEvents : game.Hud.widgets.RegionGoals).SceneObject);
             game.Run(1);
             seen.AddRange(Covered(game).Where(line => line.Contains(" far from ", StringComparison.Ordinal)
-                || line.Contains(" nearer ", StringComparison.Ordinal) || line.Contains(" runs into ", StringComparison.Ordinal)
-                || IsForeignMark(line)).Select(line => $"({zoom}, {across}, {down}) {line}"));
+                || line.Contains(" nearer ", StringComparison.Ordinal)).Select(line => $"({zoom}, {across}, {down}) {line}"));
             Panel.CloseCurrentPanel();
             game.Run(0.5);
         }
 
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
-
-    public static TheoryData<int, int, string> Looks => new()
-    {
-        { 1280, 720, "" },
-        { 1920, 1080, "" },
-        { 1280, 720, "Goals" },
-        { 1920, 1080, "Goals" },
-        { 1280, 720, "a locked town's price" },
-        { 1920, 1080, "a locked town's price" },
-        { 1280, 720, "dragged about the open towns" },
-        { 1920, 1080, "dragged about the open towns" },
-    };
-
-    /// <summary>
-    /// The view is taken to each town in turn at several zooms, with a panel open or none, or dragged a little about
-    /// each open town: no shown sign meets another town's sign, stock, price or waiting trains, nor another town's plot's
-    /// pin, bar or countdown.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Looks))]
-    public void NoSignMeetsAnotherTownsWhereverTheViewIs(int width, int height, string panel)
-    {
-        using var game = PlayedGame.InRegion(saved: new SavedGame { Money = 50, HintsDone = SavedGame.EveryHint });
-        game.Engine.Resize(width, height);
-        game.Run(1);
-
-        // Each ripe plot harvested, so that the plots show their countdowns for a while, and their pins after.
-        foreach (var plot in game.OpenCities.SelectMany(town => town.plots).Where(plot => plot.Model.IsFull()).ToList())
-        {
-            game.Visit(plot);
-        }
-
-        var seen = new List<string>();
-        var isDragged = panel.StartsWith("dragged", StringComparison.Ordinal);
-        var shifts = isDragged
-            ? (from x in new[] { -0.3f, 0f, 0.3f } from y in new[] { -0.3f, 0f, 0.3f } select new Vector2(x, y)).ToList()
-            : [Vector2.Zero];
-        foreach (var (city, zoom, shift) in
-            from city in isDragged ? [.. game.OpenCities] : RegionObjects.Cities.cities
-            from zoom in isDragged ? new[] { 0f, 0.15f, 0.3f, 0.45f, 0.6f } : [0f, 0.25f, 0.5f, 0.75f, 1f]
-            from shift in shifts
-            select (city, zoom, shift))
-        {
-            game.PanTo(city.storage);
-            RegionObjects.Camera.ZoomTo(zoom);
-            game.Run(isDragged ? 0.5 : 1);
-            if (isDragged)
-            {
-                game.Drag(Screen.Size / 2, Screen.Size / 2 + shift * Screen.Size, frames: 8);
-            }
-            else if (panel == "Goals")
-            {
-                game.Tap(game.Hud.widgets.RegionGoals.SceneObject);
-            }
-            else if (panel.Length > 0 && RegionObjects.Cities.cities
-                .FirstOrDefault(town => town.IsLocked() && IsInSight(game, town.storage.SceneObject)) is { } locked)
-            {
-                game.Tap(locked.storage);
-            }
-
-            game.Run(isDragged ? 0.5 : 1);
-            seen.AddRange(Covered(game).Where(line => line.Contains(" runs into ", StringComparison.Ordinal) || IsForeignMark(line))
-                .Select(line => $"({city.SceneObject.Name}, {zoom}, {shift}) {line}"));
-            Panel.CloseCurrentPanel();
-            game.Run(isDragged ? 0 : 0.5);
-        }
-
-        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
-    }
-
-    // A line that tells of a plot's pin or bar on a sign: the plots' lines begin with their town's name.
-    private static bool IsForeignMark(string line) =>
-        RegionObjects.Cities.cities.Any(town => line.Contains($" {town.SceneObject.Name} Plot ", StringComparison.Ordinal));
-
-    private static bool IsInSight(PlayedGame game, SceneObject thing) =>
-        ScreenPointOf(thing) is var point && new Rect(0, 0, Screen.Width, Screen.Height).Grown(-60 * Ui.Scale).Contains(point)
-        && !game.Hud.Footprint.Covers(new Rect(point.X - 1, point.Y - 1, 2, 2));
 
     [Theory]
     [InlineData(1280, 720)]
@@ -528,7 +402,7 @@ public sealed class SignCoverTests
         foreach (var city in RegionObjects.Cities.isInBanditMode ? [] : RegionObjects.Cities.cities)
         {
             var shown = city.plots.Where(plot => plot.SceneObject.ActiveInHierarchy).Select(plot => plot.SceneObject)
-                .Append(city.storage.SceneObject).Append(city.SceneObject.FindChild("Town")!).Select(ScreenPointOf)
+                .Append(city.storage.SceneObject).Select(ScreenPointOf)
                 .FirstOrDefault(point => window.Contains(point) && !places.Any(place => place.Contains(point)), new(float.NaN));
             if (!float.IsNaN(shown.X) && Ui.ScreenRectOf(city.citySign) is var sign && !window.Holds(sign))
             {
@@ -576,8 +450,8 @@ public sealed class SignCoverTests
                 }
             }
 
-            // A sign that stands where its city puts it may meet its own plots' bars when zoomed out; one moved aside lands
-            // clear, and no other town's bar, nor another town's sign, comes onto a sign.
+            // Signs that stand where their cities put them may meet their own plots' bars or each other when zoomed out; one
+            // moved aside lands clear, and no other town's bar comes onto a sign.
             foreach (var (bar, barRect) in bars.Where(bar => IsSlid(part) || !bar.Item1.StartsWith(city + " ", StringComparison.Ordinal)))
             {
                 if (rect.Overlaps(barRect))
@@ -588,7 +462,8 @@ public sealed class SignCoverTests
 
             foreach (var (other, otherPart) in signs)
             {
-                if (string.CompareOrdinal(other, city) > 0 && rect.Overlaps(Ui.ScreenRectOf(otherPart)))
+                if (string.CompareOrdinal(other, city) > 0 && (IsSlid(part) || IsSlid(otherPart))
+                    && rect.Overlaps(Ui.ScreenRectOf(otherPart)))
                 {
                     yield return $"{game.GuideSays} {other}'s {otherPart.Name} runs into {city}'s {part.Name} at {rect}";
                 }

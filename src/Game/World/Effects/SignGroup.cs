@@ -45,9 +45,6 @@ public sealed class SignGroup : Component
     /// <summary>The building that the sign names its town by; with the town's plots, what shows the town on the screen.</summary>
     public SceneObject? town;
 
-    /// <summary>The town's houses, which show the town as surely as its building and plots do.</summary>
-    public SceneObject? houses;
-
     private CityManager cities = null!;
     private CameraController rig = null!;
     private City? city;
@@ -55,8 +52,6 @@ public sealed class SignGroup : Component
     private readonly List<Rect> obstacles = [];
     private readonly List<Rect> signsAndChrome = [];
     private readonly List<Rect> chromeOnly = [];
-    private readonly List<Rect> chromeAndBefore = [];
-    private readonly List<Rect> signsBefore = [];
     private readonly List<Vector2> otherTowns = [];
     private List<Rect> kept = null!;
     private List<Rect> lastKept = null!;
@@ -230,15 +225,12 @@ public sealed class SignGroup : Component
         Nearest(obstacles, home, around);
         Nearest(signsAndChrome, home, around);
         Nearest(chromeOnly, home, Window());
-        chromeAndBefore.Clear();
-        chromeAndBefore.AddRange(chromeOnly);
-        chromeAndBefore.AddRange(signsBefore);
 
         // Where nothing that it keeps clear of has moved by more than a pixel since it last looked, nor the view, the sign
         // keeps its place: it settles, and a still view costs no search, though a pin pulses or a marker bobs.
         var inputs = new Inputs(home, townPoint, lastPlace, Screen.Size);
         if (inputs.IsNear(lastInputs) && IsNear(obstacles, lastObstacles, IsNear) && IsNear(signsAndChrome, lastSignsAndChrome, IsNear)
-            && IsNear(chromeAndBefore, lastChromeOnly, IsNear) && IsNear(otherTowns, lastOtherTowns, IsNear))
+            && IsNear(chromeOnly, lastChromeOnly, IsNear) && IsNear(otherTowns, lastOtherTowns, IsNear))
         {
             kept = lastKept;
             return lastFound;
@@ -248,8 +240,8 @@ public sealed class SignGroup : Component
         var near = new Neighbourhood(townPoint, [], reach);
         var stacked = new Neighbourhood(townPoint, [], 2 * reach);
         var (move, tier) = Search(home, within, gap, beside, near, stacked, Shows(townPoint));
-        var list = kept = lastKept = tier switch { 0 => obstacles, 1 or 2 or 3 => signsAndChrome, _ => chromeAndBefore };
-        var towns = tier switch { 0 or 1 => beside, 2 or 4 or 5 => near, 3 when Shows(townPoint) => stacked, _ => default };
+        var list = kept = lastKept = tier switch { 0 => obstacles, 1 or 2 or 3 => signsAndChrome, _ => chromeOnly };
+        var towns = tier switch { 0 or 1 => beside, 2 or 4 or 5 => near, 3 => stacked, _ => default };
 
         // A sign moved aside keeps its place for as long as it stays as good as the best: a shift of the view, or a pin
         // that comes and goes beside it, leaves it on its side of its town rather than flip it across and back. One that
@@ -261,7 +253,7 @@ public sealed class SignGroup : Component
             ? held
             : move;
         (lastInputs, lastObstacles, lastSignsAndChrome, lastChromeOnly, lastOtherTowns) =
-            (inputs, [.. obstacles], [.. signsAndChrome], [.. chromeAndBefore], [.. otherTowns]);
+            (inputs, [.. obstacles], [.. signsAndChrome], [.. chromeOnly], [.. otherTowns]);
         return lastFound;
     }
 
@@ -284,8 +276,6 @@ public sealed class SignGroup : Component
         var all = CollectionsMarshal.AsSpan(obstacles);
         var signs = CollectionsMarshal.AsSpan(signsAndChrome);
         var chromeParts = CollectionsMarshal.AsSpan(chromeOnly);
-        var clearOf = CollectionsMarshal.AsSpan(chromeAndBefore);
-        var before = clearOf[chromeParts.Length..];
         var stops = Math.Min(all.Length, MostStops);
         var chromeStops = Math.Min(chromeParts.Length, MostChromeStops);
         var count = 3 + 2 * (stops + chromeStops);
@@ -316,12 +306,11 @@ public sealed class SignGroup : Component
         {
             Tries++;
             var rect = Moved(home, move);
-            if (!IsFree(rect, clearOf, within, gap))
+            if (!IsFree(rect, chromeParts, within, gap))
             {
                 // Until a place near its town is clear of the chrome, the sign keeps the least covered place within reach
-                // of its town, on the screen, rather than go farther for a clear one; but never one on a sign placed
-                // before it, which would stand under it unread.
-                if (townShows && best.Tier >= 5 && IsFree(rect, before, within, gap) && near.Keeps(home, move)
+                // of its town, on the screen, rather than go farther for a clear one.
+                if (townShows && best.Tier >= 5 && IsFree(rect, [], within, gap) && near.Keeps(home, move)
                     && (!beside.Keeps(home, move), CoverOf(rect, gap)) is var covered
                     && (best.Tier == 6 || IsLessCovered(covered, leastCovered)))
                 {
@@ -332,10 +321,7 @@ public sealed class SignGroup : Component
             }
 
             // Each neighbourhood holds within the next: beside its town is near it, and near it is within the stack's reach.
-            // A sign whose town is beyond the window or under the HUD has no town to stay by, but keeps off the other
-            // signs and the pins all the same wherever it can.
-            var tier = beside.Keeps(home, move) ? 1 : near.Keeps(home, move) ? 2
-                : !townShows || stacked.Keeps(home, move) ? 3 : 6;
+            var tier = beside.Keeps(home, move) ? 1 : near.Keeps(home, move) ? 2 : stacked.Keeps(home, move) ? 3 : 6;
             if (tier == 1 && IsFree(rect, all, within, gap))
             {
                 return (move, 0);
@@ -465,8 +451,8 @@ public sealed class SignGroup : Component
     private static float DistanceTo(Rect rect, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
-    // Only the chrome, the guide, a sign placed before this one and another town's plots' pins and bars move it; but once
-    // it must move, it moves where no other sign, marker, plot's pin, button or bar stands either. A ring on what the sign carries along would only come after
+    // Only the chrome, the guide and a sign slid onto this one move it; but once it must move, it moves where no other
+    // sign, marker, plot's pin, button or bar stands either. A ring on what the sign carries along would only come after
     // it, and the two would chase each other across the screen, out from under the player's finger.
     // Whether the sign must keep clear of more than the chrome: then the chrome alone, and with the other signs, are kept
     // apart too, each nearest first.
@@ -496,25 +482,17 @@ public sealed class SignGroup : Component
             }
         }
 
-        // At home, too, a sign keeps off the signs placed before it and off other towns' plots' pins, bars and
-        // countdowns: they would stand on its name as surely as on a sign moved there.
-        var chromeCount = obstacles.Count;
-        AddSignsBefore(obstacles);
-        var plots = PlotsThisFrame(cities, chrome);
-        plots.AddForeignTo(city, obstacles);
-        if (IsFree(home, CollectionsMarshal.AsSpan(obstacles), Within(), Gap * Ui.Scale))
+        if (IsFree(home, CollectionsMarshal.AsSpan(obstacles), Within(), Gap * Ui.Scale) && !MeetsASlidSignBefore(home))
         {
             return false;
         }
 
-        obstacles.RemoveRange(chromeCount, obstacles.Count - chromeCount);
         chromeOnly.Clear();
         chromeOnly.AddRange(obstacles);
-        signsBefore.Clear();
-        AddSignsBefore(signsBefore);
         AddOtherSigns();
 
         // The plots' pins and bars stand over the signs, so a sign stacked beside its neighbours keeps off them too.
+        var plots = PlotsThisFrame(cities, chrome);
         obstacles.AddRange(plots.Pins);
         obstacles.AddRange(plots.Bars);
         signsAndChrome.Clear();
@@ -575,21 +553,23 @@ public sealed class SignGroup : Component
         }
     }
 
-    // What the signs placed before this one cover this frame.
-    private void AddSignsBefore(List<Rect> list)
+    private bool MeetsASlidSignBefore(Rect home)
     {
         foreach (var sign in chrome!.Signs)
         {
             if (sign == this)
             {
-                return;
+                return false;
             }
 
-            if (sign.Footprint is { Width: > 0f } footprint)
+            if (sign.slide != Vector2.Zero && sign.Footprint is { Width: > 0f } footprint
+                && footprint.Grown(Gap * Ui.Scale / 2).Overlaps(home))
             {
-                list.Add(footprint);
+                return true;
             }
         }
+
+        return false;
     }
 
     // What the plots show over the signs, gathered once a frame for all of them: no sign moves a plot's label.
@@ -604,10 +584,8 @@ public sealed class SignGroup : Component
         (marks.Cities, marks.Frame) = (cities, Time.FrameCount);
         marks.Pins.Clear();
         marks.Bars.Clear();
-        marks.Owners.Clear();
         foreach (var city in cities.cities)
         {
-            var (pins, bars) = (marks.Pins.Count, marks.Bars.Count);
             foreach (var plot in city.plots)
             {
                 AddShown(marks.Pins, chrome, plot.harvestIcon.frame);
@@ -618,8 +596,6 @@ public sealed class SignGroup : Component
                     AddBar(marks.Bars, bar.SceneObject);
                 }
             }
-
-            marks.Owners.Add((city, marks.Pins.Count - pins, marks.Bars.Count - bars));
         }
 
         return marks;
@@ -632,25 +608,6 @@ public sealed class SignGroup : Component
         public int Frame;
         public readonly List<Rect> Pins = [];
         public readonly List<Rect> Bars = [];
-
-        /// <summary>Whose the pins and bars are, town by town in their order: how many of each a town has.</summary>
-        public readonly List<(City City, int Pins, int Bars)> Owners = [];
-
-        /// <summary>Adds the pins and bars of every town but one.</summary>
-        public void AddForeignTo(City? own, List<Rect> list)
-        {
-            var (pin, bar) = (0, 0);
-            foreach (var (city, pins, bars) in Owners)
-            {
-                if (city != own)
-                {
-                    list.AddRange(CollectionsMarshal.AsSpan(Pins).Slice(pin, pins));
-                    list.AddRange(CollectionsMarshal.AsSpan(Bars).Slice(bar, bars));
-                }
-
-                (pin, bar) = (pin + pins, bar + bars);
-            }
-        }
     }
 
     // A plot's bars take no taps, but are drawn over the signs all the same; an empty plot keeps its bar switched off.
@@ -694,8 +651,7 @@ public sealed class SignGroup : Component
 
     private bool TownShows()
     {
-        if ((town is not null && Window().Contains(ScreenPointOf(town)))
-            || (houses is not null && Window().Contains(ScreenPointOf(houses))))
+        if (town is not null && Window().Contains(ScreenPointOf(town)))
         {
             return true;
         }
